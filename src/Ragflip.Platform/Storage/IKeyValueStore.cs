@@ -1,0 +1,20 @@
+namespace Ragflip.Platform.Storage;
+
+/// <summary>
+/// The persistent key-value store: integers, floats and strings under string keys.
+/// A value of one type read under another type returns the default. Nothing here throws to the game.
+/// </summary>
+public interface IKeyValueStore
+{
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+    float GetFloat(string key, float defaultValue = 0f);
+    void SetFloat(string key, float value);
+    string GetString(string key, string defaultValue = "");
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+
+    /// <summary>Writes the store to its backing medium now (a no-op for memory-only stores).</summary>
+    void Save();
+}

@@ -1,0 +1,40 @@
+namespace Ragflip.Platform.Storage;
+
+/// <summary>A key-value store that lives in memory only: tests and a fallback when no disk is usable.</summary>
+public class MemoryKeyValueStore : IKeyValueStore
+{
+    /// <summary>The values by key; each is an int, a float or a string.</summary>
+    protected readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        Values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        Values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        Values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value ?? "");
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (Values.Remove(key)) OnChanged();
+    }
+
+    public virtual void Save() { }
+
+    void Set(string key, object value)
+    {
+        if (Values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        Values[key] = value;
+        OnChanged();
+    }
+
+    /// <summary>Called after any value really changed.</summary>
+    protected virtual void OnChanged() { }
+}
