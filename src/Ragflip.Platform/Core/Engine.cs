@@ -1,5 +1,8 @@
+using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Physics;
 using Ragflip.Platform.Storage;
+using Ragflip.Platform.UI;
 
 namespace Ragflip.Platform.Core;
 
@@ -19,13 +22,41 @@ public sealed partial class Engine
 
     public Log Log { get; } = new();
     public IKeyValueStore Store { get; set; }
+    public GameClock Time { get; } = new();
+    public SceneManager Scenes { get; }
+    public ResourceRegistry Resources { get; }
+    public DelayedCallQueue DelayedCalls { get; }
+    public RoutineScheduler Routines { get; }
+    public PhysicsWorld Physics { get; }
+    public InputState Input { get; } = new();
+    public UiSystem Ui { get; }
+    public Services.ServiceRegistry Services { get; } = new();
+    public Device Device { get; } = new();
+
+    /// <summary>Tests set this so a failing hook fails the test; the game logs and goes on.</summary>
+    public bool RethrowHookExceptions { get; set; }
 
     public Engine(IKeyValueStore? store = null)
     {
         Store = store ?? new MemoryKeyValueStore();
+        Scenes = new SceneManager(this);
+        Resources = new ResourceRegistry(this);
+        DelayedCalls = new DelayedCallQueue(this);
+        Routines = new RoutineScheduler(this);
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
         _current = this;
     }
 
     /// <summary>Makes this engine the calling thread's current one.</summary>
     public void MakeCurrent() => _current = this;
+
+    internal void ReportHookFailure(Component component, string hook, Exception e)
+    {
+        Log.Error($"{component.GetType().Name}.{hook} on '{component.GameObject.Name}' failed: {e}");
+        if (RethrowHookExceptions) throw new HookFailedException($"{component.GetType().Name}.{hook} failed", e);
+    }
 }
+
+/// <summary>A component hook threw while the engine was set to rethrow.</summary>
+public sealed class HookFailedException(string message, Exception inner) : Exception(message, inner);

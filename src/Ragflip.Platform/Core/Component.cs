@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Ragflip.Platform.Core;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. The engine calls the hooks in the order documented on
+/// <see cref="Engine.Tick"/>: Awake once when the object first becomes active, OnEnable/OnDisable in pairs,
+/// Start once before the first FixedUpdate or Update it would get, then the per-step and per-frame hooks.
+/// </summary>
+public abstract class Component
+{
+    bool _enabled = true;
+    GameObject? _gameObject;
+
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached.");
+    public Transform Transform => GameObject.Transform;
+    public Engine Engine => GameObject.Engine;
+    public GameClock Time => GameObject.Engine.Time;
+
+    internal bool Awoken;
+    internal bool Started;
+    internal bool IsEnabledCalled;
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Disabled components get no frame hooks; enable and disable callbacks pair up.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            Engine.RefreshLiveness(this);
+        }
+    }
+
+    /// <summary>Enabled, on an active object, and not destroyed.</summary>
+    public bool IsLive => _enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    internal void Attach(GameObject go) => _gameObject = go;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnCollisionEnter(Physics.Collision collision) { }
+    protected internal virtual void OnTriggerEnter(Physics.Collider other) { }
+    protected internal virtual void OnTriggerStay(Physics.Collider other) { }
+    protected internal virtual void OnTriggerExit(Physics.Collider other) { }
+
+    /// <summary>Calls the named parameterless method of this component after <paramref name="delay"/> game seconds.</summary>
+    public void Invoke(string methodName, float delay) => Engine.DelayedCalls.Schedule(this, methodName, delay);
+
+    public void CancelInvoke(string methodName) => Engine.DelayedCalls.Cancel(this, methodName);
+
+    public void CancelInvoke() => Engine.DelayedCalls.CancelAll(this);
+
+    public bool IsInvoking(string methodName) => Engine.DelayedCalls.IsPending(this, methodName);
+
+    /// <summary>Starts a timed routine owned by this component; it runs to its first wait at once.</summary>
+    public Routine StartCoroutine(IEnumerator routine) => Engine.Routines.Start(this, routine);
+
+    public void StopCoroutine(Routine? routine) => Engine.Routines.Stop(routine);
+
+    public void StopAllCoroutines() => Engine.Routines.StopAll(this);
+
+    /// <summary>An active object by name, in the loaded scene or among persistent objects.</summary>
+    protected GameObject? Find(string name) => Engine.Find(name);
+
+    protected GameObject? FindWithTag(string tag) => Engine.FindWithTag(tag);
+
+    protected GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Engine.Instantiate(template, position, rotation, parent);
+
+    protected GameObject Instantiate(Template template, Transform? parent = null) => Engine.Instantiate(template, parent);
+
+    protected void Destroy(GameObject target, float delay = 0f) => Engine.Destroy(target, delay);
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+}

@@ -1,0 +1,79 @@
+namespace Ragflip.Platform.Core;
+
+// The frame order: the one place that decides what runs when.
+public sealed partial class Engine
+{
+    /// <summary>Raised at named points of the frame; tests record it to check the order.</summary>
+    public event Action<string>? FramePhase;
+
+    /// <summary>
+    /// Runs one frame of <paramref name="frameSeconds"/> real seconds, in this order:
+    /// 1. input (the host has filled <see cref="Input"/>);
+    /// 2. fixed steps owed by the accumulator, at most <see cref="GameClock.MaxFixedStepsPerFrame"/>
+    ///    (each: pending Starts, FixedUpdate hooks, physics step, contact and trigger dispatch);
+    /// 3. pointer events of the interface;
+    /// 4. pending Starts, then Update hooks;
+    /// 5. delayed calls due, then routines due, then timed destroys;
+    /// 6. LateUpdate hooks;
+    /// 7. end of frame: destroyed objects torn down, a requested scene load applied.
+    /// Rendering follows, by the host.
+    /// </summary>
+    public void Tick(float frameSeconds)
+    {
+        MakeCurrent();
+        Time.BeginFrame(frameSeconds);
+        Input.BeginFrame();
+        FramePhase?.Invoke("input");
+
+        int steps = Time.TakeFixedSteps();
+        for (int i = 0; i < steps; i++) RunFixedStep();
+
+        Ui.ProcessPointer();
+        FramePhase?.Invoke("pointer");
+
+        RunPendingStarts();
+        ForEachLive(static c => c.Update(), "Update");
+        FramePhase?.Invoke("update");
+
+        DelayedCalls.RunDue();
+        Routines.RunDue();
+        RunTimedDestroys();
+        FramePhase?.Invoke("timers");
+
+        ForEachLive(static c => c.LateUpdate(), "LateUpdate");
+        FramePhase?.Invoke("late");
+
+        TearDownDestroyed();
+        Scenes.ApplyPending();
+        FramePhase?.Invoke("end");
+    }
+
+    void RunFixedStep()
+    {
+        Time.AdvanceFixed();
+        Time.InFixedStep = true;
+        try
+        {
+            RunPendingStarts();
+            ForEachLive(static c => c.FixedUpdate(), "FixedUpdate");
+            FramePhase?.Invoke("fixed");
+            Physics.Step(Time.FixedDeltaTime);
+            FramePhase?.Invoke("physics");
+            Physics.DispatchEvents();
+            FramePhase?.Invoke("contacts");
+        }
+        finally { Time.InFixedStep = false; }
+    }
+
+    // Components added during the pass wait for the next one; removed ones are skipped by IsLive.
+    void ForEachLive(Action<Component> hook, string name)
+    {
+        int count = _components.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _components[i];
+            if (!c.Started || !c.IsLive) continue;
+            RunHook(c, hook, name);
+        }
+    }
+}

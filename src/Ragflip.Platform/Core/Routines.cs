@@ -1,0 +1,124 @@
+using System.Collections;
+
+namespace Ragflip.Platform.Core;
+
+/// <summary>Yield from a routine to wait this many game seconds; yield null to wait one frame.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>A running timed routine, owned by a component.</summary>
+public sealed class Routine
+{
+    internal readonly Stack<IEnumerator> Frames = new();
+    internal Routine(Component owner) => Owner = owner;
+    internal Component Owner { get; }
+    internal double WakeAt;
+    internal long WakeFrame;
+    public bool IsRunning { get; internal set; } = true;
+}
+
+/// <summary>
+/// Runs timed routines: each resumes when its wait is over, in the order they were started.
+/// A routine stops when its owner is destroyed or its object deactivated.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    readonly Engine _engine;
+    readonly List<Routine> _running = new();
+    readonly List<Routine> _snapshot = new();
+
+    internal RoutineScheduler(Engine engine) => _engine = engine;
+
+    public int Count => _running.Count;
+
+    internal Routine Start(Component owner, IEnumerator body)
+    {
+        var routine = new Routine(owner);
+        routine.Frames.Push(body);
+        if (!owner.GameObject.ActiveInHierarchy || owner.IsDestroyed)
+        {
+            routine.IsRunning = false;
+            return routine;
+        }
+        _running.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    internal void Stop(Routine? routine)
+    {
+        if (routine == null || !routine.IsRunning) return;
+        routine.IsRunning = false;
+        _running.Remove(routine);
+    }
+
+    internal void StopAll(Component owner)
+    {
+        for (int i = _running.Count - 1; i >= 0; i--)
+            if (_running[i].Owner == owner) Stop(_running[i]);
+    }
+
+    internal void StopAllOf(GameObject go)
+    {
+        for (int i = _running.Count - 1; i >= 0; i--)
+            if (_running[i].Owner.GameObject == go) Stop(_running[i]);
+    }
+
+    internal void RunDue()
+    {
+        _snapshot.Clear();
+        _snapshot.AddRange(_running);
+        double now = _engine.Time.Now;
+        long frame = _engine.Time.FrameCount;
+        foreach (var r in _snapshot)
+        {
+            if (!r.IsRunning) continue;
+            if (r.Owner.IsDestroyed || !r.Owner.GameObject.ActiveInHierarchy)
+            {
+                Stop(r);
+                continue;
+            }
+            if (frame < r.WakeFrame || now + 1e-6 < r.WakeAt) continue;
+            Advance(r);
+        }
+        _snapshot.Clear();
+    }
+
+    void Advance(Routine r)
+    {
+        while (r.IsRunning)
+        {
+            var top = r.Frames.Peek();
+            bool more;
+            try { more = top.MoveNext(); }
+            catch (Exception e)
+            {
+                _engine.ReportHookFailure(r.Owner, "routine", e);
+                more = false;
+                r.Frames.Clear();
+            }
+            if (!more)
+            {
+                if (r.Frames.Count > 0) r.Frames.Pop();
+                if (r.Frames.Count == 0) Stop(r);
+                continue;
+            }
+            switch (top.Current)
+            {
+                case IEnumerator nested:
+                    r.Frames.Push(nested);
+                    continue;
+                case WaitForSeconds wait:
+                    r.WakeAt = _engine.Time.Now + wait.Seconds;
+                    r.WakeFrame = _engine.Time.FrameCount + 1;
+                    return;
+                default:
+                    r.WakeAt = 0;
+                    r.WakeFrame = _engine.Time.FrameCount + 1;
+                    return;
+            }
+        }
+    }
+}

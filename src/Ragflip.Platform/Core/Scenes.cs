@@ -1,0 +1,68 @@
+namespace Ragflip.Platform.Core;
+
+/// <summary>A scene of the build list: its name and the code that builds its objects.</summary>
+public sealed record SceneDefinition(string Name, Action<Engine> Build);
+
+/// <summary>
+/// The build list and scene loading. A load is a request applied at the end of the frame; a second
+/// request in the same frame replaces the first (the last request wins).
+/// </summary>
+public sealed class SceneManager
+{
+    readonly List<SceneDefinition> _buildList = new();
+    readonly Engine _engine;
+    int? _requested;
+
+    internal SceneManager(Engine engine) => _engine = engine;
+
+    public string ActiveSceneName { get; private set; } = "";
+    public int ActiveBuildIndex { get; private set; } = -1;
+    public int SceneCount => _buildList.Count;
+    public bool IsLoadPending => _requested.HasValue;
+
+    public void Register(SceneDefinition scene) => _buildList.Add(scene);
+
+    public int BuildIndexOf(string name) => _buildList.FindIndex(s => s.Name == name);
+
+    public string NameAt(int buildIndex) => buildIndex >= 0 && buildIndex < _buildList.Count ? _buildList[buildIndex].Name : "";
+
+    /// <summary>Asks for the scene to be loaded at the end of this frame.</summary>
+    public void Load(string name)
+    {
+        int index = BuildIndexOf(name);
+        if (index < 0) _engine.Log.Error($"SceneManager: no scene named {name}");
+        else Load(index);
+    }
+
+    public void Load(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= _buildList.Count)
+        {
+            _engine.Log.Error($"SceneManager: no scene at build index {buildIndex}");
+            return;
+        }
+        _requested = buildIndex;
+    }
+
+    /// <summary>Loads a scene right now; for hosts booting the first scene, never from game code.</summary>
+    public void LoadNow(string name)
+    {
+        Load(name);
+        ApplyPending();
+    }
+
+    internal void ApplyPending()
+    {
+        if (_requested is not int index) return;
+        _requested = null;
+        _engine.DestroySceneObjects();
+        _engine.TearDownDestroyed();
+        ActiveBuildIndex = index;
+        ActiveSceneName = _buildList[index].Name;
+        using (_engine.BeginBatch())
+        {
+            try { _buildList[index].Build(_engine); }
+            catch (Exception e) { _engine.Log.Error($"SceneManager: building {ActiveSceneName} failed: {e}"); }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Platform.UI;
+
+/// <summary>
+/// A clickable element. Set <see cref="ActionBinding"/> to let a keyboard or gamepad action press and release
+/// this button through the same pointer events a touch raises.
+/// </summary>
+public sealed class UiButton : Component, IPointerClickHandler
+{
+    readonly List<Action> _onClick = new();
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The input action ("Jump", "Back") that presses this button, or empty.</summary>
+    public string ActionBinding { get; set; } = "";
+
+    public void AddClickListener(Action listener) => _onClick.Add(listener);
+    public void RemoveAllClickListeners() => _onClick.Clear();
+
+    public void OnPointerClick()
+    {
+        if (!Interactable) return;
+        foreach (var listener in _onClick.ToArray()) listener();
+    }
+}
