@@ -32,6 +32,7 @@ public sealed partial class Engine
     public UiSystem Ui { get; }
     public Services.ServiceRegistry Services { get; } = new();
     public Device Device { get; } = new();
+    public Audio.IAudioOutput Audio { get; set; } = new Audio.SilentAudio();
 
     /// <summary>Tests set this so a failing hook fails the test; the game logs and goes on.</summary>
     public bool RethrowHookExceptions { get; set; }

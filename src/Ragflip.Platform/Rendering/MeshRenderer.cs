@@ -1,0 +1,22 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Platform.Rendering;
+
+/// <summary>Unit primitives: a 1 m cube, a 1 m sphere, a capsule and a cylinder 2 m tall and 1 m across, a 1 m disc.</summary>
+public enum PrimitiveShape { Box, Sphere, Capsule, Cylinder, Disc }
+
+/// <summary>
+/// Draws a lit, flat-coloured primitive at its object's transform; the transform's scale sizes it.
+/// Shapes follow the usual unit sizes so colliders and visuals can share numbers.
+/// </summary>
+public sealed class MeshRenderer : Component
+{
+    public PrimitiveShape Shape { get; set; } = PrimitiveShape.Box;
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Casts a soft blob shadow on the ground below it.</summary>
+    public bool CastShadow { get; set; }
+
+    /// <summary>Drawn without lighting (markings, glows).</summary>
+    public bool Unlit { get; set; }
+}
