@@ -9,7 +9,7 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1f;
     public bool PlayOnStart { get; set; }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayOnStart) Play();
     }

@@ -32,7 +32,7 @@ public sealed partial class Engine
         FramePhase?.Invoke("pointer");
 
         RunPendingStarts();
-        ForEachLive(static c => c.Update(), "Update");
+        ForEachLive(static c => c.RunUpdate(), "Update");
         FramePhase?.Invoke("update");
 
         DelayedCalls.RunDue();
@@ -40,7 +40,7 @@ public sealed partial class Engine
         RunTimedDestroys();
         FramePhase?.Invoke("timers");
 
-        ForEachLive(static c => c.LateUpdate(), "LateUpdate");
+        ForEachLive(static c => c.RunLateUpdate(), "LateUpdate");
         FramePhase?.Invoke("late");
 
         TearDownDestroyed();
@@ -55,7 +55,7 @@ public sealed partial class Engine
         try
         {
             RunPendingStarts();
-            ForEachLive(static c => c.FixedUpdate(), "FixedUpdate");
+            ForEachLive(static c => c.RunFixedUpdate(), "FixedUpdate");
             FramePhase?.Invoke("fixed");
             Physics.Step(Time.FixedDeltaTime);
             FramePhase?.Invoke("physics");

@@ -65,7 +65,7 @@ public sealed partial class Engine
     {
         if (c.Awoken || c.IsDestroyed || !c.GameObject.ActiveInHierarchy) return;
         c.Awoken = true;
-        RunHook(c, static x => x.Awake(), "Awake");
+        RunHook(c, static x => x.RunAwake(), "Awake");
     }
 
     /// <summary>Calls OnEnable or OnDisable when a component's liveness changed, and queues its Start.</summary>
@@ -77,13 +77,13 @@ public sealed partial class Engine
         if (live && !c.IsEnabledCalled)
         {
             c.IsEnabledCalled = true;
-            RunHook(c, static x => x.OnEnable(), "OnEnable");
+            RunHook(c, static x => x.RunOnEnable(), "OnEnable");
             if (!c.Started) _pendingStart.Add(c);
         }
         else if (!live && c.IsEnabledCalled)
         {
             c.IsEnabledCalled = false;
-            RunHook(c, static x => x.OnDisable(), "OnDisable");
+            RunHook(c, static x => x.RunOnDisable(), "OnDisable");
         }
     }
 
@@ -118,7 +118,7 @@ public sealed partial class Engine
             {
                 if (c.Started || !c.IsLive) continue;
                 c.Started = true;
-                RunHook(c, static x => x.Start(), "Start");
+                RunHook(c, static x => x.RunStart(), "Start");
             }
         }
         _startBuffer.Clear();
@@ -211,9 +211,9 @@ public sealed partial class Engine
             if (c.IsEnabledCalled)
             {
                 c.IsEnabledCalled = false;
-                RunHook(c, static x => x.OnDisable(), "OnDisable");
+                RunHook(c, static x => x.RunOnDisable(), "OnDisable");
             }
-            if (c.Awoken) RunHook(c, static x => x.OnDestroy(), "OnDestroy");
+            if (c.Awoken) RunHook(c, static x => x.RunOnDestroy(), "OnDestroy");
         }
         foreach (var child in go.Transform.Children) DisableSubtree(child.GameObject, active);
     }

@@ -31,7 +31,7 @@ public sealed class ParticleBurst : Component
 
     public IReadOnlyList<Particle> Particles => _particles;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayOnStart) Play();
     }
@@ -54,7 +54,7 @@ public sealed class ParticleBurst : Component
 
     float Next() => (float)_random.NextDouble() * 2f - 1f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = Time.DeltaTime;
         for (int i = _particles.Count - 1; i >= 0; i--)

@@ -132,7 +132,7 @@ public class LifecycleTests
     sealed class Spawner : Component
     {
         public Recorder? Spawned;
-        protected internal override void FixedUpdate()
+        protected override void FixedUpdate()
         {
             if (Spawned == null) Spawned = Engine.CreateObject("new").AddComponent<Recorder>();
         }
@@ -153,6 +153,6 @@ public class LifecycleTests
 
     sealed class Thrower : Component
     {
-        protected internal override void Update() => throw new InvalidOperationException("boom");
+        protected override void Update() => throw new InvalidOperationException("boom");
     }
 }
