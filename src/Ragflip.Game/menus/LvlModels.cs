@@ -1,0 +1,21 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+// The stage carousel of the level select screen; for now the statics other screens read.
+public class LvlModels : Component
+{
+    public const int lvlNum = 12;
+
+    // Tablet-shaped screen; raised by the screens that measure it and never cleared.
+    public static bool onIpad;
+
+    // Carousel position: -1 for the tutorial, 0 to 11 for stages 1 to 12.
+    public static int activeStage;
+
+    internal static void ResetStatics()
+    {
+        onIpad = false;
+        activeStage = 0;
+    }
+}

@@ -1,0 +1,23 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+// The level scene's registry of its two result screens, which sit on the same object.
+public class LevelUIManager : Component
+{
+    public static LevelUIManager? Singleton { get; private set; }
+
+    // Looked up on use, so the screens may be added to the object after the manager.
+    public static SubLevel? subLevel => Singleton?.GetComponent<SubLevel>();
+    public static FullStage? fullStage => Singleton?.GetComponent<FullStage>();
+
+    protected override void Awake() => Singleton = this;
+
+    // A scene without a level interface must not reach the screens of the one before it.
+    protected override void OnDestroy()
+    {
+        if (Singleton == this) Singleton = null;
+    }
+
+    internal static void ResetStatics() => Singleton = null;
+}

@@ -1,0 +1,17 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+// On each spawn point: trails the character, carrying the camera position and look target with it.
+public class PlayerFollow : Component
+{
+    public Transform? player;
+    public Transform camFollow = null!;
+    public Transform pointer = null!;
+
+    protected override void Update()
+    {
+        if (player == null || player.GameObject.IsDestroyed) return;
+        Transform.Position = MathUtil.Lerp(Transform.Position, player.Position, Time.DeltaTime * 3f);
+    }
+}

@@ -1,0 +1,211 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+// The score of the current attempt and the banked total of the level, with their on-screen texts:
+// air time and flips add up while the attempt runs, and a zone landing counts the multiplier up on screen
+// before it hands the attempt to the character's end-of-attempt evaluation. Blank and inert in the tutorial.
+public class Score : Component
+{
+    const float AirPointsPerSecond = 100f;
+    const float CountUpStep = 11f;
+    const int CountUpFinishMargin = 12;
+
+    public UiText scoreText = null!;
+    public UiText mplierText = null!;
+    public UiText totalText = null!;
+    public UiText flipEx = null!;
+
+    public static bool scoringPoints;
+    public static float score;
+    public static int finalScore;
+    public static bool failedAllInARow;
+    public static bool triple;
+    public static bool doubleF;
+
+    int total;
+    float qz = 370f;
+    Vector3 mDestination;
+    Vector3 mScale;
+
+    static bool InTutorial => LvlBtnHandler.activeStage == 0;
+
+    protected override void Start()
+    {
+        flipEx.Text = "";
+        scoreText.Text = "";
+        if (InTutorial)
+        {
+            totalText.Text = "";
+            return;
+        }
+        scoringPoints = triple = doubleF = failedAllInARow = false;
+        score = 0f;
+        total = 0;
+        mplierText.Text = "";
+        totalText.Text = Number(total);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (InTutorial) return;
+        float dt = Time.DeltaTime;
+        if (scoringPoints)
+        {
+            score += dt * AirPointsPerSecond;
+            if (PlayerBF.subLevel) totalText.Text = Number(score);
+            else scoreText.Text = "+" + Number(score);
+        }
+        if (flipEx.Text.Length > 0) AnimateFlipText(dt);
+        if (mplierText.Text.Length > 0) AnimateMultiplierText(dt);
+    }
+
+    // Spins in from 370 degrees to 10 while growing from nothing.
+    void AnimateFlipText(float dt)
+    {
+        var t = flipEx.Transform;
+        qz = MathUtil.Lerp(qz, 10f, dt * 10f);
+        t.LocalRotation = MathUtil.FromEuler(0f, 0f, qz);
+        t.LocalScale = MathUtil.Lerp(t.LocalScale, Vector3.One, dt * 10f);
+    }
+
+    // Grows, flies toward the total with a wobble, and vanishes once it has passed it.
+    void AnimateMultiplierText(float dt)
+    {
+        var t = mplierText.Transform;
+        t.LocalScale = MathUtil.Lerp(t.LocalScale, mScale, dt * 8f);
+        t.LocalPosition = MathUtil.Lerp(t.LocalPosition, mDestination, dt * 8f);
+        t.LocalRotation = MathUtil.FromEuler(0f, 0f, MathF.Sin(Time.TimeSinceStart * 15f) * 8f);
+        var passed = StageModel.IsLastLevel() ? scoreText : totalText;
+        if (t.Position.Y >= passed.Transform.Position.Y) t.LocalScale = Vector3.Zero;
+    }
+
+    // A flip worth pts points was counted.
+    public void Flipped(int pts)
+    {
+        if (InTutorial) return;
+        score += pts;
+        flipEx.Text = "FLIP +" + pts.ToString(CultureInfo.InvariantCulture);
+        flipEx.Transform.LocalRotation = MathUtil.FromEuler(0f, 180f, 300f);
+        flipEx.Transform.LocalScale = Vector3.Zero;
+        qz = 370f;
+        CancelInvoke(nameof(NullifyFlip));
+        Invoke(nameof(NullifyFlip), 2f);
+        if (pts == 300) triple = true;
+        if (pts == 200) doubleF = true;
+    }
+
+    // The attempt landed in a zone worth multiplier.
+    public void ShowMultiplier(float multiplier)
+    {
+        mplierText.Text = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
+        mplierText.Transform.LocalScale = Vector3.Zero;
+        mplierText.Transform.LocalPosition = new Vector3(100f, -100f, 0f);
+        mDestination = new Vector3(200f, 0f, 0f);
+        mScale = Vector3.One;
+        StartCoroutine(Multiply(multiplier));
+    }
+
+    public IEnumerator Multiply(float multiplier)
+    {
+        if (InTutorial) yield break;
+        yield return new WaitForSeconds(1f);
+
+        mDestination = MultiplierDestination(StageModel.IsLastLevel());
+        mScale = new Vector3(0.2f);
+        yield return new WaitForSeconds(0.2f);
+
+        float newScore = multiplier * Truncate(score);
+        while (true)
+        {
+            score += CountUpStep;
+            ShowCountUp();
+            if (score >= Truncate(newScore) - CountUpFinishMargin) break;
+            yield return new WaitForSeconds(0.02f);
+        }
+        score = newScore;
+        ShowCountUp();
+        yield return new WaitForSeconds(0.5f);
+
+        var player = Find("Player")?.GetComponent<PlayerBF>();
+        if (player == null) Debug.Log("Score: no Player to end the attempt");
+        else player.NextStage();
+    }
+
+    // Where the shrunken multiplier flies: onto the total, placed by the screen's shape.
+    static Vector3 MultiplierDestination(bool lastLevel)
+    {
+        if (LvlModels.onIpad) return lastLevel ? new(350f, 200f, 0f) : new(350f, 280f, 0f);
+        if (TitleMain.oniPhoneX) return lastLevel ? new(600f, 190f, 0f) : new(600f, 260f, 0f);
+        return lastLevel ? new(500f, 200f, 0f) : new(500f, 260f, 0f);
+    }
+
+    void ShowCountUp()
+    {
+        if (StageModel.IsLastLevel()) scoreText.Text = "+" + Number(score);
+        else totalText.Text = Number(score);
+    }
+
+    // Banks the attempt score into the level total.
+    public void SetTotalScore()
+    {
+        if (InTutorial) return;
+        scoringPoints = false;
+        if (PlayerBF.subLevel)
+        {
+            total = 0;
+            score = 0f;
+            scoreText.Text = "";
+            totalText.Text = "0";
+            return;
+        }
+        if (PlayerBF.freeplay)
+        {
+            score = 0f;
+            scoreText.Text = "";
+            finalScore = total;
+            return;
+        }
+        total = Math.Max(0, total + Truncate(score));
+        score = 0f;
+        scoreText.Text = "";
+        totalText.Text = Number(total);
+        finalScore = total;
+    }
+
+    public void LandedOutside()
+    {
+        score = 0f;
+        scoreText.Text = "";
+        failedAllInARow = true;
+        triple = doubleF = false;
+    }
+
+    public void NullifyFlip() => flipEx.Text = "";
+
+    // Banks the level total as the final score. No flow of the game calls it yet.
+    public void FinishedLevel()
+    {
+        if (InTutorial) return;
+        finalScore = total;
+        // Unless failedAllInARow, the star panel on "LevelCompleted" is to take the total here; it does not exist yet.
+    }
+
+    static int Truncate(float value) => (int)MathF.Truncate(value);
+
+    static string Number(float value) => Truncate(value).ToString(CultureInfo.InvariantCulture);
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    internal static void ResetStatics()
+    {
+        scoringPoints = failedAllInARow = triple = doubleF = false;
+        score = 0f;
+        finalScore = 0;
+    }
+}

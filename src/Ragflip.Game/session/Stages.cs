@@ -1,0 +1,169 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+// The stage session on the scene's "MAIN": puts the character of the current stance at the current spawn
+// point, links the camera rig to it, replaces it after each attempt and walks through the spawn points,
+// handing the stage to the full-stage result screen after the last one.
+public class Stages : Component
+{
+    const string CharacterTag = "Rotater";
+
+    public static Stages? Singleton { get; private set; }
+
+    // Which of the two character templates is used; kept for the whole run.
+    public static int stance;
+    public static int activeSpawn;
+
+    public Template[] player = new Template[2];
+    public GameObject[] spawns = [];
+    public string LevelName = "";
+
+    CameraFollow? cf;
+
+    static int Stage => LvlBtnHandler.activeStage;
+
+    protected override void Awake() => Singleton = this;
+
+    protected override void OnDestroy()
+    {
+        if (Singleton == this) Singleton = null;
+    }
+
+    protected override void Start()
+    {
+        LevelName = Engine.Scenes.ActiveSceneName;
+        int stored = Prefs.GetInt(LevelName, 0);
+        Debug.Log("TotalLevel " + (spawns.Length + 1) + "  CurrentLevel " + (stored + 1));
+
+        if (stored == spawns.Length)
+        {
+            int next = Prefs.GetInt("Stage", 1) + 1;
+            Prefs.SetInt("Stage", next);
+            Engine.Scenes.Load(next);
+            return;
+        }
+
+        LvlModels.activeStage = Stage - 1;
+        if (LvlModels.onIpad && Stage == 0)
+        {
+            if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
+            return;
+        }
+
+        PlayerBF.subLevel = false;
+        // Level mode (subLevel set, one spawn point per ordinary level) is chosen here once the level result screen exists.
+
+        activeSpawn = StartingSpawn(stored);
+        var character = CreateCharacter();
+        spawns[activeSpawn].SetActive(true);
+        cf = Camera.Main(Engine)?.GetComponent<CameraFollow>();
+        Link(character);
+    }
+
+    // A stored index that names no spawn point would leave the scene without a character.
+    int StartingSpawn(int stored)
+    {
+        if (stored >= 0 && stored < spawns.Length) return stored;
+        Debug.Log("Stages: stored spawn point " + stored + " is not in this scene, starting at 0");
+        return 0;
+    }
+
+    // After an attempt: the next spawn point, or the end of the stage after the last one.
+    public void NextStage()
+    {
+        Debug.Log("Hahahahhah");
+        if (Stage == 0 && !Tutorial1.trying)
+        {
+            RetryStage();
+            return;
+        }
+        if (activeSpawn >= spawns.Length - 1)
+        {
+            if (LevelUIManager.fullStage is { } screen) screen.CompletedStage();
+            else Debug.Log("Stages: no full-stage screen to complete the stage");
+            return;
+        }
+        MoveTo(activeSpawn + 1);
+    }
+
+    // Another try at the same spawn point; the tutorial keeps its character while the student tries.
+    public void RetryStage()
+    {
+        if (!Tutorial1.trying) RespawnPlayer();
+    }
+
+    public void PreviousStage() => MoveTo(activeSpawn - 1);
+
+    void MoveTo(int index)
+    {
+        spawns[activeSpawn].SetActive(false);
+        activeSpawn = (index % spawns.Length + spawns.Length) % spawns.Length;
+        spawns[activeSpawn].SetActive(true);
+        RespawnPlayer();
+    }
+
+    // Toggles the stance and replaces the character, until the jump has started.
+    public void ChangeStance()
+    {
+        if (!PlayerBF.canSwitch) return;
+        stance = stance == 0 ? 1 : 0;
+        if (Stage == 5 && LvlBtnHandler.activeLevel == 1) Challenges.gallerySpecial[0] = stance == 1;
+        if (Stage == 3 && LvlBtnHandler.activeLevel == 6) Challenges.citySpecial[5] = stance == 1;
+        RespawnPlayer();
+    }
+
+    public void RespawnPlayer()
+    {
+        if (FindWithTag(CharacterTag) is { } old) Destroy(old);
+        var character = CreateCharacter();
+        SpawnHat();
+        Link(character);
+    }
+
+    // Puts on the worn hat; the hat attaches itself to the character's head.
+    public void SpawnHat()
+    {
+        int index = Skins.GetActiveHatIndex();
+        if (index == -1) return;
+        if (Stage == 0 && Prefs.GetInt("TutorialTracked", 0) == 0) return;
+        var hat = Skins.GetHat(index);
+        if (hat == null) Debug.Log("Stages: no hat " + index + " to put on");
+        else Instantiate(hat, Vector3.Zero, Quaternion.Identity);
+    }
+
+    GameObject CreateCharacter()
+    {
+        var spawn = spawns[activeSpawn].Transform;
+        return Instantiate(player[stance], spawn.Position, spawn.Rotation);
+    }
+
+    // The spawn point's follower and the camera track the character's hips.
+    void Link(GameObject character)
+    {
+        var hips = character.GetComponentInChildren<PlayerBF>(includeInactive: true)?.hips_rb?.Transform;
+        if (hips == null)
+        {
+            Debug.Log("Stages: the character has no hips to follow");
+            return;
+        }
+        var follow = spawns[activeSpawn].GetComponentInChildren<PlayerFollow>(includeInactive: true);
+        if (follow != null) follow.player = hips;
+        // On a tablet the tutorial starts without a character and so without the camera's follower.
+        cf ??= Camera.Main(Engine)?.GetComponent<CameraFollow>();
+        if (cf == null) return;
+        cf.player = hips;
+        cf.followPoint = follow?.camFollow;
+        cf.pointer = follow?.pointer;
+    }
+
+    internal static void ResetStatics()
+    {
+        Singleton = null;
+        stance = 0;
+        activeSpawn = 0;
+    }
+}
