@@ -21,8 +21,11 @@ public sealed class Camera : Component
     /// <summary>The enabled main camera of the engine, or null.</summary>
     public static Camera? Main(Engine engine)
     {
-        foreach (var go in engine.Objects)
+        // Indexed, not foreach: the renderer asks every frame and an interface enumerator would allocate.
+        var objects = engine.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var go = objects[i];
             if (go.Tag != MainCameraTag || !go.ActiveInHierarchy) continue;
             var cam = go.GetComponent<Camera>();
             if (cam != null && cam.IsLive) return cam;
