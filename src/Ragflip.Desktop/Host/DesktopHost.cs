@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Ragflip.Desktop.Audio;
+using Ragflip.Desktop.Input;
+using Ragflip.Desktop.Interface;
+using Ragflip.Desktop.Options;
+using Ragflip.Desktop.Rendering;
+using Ragflip.Platform.Audio;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Storage;
+
+namespace Ragflip.Desktop.Host;
+
+// Runs the game in a window: start-up, the frame loop (input, tick, draw, automation), and a clean shut-down.
+internal sealed class DesktopHost
+{
+    const float ScriptedFrameSeconds = 1f / 60f;
+    const float LongestFrameSeconds = 0.1f;
+
+    readonly LaunchOptions _options;
+    readonly Engine _engine;
+    readonly string _scene;
+    readonly AutomationScript _script;
+    readonly DeviceInput _input = new();
+    readonly FrameReport _report = new();
+    volatile bool _quitRequested;
+    string? _lastFailure;
+
+    public DesktopHost(LaunchOptions options, Engine engine, string scene)
+    {
+        _options = options;
+        _engine = engine;
+        _scene = scene;
+        _script = new AutomationScript(options);
+    }
+
+    public int Run()
+    {
+        var log = _engine.Log;
+        using var logFile = new LogSinks();
+        string dataDirectory = DataDirectory.Resolve(_options.DataDir);
+        logFile.AttachFile(log, dataDirectory);
+        _engine.Store = StoreFactory.Open(dataDirectory, log);
+        // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit);
+
+        var clock = Stopwatch.StartNew();
+        bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
+        if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled, _engine.Device.TargetFrameRate))
+        {
+            log.Error("Desktop: could not open a window");
+            SaveStore();
+            return 1;
+        }
+        try
+        {
+            RunInWindow(clock);
+            return 0;
+        }
+        catch (Exception e)
+        {
+            log.Error($"Desktop: stopped by an unexpected failure: {e}");
+            return 1;
+        }
+        finally
+        {
+            SaveStore();
+            GameWindow.Close();
+        }
+    }
+
+    void RequestQuit(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quitRequested = true;
+    }
+
+    // Everything that holds graphics or audio resources lives inside the window's lifetime.
+    void RunInWindow(Stopwatch clock)
+    {
+        var log = _engine.Log;
+        var windowMs = clock.Elapsed.TotalMilliseconds;
+        using var targets = new RenderTargets();
+        using var scene = new SceneRenderer();
+        if (!scene.ShaderIsValid) log.Error("Desktop: the lit shader did not compile; drawing with raylib's default shader");
+        var meshesMs = clock.Elapsed.TotalMilliseconds;
+        using var ui = new UiRenderer(log, UiFont.DefaultPath);
+        var fontMs = clock.Elapsed.TotalMilliseconds;
+        using var audio = RaylibAudio.TryOpen(log);
+        _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
+        var audioMs = clock.Elapsed.TotalMilliseconds;
+        _engine.Scenes.LoadNow(_scene);
+        var sceneMs = clock.Elapsed.TotalMilliseconds;
+
+        Loop(scene, ui, targets, () =>
+        {
+            double sinceLaunch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            log.Info($"Desktop: first frame {sinceLaunch:F0} ms after launch (window {windowMs:F0} ms, meshes and shaders "
+                + $"{meshesMs - windowMs:F0}, font {fontMs - meshesMs:F0}, audio {audioMs - fontMs:F0}, scene {sceneMs - audioMs:F0}, "
+                + $"first frame {clock.Elapsed.TotalMilliseconds - sceneMs:F0})");
+        });
+
+        // Silent from here on: the audio device closes with the window.
+        _engine.Audio = new SilentAudio();
+        if (_options.FramesReport)
+            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame));
+    }
+
+    void Loop(SceneRenderer scene, UiRenderer ui, RenderTargets targets, Action afterFirstFrame)
+    {
+        long previous = Stopwatch.GetTimestamp();
+        bool first = true;
+        while (!_quitRequested && !Raylib.WindowShouldClose())
+        {
+            _report.BeginFrame();
+            long now = Stopwatch.GetTimestamp();
+            float seconds = _options.FixedFrameTime || first
+                ? ScriptedFrameSeconds
+                : MathF.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, LongestFrameSeconds);
+            previous = now;
+
+            bool quit = Frame(scene, ui, targets, seconds);
+            _report.EndFrame();
+            if (first) afterFirstFrame();
+            first = false;
+            if (quit) break;
+        }
+    }
+
+    // One frame; true when the script says the run is over.
+    bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        _engine.Device.ScreenWidth = width;
+        _engine.Device.ScreenHeight = height;
+        _input.Poll(_engine.Input, width, height);
+        if (_input.FullscreenRequested) GameWindow.ToggleFullscreen();
+        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input);
+
+        _report.BeginTick();
+        try { _engine.Tick(seconds); }
+        catch (Exception e) { ReportFailure(e); }
+        _report.EndTick();
+
+        double elapsed = _engine.Time.UnscaledTime;
+        Raylib.BeginDrawing();
+        try
+        {
+            scene.Draw(_engine, targets, width, height);
+            ui.Draw(_engine, targets, width, height);
+        }
+        catch (Exception e) { ReportFailure(e); }
+        for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))
+            ScreenCapture.Save(shot, _engine.Log);
+        Raylib.EndDrawing();
+        return _script.QuitDue(elapsed);
+    }
+
+    // A failure is logged (once until a different one comes) and the game goes on with the next frame.
+    void ReportFailure(Exception e)
+    {
+        if (e.Message == _lastFailure) return;
+        _lastFailure = e.Message;
+        _engine.Log.Error($"Desktop: frame failed: {e}");
+    }
+
+    void SaveStore()
+    {
+        try
+        {
+            _engine.Store.Save();
+        }
+        catch (Exception e)
+        {
+            _engine.Log.Error($"Desktop: saving on quit failed: {e.Message}");
+        }
+    }
+}

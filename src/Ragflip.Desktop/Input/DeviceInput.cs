@@ -1,0 +1,90 @@
+using System.Numerics;
+using Raylib_cs;
+using Ragflip.Platform.Input;
+
+namespace Ragflip.Desktop.Input;
+
+// Maps the mouse, touch, keyboard and gamepad onto the engine's input model once per frame, before the tick.
+internal sealed class DeviceInput
+{
+    const int Gamepad = 0;
+
+    // Sources of the two actions, by index into their HeldAction.
+    const int SpaceKey = 0, UpKey = 1, PadA = 2, Script = 3;
+    const int EscapeKey = 0, PadB = 1;
+
+    readonly HeldAction _jump = new(InputState.JumpAction, 4);
+    readonly HeldAction _back = new(InputState.BackAction, 2);
+    bool _pointerHeld;
+
+    public bool FullscreenRequested { get; private set; }
+
+    public void Poll(InputState input, int width, int height)
+    {
+        PollPointer(input, width, height);
+        PollKeys(input);
+        PollGamepad(input);
+    }
+
+    public void ScriptedJump(InputState input, bool down)
+    {
+        if (down) _jump.Press(input, Script);
+        else _jump.Release(input, Script);
+    }
+
+    // raylib's desktop backend reports a touch both as a touch point and as the left mouse button; either one
+    // holds the single primary pointer, so a touch never makes two presses.
+    void PollPointer(InputState input, int width, int height)
+    {
+        bool touching = Raylib.GetTouchPointCount() > 0;
+        var pixels = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        var viewport = new Vector2(width > 0 ? pixels.X / width : 0.5f, height > 0 ? 1f - pixels.Y / height : 0.5f);
+        input.MovePointer(viewport);
+
+        bool down = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (down == _pointerHeld) return;
+        _pointerHeld = down;
+        if (down) input.QueuePointerDown(viewport);
+        else input.QueuePointerUp(viewport);
+    }
+
+    // The key queue holds every press since the last frame, even one already released again, which the key
+    // state alone would miss; such a tap becomes a press and a release in this frame.
+    void PollKeys(InputState input)
+    {
+        FullscreenRequested = false;
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
+                case KeyboardKey.Up: _jump.Press(input, UpKey); break;
+                case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
+                case KeyboardKey.F11: FullscreenRequested = true; break;
+            }
+        }
+        ReleaseIfUp(input, _jump, SpaceKey, KeyboardKey.Space);
+        ReleaseIfUp(input, _jump, UpKey, KeyboardKey.Up);
+        ReleaseIfUp(input, _back, EscapeKey, KeyboardKey.Escape);
+    }
+
+    static void ReleaseIfUp(InputState input, HeldAction action, int source, KeyboardKey key)
+    {
+        if (!Raylib.IsKeyDown(key)) action.Release(input, source);
+    }
+
+    void PollGamepad(InputState input)
+    {
+        bool available = Raylib.IsGamepadAvailable(Gamepad);
+        Follow(input, _jump, PadA, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceDown),
+            available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown));
+        Follow(input, _back, PadB, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight),
+            available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight));
+    }
+
+    static void Follow(InputState input, HeldAction action, int source, bool down, bool pressed)
+    {
+        if (down || pressed) action.Press(input, source);
+        if (!down) action.Release(input, source);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Raylib_cs;
+using Ragflip.Desktop.Rendering;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Desktop.Interface;
+
+// Draws the interface canvases over the scene, back to front. Canvas units become pixels at draw time,
+// s = min(W / 1334, H / 750), so shapes and text rasterise at their final size.
+internal sealed class UiRenderer : IDisposable
+{
+    // Which shader the batch is drawing with; changing it flushes raylib's batch, which keeps the order right.
+    enum Pass { Default, Sdf, OutlinedSdf }
+
+    readonly List<UiElement> _elements = new();
+    readonly UiShaders _shaders = new();
+    readonly RoundedRect _rounded = new();
+    readonly UiFont _font;
+    readonly TextBytes _texts;
+    readonly float _spacingPerSize;
+    Pass _pass;
+
+    public UiRenderer(Log log, string fontPath)
+    {
+        if (!_shaders.AreValid) log.Error("Interface: the SDF shaders did not compile");
+        _font = UiFont.Load(fontPath, log);
+        // The bitmap font looks cramped without raylib's usual tenth-of-a-size spacing.
+        _spacingPerSize = _font.IsSdf ? 0f : 0.1f;
+        _texts = new TextBytes(_font.Font, _spacingPerSize);
+    }
+
+    public void Draw(Engine engine, RenderTargets targets, int width, int height)
+    {
+        engine.Ui.CollectDrawOrder(_elements);
+        float scale = Canvas.ScaleFor(width, height);
+        foreach (var element in _elements)
+        {
+            switch (element)
+            {
+                case UiImage image: DrawImage(image, targets, scale, width, height); break;
+                case UiText text: DrawText(text, scale, width, height); break;
+            }
+        }
+        Enter(Pass.Default);
+        _elements.Clear();
+    }
+
+    void DrawImage(UiImage image, RenderTargets targets, float scale, int width, int height)
+    {
+        var color = image.Color;
+        if (color.A <= 0f) return;
+        var size = image.ScaledSize * scale;
+        if (size.X < 0.5f || size.Y < 0.5f) return;
+        var centre = Canvas.CanvasToPixels(image.CanvasCentre, width, height);
+        if (image.Sprite.Length > 0)
+        {
+            targets.RequestSize(image.Sprite, size.X, size.Y);
+            if (targets.TryGetTexture(image.Sprite, out var texture))
+            {
+                DrawTargetTexture(texture, centre, size, image.CanvasAngle, color);
+                return;
+            }
+        }
+        var lossy = image.Transform.LossyScale;
+        float radius = image.CornerRadius * scale * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y));
+        Enter(Pass.Sdf);
+        bool rotated = BeginRotation(ref centre, image.CanvasAngle);
+        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, color.ToRaylib());
+        if (rotated) Rlgl.PopMatrix();
+    }
+
+    // Render textures are stored upside down: a negative source height turns them the right way up.
+    void DrawTargetTexture(Texture2D texture, Vector2 centre, Vector2 size, float canvasAngle, Platform.Color tint)
+    {
+        Enter(Pass.Default);
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+        Raylib.DrawTexturePro(texture, source, dest, size / 2f, -canvasAngle, tint.ToRaylib());
+    }
+
+    unsafe void DrawText(UiText text, float scale, int width, int height)
+    {
+        var color = text.Color;
+        if (color.A <= 0f) return;
+        var lossy = text.Transform.LossyScale;
+        float fontPx = text.FontSize * scale * MathF.Abs(lossy.Y);
+        if (fontPx < 1f) return;
+        var entry = _texts.For(text);
+        if (entry.Length == 0) return;
+
+        var measured = entry.BaseSize * (fontPx / _font.Font.BaseSize);
+        float boxWidth = text.Size.X * scale * MathF.Abs(lossy.X);
+        float left = text.Alignment switch
+        {
+            TextAlignment.Left => -boxWidth / 2f,
+            TextAlignment.Right => boxWidth / 2f - measured.X,
+            _ => -measured.X / 2f,
+        };
+        // DrawTextPro turns about the origin, given from the text's top-left corner, and turns clockwise on screen.
+        var origin = new Vector2(-left, measured.Y / 2f);
+        var centre = Canvas.CanvasToPixels(text.CanvasCentre, width, height);
+        float rotation = -text.CanvasAngle;
+        float spacing = fontPx * _spacingPerSize;
+
+        fixed (byte* bytes = entry.Bytes)
+        {
+            var s = (sbyte*)bytes;
+            if (_font.IsSdf) Enter(text.Outline ? Pass.OutlinedSdf : Pass.Sdf);
+            else
+            {
+                Enter(Pass.Default);
+                if (text.Outline) BitmapOutline(s, centre, origin, rotation, fontPx, spacing, color.A);
+            }
+            Raylib.DrawTextPro(_font.Font, s, centre, origin, rotation, fontPx, spacing, color.ToRaylib());
+        }
+    }
+
+    // The bitmap font has no distance field: dark copies nudged around the glyphs stand in for an outline.
+    unsafe void BitmapOutline(sbyte* s, Vector2 centre, Vector2 origin, float rotation, float fontPx, float spacing, float alpha)
+    {
+        float d = MathF.Max(1f, fontPx / 24f);
+        var dark = new Color((byte)26, (byte)20, (byte)46, (byte)(230 * alpha));
+        for (int i = 0; i < 4; i++)
+        {
+            var nudge = new Vector2(i < 2 ? -d : d, i % 2 == 0 ? -d : d);
+            Raylib.DrawTextPro(_font.Font, s, centre + nudge, origin, rotation, fontPx, spacing, dark);
+        }
+    }
+
+    // Turns the drawing about the element's centre; the centre becomes the local origin.
+    static bool BeginRotation(ref Vector2 centre, float canvasAngle)
+    {
+        if (MathF.Abs(canvasAngle) <= 0.01f) return false;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(centre.X, centre.Y, 0);
+        Rlgl.Rotatef(-canvasAngle, 0, 0, 1);
+        centre = Vector2.Zero;
+        return true;
+    }
+
+    void Enter(Pass pass)
+    {
+        if (_pass == pass) return;
+        if (_pass != Pass.Default) Raylib.EndShaderMode();
+        if (pass != Pass.Default) Raylib.BeginShaderMode(pass == Pass.OutlinedSdf ? _shaders.Outlined : _shaders.Plain);
+        _pass = pass;
+    }
+
+    public void Dispose()
+    {
+        _font.Dispose();
+        _rounded.Dispose();
+        _shaders.Dispose();
+    }
+}

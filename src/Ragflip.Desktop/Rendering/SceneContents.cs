@@ -1,0 +1,40 @@
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Desktop.Rendering;
+
+// What the frame draws, gathered once per frame into reused lists (no allocation in steady state).
+internal sealed class SceneContents
+{
+    public readonly List<MeshRenderer> Renderers = new();
+    public readonly List<ParticleBurst> Bursts = new();
+
+    // Cameras that draw into a named render texture instead of the screen.
+    public readonly List<Camera> TargetCameras = new();
+    public SceneLook? Look { get; private set; }
+
+    public void Gather(Engine engine)
+    {
+        Renderers.Clear();
+        Bursts.Clear();
+        TargetCameras.Clear();
+        Look = null;
+        var objects = engine.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
+            var components = go.Components;
+            if (components.Count == 0 || !go.ActiveInHierarchy) continue;
+            for (int j = 0; j < components.Count; j++)
+            {
+                switch (components[j])
+                {
+                    case MeshRenderer r when r.IsLive: Renderers.Add(r); break;
+                    case ParticleBurst b when b.IsLive && b.Particles.Count > 0: Bursts.Add(b); break;
+                    case SceneLook l when l.IsLive: Look ??= l; break;
+                    case Camera c when c.IsLive && c.TargetTexture.Length > 0: TargetCameras.Add(c); break;
+                }
+            }
+        }
+    }
+}
