@@ -1,0 +1,37 @@
+#!/usr/bin/env bash
+# Builds the desktop game, runs it under Xvfb for about a second with a screenshot, and fails when the run
+# errs, the picture is missing or blank, or a bad option is not refused with exit code 2.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+fail() { echo "desktop smoke: FAIL: $*" >&2; exit 1; }
+
+dotnet build src/Ragflip.Desktop -nologo -v quiet >"$work/build.log" 2>&1 || { cat "$work/build.log"; fail "build failed"; }
+game=(dotnet run --no-build --project src/Ragflip.Desktop --)
+
+shot="$work/shot.png"
+if ! timeout 120 xvfb-run -a -s "-screen 0 1334x750x24" \
+    "${game[@]}" --data-dir "$work/data" --screenshot "1:$shot" --quit-after 1.2 >"$work/run.log" 2>&1; then
+  cat "$work/run.log"
+  fail "the game exited with an error"
+fi
+if grep -q '^ERROR ' "$work/run.log"; then
+  grep '^ERROR ' "$work/run.log"
+  fail "the game logged errors"
+fi
+[ -s "$shot" ] || fail "no screenshot at $shot"
+size=$(identify -format '%wx%h' "$shot")
+[ "$size" = "1334x750" ] || fail "screenshot is $size, expected 1334x750"
+colours=$(identify -format '%k' "$shot")
+[ "$colours" -gt 200 ] || fail "screenshot looks blank ($colours colours)"
+[ -s "$work/data/ragflip.log" ] || fail "no ragflip.log in the data directory"
+
+set +e
+"${game[@]}" --quit-after soon >"$work/bad.log" 2>&1
+status=$?
+set -e
+[ "$status" -eq 2 ] || { cat "$work/bad.log"; fail "a bad option gave exit code $status, expected 2"; }
+
+echo "desktop smoke: ok ($size, $colours colours)"
