@@ -1,0 +1,137 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Physics;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// Builds the character from the rig table: a root tagged "Rotater" holding "Player" (the controller),
+/// one rigid body per part, hinge springs, colliders, contact components and the visible body.
+/// Stance 0 does the backflip facing +z; stance 1 does the gainer facing -z, so both travel toward -z.
+/// </summary>
+internal static class CharacterTemplate
+{
+    public const string RootTag = "Rotater";
+    const int CharacterGroup = 1;
+
+    public static Template Backflip(Template svoosh, Template thud) => new("Character-Backflip", e => Build(e, gainer: false, svoosh, thud));
+
+    public static Template Gainer(Template svoosh, Template thud) => new("Character-Gainer", e => Build(e, gainer: true, svoosh, thud));
+
+    static GameObject Build(Engine engine, bool gainer, Template svoosh, Template thud)
+    {
+        var root = engine.CreateObject("Character");
+        root.Tag = RootTag;
+        var player = engine.CreateObject("Player", root.Transform);
+        if (gainer) player.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        // The gainer stands with its toes where the backflip has its heels, so both leave the same edge.
+        player.Transform.LocalPosition = new Vector3(0, 0, gainer ? 0f : -RigTable.HeelOffset);
+
+        var bodies = new Dictionary<string, GameObject>();
+        foreach (var part in RigTable.Parts)
+        {
+            var parentObject = part.Compound ? bodies[part.Parent!] : player;
+            var go = engine.CreateObject(part.Name, parentObject.Transform);
+            go.Transform.LocalPosition = part.Compound ? part.Centre - RigTable.Parts.First(p => p.Name == part.Parent).Centre : part.Centre;
+            AddCollider(go, part);
+            AddVisual(engine, go, part);
+            bodies[part.Name] = go;
+            if (part.Compound) continue;
+            var body = go.AddComponent<Rigidbody>();
+            body.Mass = part.Mass;
+            body.CollisionGroup = CharacterGroup;
+        }
+        foreach (var part in RigTable.Parts)
+        {
+            if (part.Joint != null) AddJoint(bodies[part.Name], bodies[part.Parent!], part);
+            if (part.Name is "foot_R" or "foot_L") bodies[part.Name].AddComponent<Foot>().thud = thud;
+            else bodies[part.Name].AddComponent<CollisionCheck>();
+            if (part.Name.StartsWith("shin") || part.Name.StartsWith("thigh") || part.Name.StartsWith("foot")) bodies[part.Name].Tag = "Legs";
+        }
+
+        var hips = bodies["hips"].GetComponent<Rigidbody>()!;
+        hips.InertiaOverride = new Vector3(RigTable.HipsSpinInertia, RigTable.HipsSpinInertia, RigTable.HipsSpinInertia);
+        hips.MaxAngularVelocity = RigTable.HipsMaxAngularSpeed;
+        hips.Constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ
+            | RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ;
+
+        player.AddComponent<Flips>().backflip = !gainer;
+        player.GetComponent<Flips>()!.gainer = gainer;
+        var controller = player.AddComponent<PlayerBF>();
+        controller.hips_rb = hips;
+        controller.foot_rb_R = bodies["foot_R"].GetComponent<Rigidbody>()!;
+        controller.foot_rb_L = bodies["foot_L"].GetComponent<Rigidbody>()!;
+        controller.head = bodies["head"].Transform;
+        controller.hip = Joint(bodies, "torso");
+        controller.upLeg_R = Joint(bodies, "thigh_R");
+        controller.upLeg_L = Joint(bodies, "thigh_L");
+        controller.downLeg_R = Joint(bodies, "shin_R");
+        controller.downLeg_L = Joint(bodies, "shin_L");
+        controller.foot_R = Joint(bodies, "foot_R");
+        controller.foot_L = Joint(bodies, "foot_L");
+        controller.shoulder_R = Joint(bodies, "arm_R");
+        controller.shoulder_L = Joint(bodies, "arm_L");
+        controller.svoosh = svoosh;
+        return root;
+    }
+
+    static HingeJoint Joint(Dictionary<string, GameObject> bodies, string part) => bodies[part].GetComponent<HingeJoint>()!;
+
+    static void AddCollider(GameObject go, RigPart part)
+    {
+        switch (part.Shape)
+        {
+            case PartShape.Box:
+                go.AddComponent<BoxCollider>().Size = part.Size;
+                break;
+            case PartShape.Sphere:
+                go.AddComponent<SphereCollider>().Radius = part.Size.X;
+                break;
+            case PartShape.Capsule:
+                var capsule = go.AddComponent<CapsuleCollider>();
+                capsule.Radius = part.Size.X;
+                capsule.Height = part.Size.Y;
+                capsule.Direction = 1;
+                break;
+        }
+    }
+
+    static void AddJoint(GameObject child, GameObject parent, RigPart part)
+    {
+        var joint = child.AddComponent<HingeJoint>();
+        joint.ConnectedBody = parent.GetComponent<Rigidbody>();
+        joint.Anchor = part.JointPoint - part.Centre;
+        joint.Axis = -Vector3.UnitX;
+        joint.TargetOffset = part.TargetOffset;
+        joint.UseSpring = true;
+        joint.Spring = new JointSpring { spring = part.Strength, damper = 0f, targetPosition = 0f };
+        joint.UseLimits = true;
+        joint.Limits = new JointLimits { min = part.MinAngle, max = part.MaxAngle };
+    }
+
+    static void AddVisual(Engine engine, GameObject go, RigPart part)
+    {
+        var visual = engine.CreateObject(part.Name + "-look", go.Transform);
+        var r = visual.AddComponent<MeshRenderer>();
+        r.CastShadow = true;
+        r.Color = CharacterLook.ColourOf(part.Name);
+        switch (part.Shape)
+        {
+            case PartShape.Box:
+                r.Shape = PrimitiveShape.Box;
+                visual.Transform.LocalScale = part.Size;
+                break;
+            case PartShape.Sphere:
+                r.Shape = PrimitiveShape.Sphere;
+                visual.Transform.LocalScale = new Vector3(part.Size.X * 2f);
+                CharacterLook.AddFace(engine, go, part.Size.X);
+                break;
+            case PartShape.Capsule:
+                r.Shape = PrimitiveShape.Capsule;
+                visual.Transform.LocalScale = new Vector3(part.Size.X * 2f, part.Size.Y / 2f, part.Size.X * 2f);
+                break;
+        }
+    }
+}

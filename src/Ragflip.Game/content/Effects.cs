@@ -1,0 +1,31 @@
+using Ragflip.Platform;
+using Ragflip.Platform.Audio;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+/// <summary>Templates of the small effects: the jump's whoosh and puff, the landing's thud and dust.</summary>
+internal static class Effects
+{
+    public static readonly Template Svoosh = new("svoosh", e => Burst(e, "svoosh", "whoosh", 14, 1.6f, new Color(1f, 1f, 1f, 0.9f)));
+
+    public static readonly Template Thud = new("thud", e => Burst(e, "thud", "thud", 8, 0.9f, new Color(0.85f, 0.78f, 0.65f, 0.9f)));
+
+    static GameObject Burst(Engine engine, string name, string clip, int count, float speed, Color colour)
+    {
+        var go = engine.CreateObject(name);
+        var burst = go.AddComponent<ParticleBurst>();
+        burst.Count = count;
+        burst.Speed = speed;
+        burst.Lifetime = 0.6f;
+        burst.Size = 0.09f;
+        burst.Gravity = 0.5f;
+        burst.Colors = [colour];
+        var sound = go.AddComponent<AudioSource>();
+        sound.Clip = clip;
+        sound.PlayOnStart = true;
+        go.AddComponent<AutoDestroy>();
+        return go;
+    }
+}

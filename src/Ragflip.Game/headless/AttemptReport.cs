@@ -1,0 +1,18 @@
+namespace Ragflip.Game;
+
+public enum AttemptOutcome { ZoneLanding, LandedOutside, Crash, Unfinished }
+
+/// <summary>What one attempt did: flips and tucks, how it ended, its score and the challenge flags it changed.</summary>
+public sealed record AttemptReport(
+    AttemptOutcome Outcome,
+    int Zone,
+    int Flips,
+    int Tucks,
+    int Score,
+    bool LandedOnObstacle,
+    IReadOnlyList<string> ChangedFlags)
+{
+    public override string ToString() =>
+        $"{Outcome}{(Zone >= 0 ? " zone " + Zone : "")}, {Flips} flips, {Tucks} tucks, score {Score}" +
+        (LandedOnObstacle ? ", on obstacle" : "") + (ChangedFlags.Count > 0 ? ", flags " + string.Join(" ", ChangedFlags) : "");
+}

@@ -1,0 +1,75 @@
+using System.Reflection;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// Plays one attempt headless from a timeline of jump presses and releases and reports what happened.
+/// A full attempt runs until the character is replaced (the score banked); a quick one stops just after the
+/// landing is judged and predicts the banked score, which is what a timing search needs.
+/// </summary>
+public static class Autoplayer
+{
+    static readonly float[] Multipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
+    const float Patience = 12f;
+
+    public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false)
+    {
+        var host = GameHost.Boot(scene, stage, level, stance, spawn, rethrow: true);
+        host.Step();
+        var player = host.Player ?? throw new InvalidOperationException($"No character in {scene} at spawn {spawn}");
+        var flagsBefore = SnapshotFlags();
+        int bankedBefore = Score.finalScore;
+        float born = host.Time;
+        float? judgedAt = null;
+        int next = 0;
+
+        while (!player.GameObject.IsDestroyed)
+        {
+            float t = host.Time - born;
+            while (next < timeline.Times.Count && timeline.Times[next] <= t + 1e-4f)
+            {
+                if (next % 2 == 0) host.PressJump();
+                else host.ReleaseJump();
+                next++;
+            }
+            host.Step();
+            if (judgedAt == null && (player.nailedIt || PlayerBF.fallen)) judgedAt = host.Time;
+            if (quick && judgedAt != null) break;
+            if (judgedAt != null && host.Time - judgedAt > 3.5f) break;
+            if (t > Patience) break;
+        }
+
+        var outcome = PlayerBF.fallen && !player.nailedIt ? AttemptOutcome.Crash
+            : player.nailedIt ? (player.landedZone >= 0 ? AttemptOutcome.ZoneLanding : AttemptOutcome.LandedOutside)
+            : AttemptOutcome.Unfinished;
+        int score = quick ? PredictedScore(outcome, player.landedZone) : Score.finalScore - bankedBefore;
+        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore));
+    }
+
+    static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch
+    {
+        AttemptOutcome.ZoneLanding => (int)(Multipliers[zone] * (int)Score.score),
+        AttemptOutcome.LandedOutside => (int)Score.score,
+        _ => 0,
+    };
+
+    static readonly FieldInfo[] FlagArrays = typeof(Challenges)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(f => f.FieldType == typeof(bool[]))
+        .ToArray();
+
+    static Dictionary<string, bool[]> SnapshotFlags() =>
+        FlagArrays.ToDictionary(f => f.Name, f => (bool[])((bool[])f.GetValue(null)!).Clone());
+
+    static List<string> DiffFlags(Dictionary<string, bool[]> before)
+    {
+        var changes = new List<string>();
+        foreach (var f in FlagArrays)
+        {
+            var now = (bool[])f.GetValue(null)!;
+            for (int i = 0; i < now.Length; i++)
+                if (now[i] != before[f.Name][i]) changes.Add($"{f.Name}[{i}]={(now[i] ? "true" : "false")}");
+        }
+        return changes;
+    }
+}

@@ -1,0 +1,23 @@
+using Ragflip.Platform.Core;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+/// <summary>The jump button: raises the static press and release events the character listens to.</summary>
+public class ButtonJump : Component, IPointerDownHandler, IPointerUpHandler
+{
+    public static event Action? OnPointerDown;
+    public static event Action? OnPointerUp;
+
+    void IPointerDownHandler.OnPointerDown() => OnPointerDown?.Invoke();
+
+    void IPointerUpHandler.OnPointerUp() => OnPointerUp?.Invoke();
+
+    protected override void OnDestroy() => ResetStatics();
+
+    internal static void ResetStatics()
+    {
+        OnPointerDown = null;
+        OnPointerUp = null;
+    }
+}

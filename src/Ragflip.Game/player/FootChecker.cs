@@ -1,0 +1,46 @@
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Physics;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+/// <summary>A landing-zone trigger: two landings of the legs a little apart complete the level.</summary>
+public class FootChecker : Component
+{
+    public float SavedTime;
+    public float DelayTime = 2f;
+    public int counter;
+    public bool completed;
+    public GameObject? Win;
+    public string levelname = "";
+
+    protected override void Start()
+    {
+        levelname = Engine.Scenes.ActiveSceneName;
+        completed = false;
+        counter = 0;
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.GameObject.Tag != "Legs") return;
+        float now = Time.TimeSinceStart;
+        if (now - SavedTime <= DelayTime) return;
+        SavedTime = now;
+        Debug.Log("Land In read Zone");
+        counter++;
+        if (counter != 2 || completed) return;
+        Win?.SetActive(true);
+        completed = true;
+        Prefs.SetInt(levelname, Prefs.GetInt(levelname) + 1);
+        IncreaseLevel();
+        counter = 0;
+    }
+
+    public void IncreaseLevel()
+    {
+        Find("EFFECT")?.GetComponent<ParticleBurst>()?.Play();
+        Prefs.SetInt("CompletedLevel", Prefs.GetInt("CompletedLevel", 1) + 1);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Physics;
+
+namespace Ragflip.Game;
+
+// Flips: the launch impulses of each style, counting rotations in the air, and the zone multiplier.
+public partial class PlayerBF
+{
+    static readonly float[] ZoneMultipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
+
+    Vector3 FeetMidpoint => (foot_rb_L.Transform.Position + foot_rb_R.Transform.Position) * 0.5f;
+
+    /// <summary>Counts an inversion of the body once the head has passed below the left foot, re-armed when upright.</summary>
+    public void CheckForFlip()
+    {
+        if (fallen || freeplay) return;
+        var d = MathUtil.NormalizeSafe(head.Position - foot_rb_L.Transform.Position);
+        if (d.Y < -0.9f && up)
+        {
+            Find("Score")?.GetComponent<Score>()?.Flipped(flips * 100 + 100);
+            up = false;
+            down = true;
+            flips++;
+        }
+        if (d.Y > 0.9f && down)
+        {
+            up = true;
+            down = false;
+        }
+    }
+
+    /// <summary>At the jump: the gainer pushes back against its lean so it travels forward, and points its feet.</summary>
+    public void PreFlipSpecifics()
+    {
+        if (!flipScript.gainer) return;
+        float tilt = MathUtil.Angle(Vector3.UnitY, MathUtil.NormalizeSafe(head.Position - FeetMidpoint));
+        float a = tilt <= 30f ? tilt : 60f - tilt;
+        hips_rb.AddForce(-(a * 20f) * footForward * Time.FixedDeltaTime, ForceMode.Impulse);
+        fr = fl = 0f;
+    }
+
+    /// <summary>The launch, 0.25 s after the jump.</summary>
+    public void FlipSpecifics()
+    {
+        float dt = Time.FixedDeltaTime;
+        var dir = MathUtil.NormalizeSafe(hips_rb.Transform.Position - FeetMidpoint);
+        if (flipScript.backflip)
+        {
+            hips_rb.AddForce(dir * jumpForce * dt * 0.5f, ForceMode.Impulse);
+            hips_rb.AddForce(Vector3.UnitY * jumpForce * dt * 0.5f, ForceMode.Impulse);
+        }
+        if (flipScript.gainer)
+        {
+            hips_rb.AddForce(Vector3.UnitY * jumpForce * dt * 0.5f, ForceMode.Impulse);
+            foot_rb_L.AddForce(footForward * 75f * dt, ForceMode.Impulse);
+            foot_rb_R.AddForce(footForward * 75f * dt, ForceMode.Impulse);
+        }
+    }
+
+    /// <summary>A good landing in zone <paramref name="multiplier"/> (0..4): challenge hooks, counters, and the multiplier shown.</summary>
+    public void AddMultiplier(int multiplier)
+    {
+        int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
+        if (stage == 1 && level == 7) Challenges.gymSpecial[7] = false;
+        if (stage == 5 && level == 2 && Stages.stance == 1) Challenges.gallerySpecial[1] = true;
+        if (stage == 6 && level == 6) landedOnObs = true;
+        if (stage == 7) Challenges.islandSpecial[6] = false;
+        Challenges.citySpecial[7] = false;
+
+        landedZone = multiplier;
+        Challenges.targetCount++;
+        if (multiplier is 1 or 2 or 3) Challenges.yellowZoneCount++;
+        if (multiplier == 2) Challenges.redZoneCount++;
+        Find("Score")?.GetComponent<Score>()?.ShowMultiplier(ZoneMultipliers[multiplier]);
+    }
+}

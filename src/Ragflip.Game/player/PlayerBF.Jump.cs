@@ -1,0 +1,247 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Physics;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+// Jump sequence: the press and release queue, the phases of the jump, the spin and the countdown timers.
+public partial class PlayerBF
+{
+    // A release starts the jump once per attempt; a second release before take-off would launch twice.
+    bool jumpStarted;
+
+    protected override void Start()
+    {
+        tutorial = Find("HandDest") != null;
+        jumpForce = 1250f;
+        flipScript = GetComponent<Flips>()!;
+        footForward = Transform.Forward;
+        fallen = jumped = land = false;
+        tucked = false;
+        freeplay = false;
+        canSwitch = true;
+        canLand = false;
+        SetupChallenges();
+        One();
+        Invoke(nameof(NowYouCanJump), 1f);
+        StartCoroutine(CheckStill());
+        ButtonJump.OnPointerDown += QueueMouseDown;
+        ButtonJump.OnPointerUp += QueueMouseUp;
+    }
+
+    protected override void OnDestroy()
+    {
+        ButtonJump.OnPointerDown -= QueueMouseDown;
+        ButtonJump.OnPointerUp -= QueueMouseUp;
+    }
+
+    public void QueueMouseDown() => handleMouseDown = true;
+
+    public void QueueMouseUp() => handleMouseUp = true;
+
+    protected override void FixedUpdate()
+    {
+        float dt = Time.DeltaTime;
+        if (handleMouseDown)
+        {
+            handleMouseDown = false;
+            ActionButtonPress();
+        }
+        if (handleMouseUp)
+        {
+            handleMouseUp = false;
+            ActionButtonRelease();
+        }
+        if (shouldJump)
+        {
+            if (!jumping) Jump();
+            shouldJump = false;
+        }
+        if (jumping) hips_rb.AngularVelocity = -spinSpeed * Transform.Right;
+        else hips_rb.AddForce(Vector3.UnitY * dt * 1000f, ForceMode.Force);
+        if (land)
+        {
+            if (!canJump) return;
+            HitGround();
+            land = false;
+        }
+        MoveJoints();
+        if (!freeplay) CheckForFlip();
+    }
+
+    public void ActionButtonPress()
+    {
+        if (!jumping)
+        {
+            if (squatting || nailedIt || tutorial) return;
+            Squat();
+            return;
+        }
+        if (fallen || nailedIt || tutorial) return;
+        spinning = true;
+        spinSpeed = 500f;
+        Five();
+        tucked = true;
+        tuckCount++;
+        var timer = TimerText();
+        if (timer != null && stoppedTuck && timer.Color == green)
+        {
+            stoppedTuck = false;
+            timer.Color = red;
+        }
+    }
+
+    public void ActionButtonRelease()
+    {
+        if (squatting && !nailedIt && !tutorial && !jumpStarted)
+        {
+            shouldJump = true;
+            int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
+            if ((stage, level) is (1, 4) or (2, 5) or (5, 4)) StartCoroutine(WaitForTuck());
+            if ((stage, level) is (5, 6)) StartCoroutine(WaitForStopTuck());
+        }
+        if (spinning && !fallen && !nailedIt && !tutorial)
+        {
+            PrepareForLanding();
+            var timer = TimerText();
+            if (timer != null && timer.Color != red) stoppedTuck = true;
+        }
+    }
+
+    public void Squat()
+    {
+        squatting = true;
+        float angle = MathUtil.Angle(Transform.Forward, Vector3.UnitZ);
+        // Spawn rotations come out of float math, so "facing along z" allows a hair of error.
+        bool alongZ = angle < 0.01f || angle > 179.99f;
+        hips_rb.Constraints &= alongZ ? ~RigidbodyConstraints.FreezePositionZ : ~RigidbodyConstraints.FreezePositionX;
+        Two();
+        if (flipScript.gainer)
+        {
+            float dt = Time.FixedDeltaTime;
+            hips_rb.AddForce(Transform.Forward * 400f * dt, ForceMode.Impulse);
+            hips_rb.AddForce(-Vector3.UnitY * 300f * dt, ForceMode.Impulse);
+        }
+    }
+
+    public void Jump()
+    {
+        jumpStarted = true;
+        ulr = ull = -10f;
+        sr = sl = 180f;
+        canSwitch = false;
+        if (svoosh != null) Instantiate(svoosh, Transform.Position, Quaternion.Identity);
+        SetFeetMass(10f);
+        PreFlipSpecifics();
+        JumpCountSinceLastAd++;
+        Invoke(nameof(JumpStepTwo), 0.15f);
+    }
+
+    public void JumpStepTwo()
+    {
+        squatting = false;
+        jumping = true;
+        Score.scoringPoints = true;
+        Three();
+        Invoke(nameof(JumpStepThree), 0.1f);
+    }
+
+    public void JumpStepThree()
+    {
+        SetFeetMass(1f);
+        if (!freeplay)
+            for (int i = 0; i < lines.Length; i++) lines[i] = Find("Line" + i)?.Transform!;
+        FlipSpecifics();
+        Invoke(nameof(NowYouCanLand), 0.5f);
+    }
+
+    public void NowYouCanLand()
+    {
+        landedOnObs = false;
+        canLand = true;
+    }
+
+    public void NowYouCanJump() => canJump = true;
+
+    /// <summary>Tuck on the tutorial's cue: no tuck is counted and the timer is left alone.</summary>
+    public void Tuck()
+    {
+        spinSpeed = 500f;
+        spinning = true;
+        ht = -45f;
+        tucked = true;
+        Five();
+    }
+
+    public void PrepareForLanding()
+    {
+        jumped = true;
+        Four();
+        spinSpeed = 5f;
+        spinning = false;
+        ht = -20f;
+    }
+
+    /// <summary>Counts down before the tuck is allowed; green when the player waited it out.</summary>
+    public IEnumerator WaitForTuck()
+    {
+        float t = LvlBtnHandler.activeStage is 2 or 5 ? 20f : 10f;
+        ShowTimer(t);
+        yield return new WaitForSeconds(0.1f);
+        while (true)
+        {
+            if (tuckCount > 0)
+            {
+                ColourTimer(red);
+                yield break;
+            }
+            t -= 1f;
+            ShowTimer(t);
+            if (t == 0f) break;
+            yield return new WaitForSeconds(0.1f);
+        }
+        waited = true;
+        ColourTimer(green);
+    }
+
+    /// <summary>Counts down the time in which the player must open up again.</summary>
+    public IEnumerator WaitForStopTuck()
+    {
+        float t = LvlBtnHandler.activeStage == 5 ? 20f : 10f;
+        ShowTimer(t);
+        yield return new WaitForSeconds(0.1f);
+        do
+        {
+            t -= 1f;
+            ShowTimer(t);
+            if (t == 0f) break;
+            yield return new WaitForSeconds(0.1f);
+        } while (true);
+        ColourTimer(stoppedTuck ? green : red);
+    }
+
+    /// <summary>Tenths of a second as the timer shows them: "2.0", "1.9", ... "0.0".</summary>
+    internal static string TimerLabel(float tenths)
+    {
+        string text = (tenths / 10f).ToString(CultureInfo.InvariantCulture);
+        return text.Length == 1 ? text + ".0" : text;
+    }
+
+    UiText? TimerText() => Find("Timer")?.GetComponent<UiText>();
+
+    void ShowTimer(float tenths)
+    {
+        var timer = TimerText();
+        if (timer != null) timer.Text = TimerLabel(tenths);
+    }
+
+    void ColourTimer(Color colour)
+    {
+        var timer = TimerText();
+        if (timer != null) timer.Color = colour;
+    }
+}

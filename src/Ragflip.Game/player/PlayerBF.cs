@@ -1,0 +1,83 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Physics;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The character controller: turns presses and releases of the jump button into a jump, poses the ragdoll
+/// through its hinge springs, counts flips, judges the landing and ends the attempt.
+/// Split by concern: rig and pose, jump sequence, flips, landing and crash, challenge hooks.
+/// </summary>
+public partial class PlayerBF : Component
+{
+    // Rig, filled from the character template.
+    public Rigidbody hips_rb = null!;
+    public Rigidbody foot_rb_R = null!;
+    public Rigidbody foot_rb_L = null!;
+    public Transform head = null!;
+    public HingeJoint hip = null!;
+    public HingeJoint upLeg_R = null!;
+    public HingeJoint upLeg_L = null!;
+    public HingeJoint downLeg_R = null!;
+    public HingeJoint downLeg_L = null!;
+    public HingeJoint foot_R = null!;
+    public HingeJoint foot_L = null!;
+    public HingeJoint shoulder_R = null!;
+    public HingeJoint shoulder_L = null!;
+    public Template? svoosh;
+
+    // Timer colours, authored.
+    public Color green = new(0.2f, 0.85f, 0.3f);
+    public Color red = new(0.95f, 0.2f, 0.2f);
+
+    // Attempt statics shared by the scene's components.
+    public static bool jumped;
+    public static bool land;
+    public static bool fallen;
+    public static bool canSwitch;
+    public static bool freeplay;
+    public static bool subLevel;
+    public static bool canLand;
+    public static bool landedOnObs;
+    public static int JumpCountSinceLastAd { get; private set; }
+
+    // Phase of this attempt.
+    internal bool squatting;
+    internal bool shouldJump;
+    internal bool jumping;
+    internal bool spinning;
+    internal bool tucked;
+    internal int tuckCount;
+    internal bool nailedIt;
+    internal bool canJump;
+    internal bool tutorial;
+    internal float spinSpeed = 2f;
+    internal float jumpForce = 1300f;
+    internal Vector3 footForward;
+    internal bool handleMouseDown;
+    internal bool handleMouseUp;
+    internal bool waited;
+    internal bool stoppedTuck;
+    internal Flips flipScript = null!;
+
+    // Flip counting.
+    internal bool up = true;
+    internal bool down;
+    internal int flips;
+
+    // Landing.
+    internal Transform[] lines = new Transform[6];
+    internal Vector3 lastPos;
+
+    /// <summary>The zone (0..4) of a good landing, or -1.</summary>
+    internal int landedZone = -1;
+
+    /// <summary>Puts every static back to its process-start value (a fresh process, for the test host).</summary>
+    internal static void ResetStatics()
+    {
+        jumped = land = fallen = canSwitch = freeplay = subLevel = canLand = landedOnObs = false;
+        JumpCountSinceLastAd = 0;
+    }
+}
