@@ -7,6 +7,7 @@ using Ragflip.Desktop.Interface;
 using Ragflip.Desktop.Options;
 using Ragflip.Desktop.Rendering;
 using Ragflip.Platform.Audio;
+using Ragflip.Game;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Storage;
 
@@ -92,7 +93,7 @@ internal sealed class DesktopHost
         using var audio = RaylibAudio.TryOpen(log);
         _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
         var audioMs = clock.Elapsed.TotalMilliseconds;
-        _engine.Scenes.LoadNow(_scene);
+        GameBoot.Start(_engine, _scene);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, () =>
