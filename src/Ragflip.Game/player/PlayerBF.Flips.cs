@@ -35,10 +35,13 @@ public partial class PlayerBF
     {
         if (!flipScript.gainer) return;
         float tilt = MathUtil.Angle(Vector3.UnitY, MathUtil.NormalizeSafe(head.Position - FeetMidpoint));
-        float a = tilt <= 30f ? tilt : 60f - tilt;
+        float a = GainerLean(tilt);
         hips_rb.AddForce(-(a * 20f) * footForward * Time.FixedDeltaTime, ForceMode.Impulse);
         fr = fl = 0f;
     }
+
+    /// <summary>How hard the gainer pushes against its tilt: grows to 30 degrees, falls back to 0 at 60, reverses beyond.</summary>
+    internal static float GainerLean(float tilt) => tilt <= 30f ? tilt : 60f - tilt;
 
     /// <summary>The launch, 0.25 s after the jump.</summary>
     public void FlipSpecifics()

@@ -18,10 +18,8 @@ public partial class PlayerBF
         if (fallen || nailedIt) return;
 
         var feet = FeetMidpoint;
-        var axis = MathUtil.NormalizeSafe(feet - head.Position);
-        var fall = MathUtil.NormalizeSafe(MathUtil.NormalizeSafe(hips_rb.Velocity) + 2f * -Vector3.UnitY);
         float limit = LvlBtnHandler.activeStage == 0 ? 90f : 40f;
-        if (MathUtil.Angle(axis, fall) > limit)
+        if (LandingRules.TiltFromFall(head.Position, feet, hips_rb.Velocity) > limit)
         {
             CrashLanded();
             return;
@@ -54,17 +52,9 @@ public partial class PlayerBF
         int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
         Debug.Log(layout.ToString(CultureInfo.InvariantCulture));
         var p = feet + Transform.Forward * 0.02f;
-        bool found = false;
-        for (int i = 0; i < 5; i++)
-        {
-            if (p.Y - lines[3].Position.Y > 3f || p.Y - lines[0].Position.Y < -1f) break;
-            if (StrictlyBetween(p.X, lines[i].Position.X, lines[i + 1].Position.X))
-            {
-                AddMultiplier(i);
-                found = true;
-                break;
-            }
-        }
+        int zone = LandingRules.ZoneAlongX(p, LinePositions(stackalloc Vector3[6]));
+        bool found = zone >= 0;
+        if (found) AddMultiplier(zone);
         if (!found && p.X < lines[0].Position.X)
         {
             if (stage == 2 && level == 1) Challenges.mountSpecial[0] = true;
@@ -80,17 +70,9 @@ public partial class PlayerBF
     {
         int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
         var p = feet + Transform.Forward * 0.08f;
-        bool found = false;
-        for (int i = 0; i < 5; i++)
-        {
-            if (p.Y - lines[3].Position.Y > 3f) break;
-            if (StrictlyBetween(p.Z, lines[i].Position.Z, lines[i + 1].Position.Z))
-            {
-                AddMultiplier(i);
-                found = true;
-                break;
-            }
-        }
+        int zone = LandingRules.ZoneAlongZ(p, LinePositions(stackalloc Vector3[6]));
+        bool found = zone >= 0;
+        if (found) AddMultiplier(zone);
         if (p.Z < lines[5].Position.Z)
         {
             if (stage == 2 && level == 4) Challenges.mountSpecial[3] = true;
@@ -111,7 +93,11 @@ public partial class PlayerBF
         Invoke(nameof(NextStage), 2.5f);
     }
 
-    static bool StrictlyBetween(float v, float a, float b) => (v > a && v < b) || (v < a && v > b);
+    Span<Vector3> LinePositions(Span<Vector3> into)
+    {
+        for (int i = 0; i < into.Length; i++) into[i] = lines[i].Position;
+        return into;
+    }
 
     /// <summary>Ends the attempt as a crash: the body goes limp and the evaluation follows 2 s later without banking.</summary>
     public void CrashLanded()
