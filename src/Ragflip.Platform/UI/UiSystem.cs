@@ -13,36 +13,45 @@ public sealed class UiSystem
 {
     readonly Engine _engine;
     readonly List<UiElement> _hitBuffer = new();
+    readonly List<Canvas> _canvases = new();
     GameObject? _pressed;
     GameObject? _actionPressed;
 
     internal UiSystem(Engine engine) => _engine = engine;
 
-    /// <summary>Every live element of every canvas in draw order (back to front).</summary>
+    /// <summary>Every live element of every canvas in draw order (back to front). Allocation-free: it runs every frame.</summary>
     public void CollectDrawOrder(List<UiElement> into)
     {
         into.Clear();
-        foreach (var canvas in Canvases()) Collect(canvas.GameObject, into);
+        CollectCanvases();
+        foreach (var canvas in _canvases) Collect(canvas.GameObject, into);
     }
 
-    IEnumerable<Canvas> Canvases()
+    // Canvases by sort order; the insertion sort keeps equal orders in creation order.
+    void CollectCanvases()
     {
-        var list = new List<Canvas>();
-        foreach (var go in _engine.Objects)
+        _canvases.Clear();
+        var objects = _engine.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var go = objects[i];
             if (!go.ActiveInHierarchy) continue;
             var c = go.GetComponent<Canvas>();
-            if (c != null && c.Enabled) list.Add(c);
+            if (c == null || !c.Enabled) continue;
+            int at = _canvases.Count;
+            while (at > 0 && _canvases[at - 1].SortOrder > c.SortOrder) at--;
+            _canvases.Insert(at, c);
         }
-        return list.OrderBy(c => c.SortOrder);
     }
 
     static void Collect(GameObject go, List<UiElement> into)
     {
         if (!go.ActiveInHierarchy) return;
-        foreach (var c in go.Components)
-            if (c is UiElement e && e.IsLive) into.Add(e);
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, into);
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is UiElement e && e.IsLive) into.Add(e);
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].GameObject, into);
     }
 
     /// <summary>The topmost raycast target under a canvas point, or null.</summary>
