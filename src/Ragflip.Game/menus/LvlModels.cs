@@ -13,6 +13,19 @@ public class LvlModels : Component
     // Carousel position: -1 for the tutorial, 0 to 11 for stages 1 to 12.
     public static int activeStage;
 
+    // Turning moves the carousel position; the panels and models that follow it come with the level select screen.
+    public void GoRight()
+    {
+        if (activeStage >= lvlNum - 1) return;
+        activeStage++;
+    }
+
+    public void GoLeft()
+    {
+        if (activeStage < 0) return;
+        activeStage--;
+    }
+
     internal static void ResetStatics()
     {
         onIpad = false;
