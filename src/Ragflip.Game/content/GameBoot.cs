@@ -14,8 +14,8 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Opens the first scene of a run. A stage scene opened directly starts at its first level,
-    /// as choosing that level would have set the session position.
+    /// Opens the first scene of a run. A stage scene opened directly plays its full stage (the last level),
+    /// through all its spawn points, as choosing that level would have set the session position.
     /// </summary>
     public static void Start(Engine engine, string scene)
     {
@@ -23,7 +23,7 @@ public static class GameBoot
         if (stage != null && LvlBtnHandler.activeStage == 0)
         {
             LvlBtnHandler.activeStage = stage.Id;
-            LvlBtnHandler.activeLevel = StageModel.FirstLevelId(stage.Id);
+            LvlBtnHandler.activeLevel = StageModel.GetLastLevelId(stage.Id);
         }
         engine.Scenes.LoadNow(scene);
     }
