@@ -1,0 +1,56 @@
+using Ragflip.Desktop.Options;
+
+namespace Ragflip.Desktop.Tests;
+
+public class OptionParserTests
+{
+    [Fact]
+    public void A_player_runs_with_the_defaults()
+    {
+        var options = OptionParser.Parse([]).Options!;
+        Assert.Null(options.Scene);
+        Assert.False(options.FixedFrameTime);
+        Assert.Equal((1334, 750), (options.WindowWidth, options.WindowHeight));
+    }
+
+    [Fact]
+    public void Automation_options_are_read_in_time_order_and_fix_the_frame_time()
+    {
+        var options = OptionParser.Parse(
+        [
+            "--data-dir", "/tmp/d", "--scene", "GymNew", "--input", "2.0:up 1.5:down,2.3:down",
+            "--screenshot", "3:/tmp/b.png", "--screenshot", "1:/tmp/a:b.png", "--quit-after", "4.5", "--window", "800x600",
+        ]).Options!;
+        Assert.Equal([new ScriptedPress(1.5, true), new ScriptedPress(2.0, false), new ScriptedPress(2.3, true)], options.Presses);
+        Assert.Equal(["/tmp/a:b.png", "/tmp/b.png"], options.Screenshots.Select(s => s.File));
+        Assert.Equal(4.5, options.QuitAfter);
+        Assert.Equal((800, 600), (options.WindowWidth, options.WindowHeight));
+        Assert.True(options.FixedFrameTime);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--scene")]
+    [InlineData("--input", "1.0:sideways")]
+    [InlineData("--input", "soon:down")]
+    [InlineData("--input", "-1:down")]
+    [InlineData("--screenshot", "1:/tmp/shot.jpg")]
+    [InlineData("--screenshot", "nofile")]
+    [InlineData("--quit-after", "NaN")]
+    [InlineData("--window", "10x10")]
+    [InlineData("--data-dir", " ")]
+    public void Bad_input_gives_a_message_instead_of_options(params string[] args)
+    {
+        var result = OptionParser.Parse(args);
+        Assert.Null(result.Options);
+        Assert.False(string.IsNullOrWhiteSpace(result.Error));
+    }
+
+    [Fact]
+    public void Help_is_a_request_not_an_error()
+    {
+        var result = OptionParser.Parse(["--help"]);
+        Assert.True(result.HelpRequested);
+        Assert.Null(result.Error);
+    }
+}
