@@ -82,7 +82,7 @@ internal static class StageBuilder
         var rig = follow.AddComponent<PlayerFollow>();
         var camPoint = engine.CreateObject("CamPoint", follow.Transform);
         float reach = spawn.LineDistances[5];
-        camPoint.Transform.LocalPosition = new Vector3(4.5f + spawn.PlatformHeight * 0.8f + reach * 0.3f, 0.6f, -reach * 0.45f);
+        camPoint.Transform.LocalPosition = new Vector3(5.5f + spawn.PlatformHeight * 0.9f + reach * 0.4f, 0.9f, -reach * 0.45f);
         var pointer = engine.CreateObject("Pointer", point.Transform);
         pointer.Transform.Position = new Vector3(spawn.Position.X, 0.6f, edgeZ - (spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f);
         rig.camFollow = camPoint.Transform;
