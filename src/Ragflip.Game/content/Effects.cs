@@ -12,6 +12,23 @@ internal static class Effects
 
     public static readonly Template Thud = new("thud", e => Burst(e, "thud", "thud", 8, 0.9f, new Color(0.85f, 0.78f, 0.65f, 0.9f)));
 
+    static readonly Color[] ConfettiColours =
+    [
+        new(0.95f, 0.25f, 0.3f), new(1f, 0.8f, 0.15f), new(0.25f, 0.7f, 0.95f), new(0.35f, 0.85f, 0.35f), new(0.8f, 0.4f, 0.95f),
+    ];
+
+    public static readonly Template Confetti = new("confetti", e =>
+    {
+        var go = Burst(e, "confetti", "fanfare", 60, 4.5f, ConfettiColours[0]);
+        var burst = go.GetComponent<ParticleBurst>()!;
+        burst.Colors = ConfettiColours;
+        burst.Lifetime = 1.6f;
+        burst.Gravity = -4f;
+        burst.Size = 0.07f;
+        go.GetComponent<AutoDestroy>()!.lifetime = 2f;
+        return go;
+    });
+
     static GameObject Burst(Engine engine, string name, string clip, int count, float speed, Color colour)
     {
         var go = engine.CreateObject(name);

@@ -21,6 +21,9 @@ public class Score : Component
     public UiText totalText = null!;
     public UiText flipEx = null!;
 
+    // Thrown up around the character when a landing earns a multiplier.
+    public Template? confetti;
+
     public static bool scoringPoints;
     public static float score;
     public static int finalScore;
@@ -108,7 +111,15 @@ public class Score : Component
         mplierText.Transform.LocalPosition = new Vector3(100f, -100f, 0f);
         mDestination = new Vector3(200f, 0f, 0f);
         mScale = Vector3.One;
+        Celebrate();
         StartCoroutine(Multiply(multiplier));
+    }
+
+    void Celebrate()
+    {
+        if (confetti == null || InTutorial) return;
+        var player = Find("Player")?.GetComponent<PlayerBF>();
+        if (player != null) Instantiate(confetti, player.head.Position, Quaternion.Identity);
     }
 
     public IEnumerator Multiply(float multiplier)
