@@ -9,7 +9,10 @@ namespace Ragflip.Game;
 /// <summary>
 /// Builds the character from the rig table: a root tagged "Rotater" holding "Player" (the controller),
 /// one rigid body per part, hinge springs, colliders, contact components and the visible body.
-/// Stance 0 does the backflip facing +z; stance 1 does the gainer facing -z, so both travel toward -z.
+/// Both stances stand facing +z with the heel on the platform's rear edge and leave it backward, toward -z.
+/// The gainer cannot face the other way: its launch (an upward push, a backward push that grows with the squat's
+/// lean, a small forward kick of the feet) carries a forward-facing body back onto the platform, or topples it off
+/// the edge during a long squat; so it takes off like the backflip, with its own deeper squat and launch.
 /// </summary>
 internal static class CharacterTemplate
 {
@@ -25,9 +28,8 @@ internal static class CharacterTemplate
         var root = engine.CreateObject("Character");
         root.Tag = RootTag;
         var player = engine.CreateObject("Player", root.Transform);
-        if (gainer) player.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        // The gainer stands with its toes where the backflip has its heels, so both leave the same edge.
-        player.Transform.LocalPosition = new Vector3(0, 0, gainer ? 0f : -RigTable.HeelOffset);
+        // With a gap behind the heel the head clips the edge on the way over.
+        player.Transform.LocalPosition = new Vector3(0, 0, -RigTable.HeelOffset);
 
         var bodies = new Dictionary<string, GameObject>();
         foreach (var part in RigTable.Parts)
