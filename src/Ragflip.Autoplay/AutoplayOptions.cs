@@ -4,7 +4,7 @@ using Ragflip.Game;
 namespace Ragflip.Autoplay;
 
 /// <summary>What the command line asked for: where to play, and either a timeline to play or a goal to search for.</summary>
-internal sealed record AutoplayOptions(AttemptSetup Setup, JumpTimeline? Timeline, AttemptGoal? Goal, bool Full, float Shift)
+internal sealed record AutoplayOptions(AttemptSetup Setup, JumpTimeline? Timeline, AttemptGoal Goal, bool Full, float Shift)
 {
     public const string Usage = """
         Usage: dotnet run --project src/Ragflip.Autoplay -- [options] (--timeline "T T T T" | --goal GOAL)
@@ -14,8 +14,8 @@ internal sealed record AutoplayOptions(AttemptSetup Setup, JumpTimeline? Timelin
           --stage N          stage of the session position (default 1)
           --scene NAME       stage scene (default GymNew)
           --timeline "T..."  press, release, press, release... at seconds since the character appeared
-          --goal GOAL        what the attempt must do, e.g. "zone,flips>=1"; with --timeline it is only judged,
-                             otherwise a timing search looks for it
+          --goal GOAL        what the attempt must do, e.g. "zone,flips>=1"; with --timeline it is only judged
+                             (default "zone"), otherwise a timing search looks for it
                              terms: {0}
           --shift S          how far each input is moved when robustness is measured (default 0.05 s)
           --full             play the reported attempt to its end (banked score) instead of stopping at the landing
@@ -63,8 +63,10 @@ internal sealed record AutoplayOptions(AttemptSetup Setup, JumpTimeline? Timelin
         }
         if (timeline == null && goal == null) return Fail("give a --timeline to play or a --goal to search for");
         var setup = new AttemptSetup(scene, stage, level ?? spawn + 1, spawn, stance);
-        return new Result(new AutoplayOptions(setup, timeline, goal, full, shift), null);
+        return new Result(new AutoplayOptions(setup, timeline, goal ?? DefaultGoal, full, shift), null);
     }
+
+    static readonly AttemptGoal DefaultGoal = AttemptGoal.Parse("zone").Goal!;
 
     static Result Fail(string message) => new(null, message);
 

@@ -11,7 +11,7 @@ internal static class AutoplayRun
         var setup = options.Setup;
         output.WriteLine($"{setup.Scene}, stage {setup.Stage} level {setup.Level}, spawn {setup.Spawn}, stance {setup.Stance} ({(setup.Stance == 0 ? "backflip" : "gainer")})");
         var clock = Stopwatch.StartNew();
-        var (attempts, exitCode) = options.Timeline != null ? Play(options, options.Timeline, output) : Search(options, options.Goal!, output);
+        var (attempts, exitCode) = options.Timeline != null ? Play(options, options.Timeline, output) : Search(options, options.Goal, output);
         double seconds = clock.Elapsed.TotalSeconds;
         output.WriteLine($"{attempts} attempts in {seconds:F1} s ({attempts / seconds:F1} attempts/s)");
         return exitCode;
@@ -22,7 +22,7 @@ internal static class AutoplayRun
         var report = options.Setup.Play(timeline, quick: !options.Full);
         output.WriteLine($"timeline {timeline}");
         output.WriteLine($"  {report}");
-        if (options.Goal is not { } goal) return (1, 0);
+        var goal = options.Goal;
         bool reached = goal.Reached(report);
         output.WriteLine($"goal \"{goal.Text}\" {(reached ? "reached" : "not reached")}");
         var robustness = TimingSearch.Robustness(options.Setup, timeline, goal.Reached, options.Shift);

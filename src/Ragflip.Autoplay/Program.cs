@@ -1,7 +1,7 @@
 using Ragflip.Autoplay;
 
 // Plays jump attempts headless: a given timeline, or a search for one that reaches a goal.
-// Exit codes: 0 done (goal reached), 1 goal not reached or nothing found, 2 bad arguments.
+// Exit codes: 0 the goal was reached (or found), 1 it was not, 2 bad arguments.
 var parsed = AutoplayOptions.Parse(args);
 if (parsed.HelpRequested)
 {
