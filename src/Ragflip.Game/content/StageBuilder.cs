@@ -22,7 +22,7 @@ internal static class StageBuilder
         look.SkyTop = layout.Palette.SkyTop;
         look.SkyHorizon = layout.Palette.SkyHorizon;
 
-        Solid(engine, null, "Ground", EnvironmentTag, new Vector3(0, -GroundThickness / 2f, -6f), new Vector3(80, GroundThickness, 60), layout.Palette.Ground);
+        Solid(engine, null, "Ground", EnvironmentTag, new Vector3(0, -GroundThickness / 2f, -6f), new Vector3(120, GroundThickness, 110), layout.Palette.Ground);
 
         var spawns = new GameObject[layout.Spawns.Length];
         for (int i = 0; i < spawns.Length; i++) spawns[i] = BuildSpawn(engine, i, layout.Spawns[i], layout.Palette);

@@ -15,10 +15,10 @@ internal static class GymProps
 
     public static void Build(Engine engine)
     {
-        StageBuilder.Prop(engine, "BackWall", PrimitiveShape.Box, new Vector3(-19f, 4f, -6f), new Vector3(0.4f, 8f, 40f), Wall);
-        StageBuilder.Prop(engine, "WallStripe", PrimitiveShape.Box, new Vector3(-18.75f, 1.1f, -6f), new Vector3(0.1f, 2.2f, 40f), new Color(0.3f, 0.5f, 0.8f));
-        for (int i = 0; i < 6; i++)
-            StageBuilder.Prop(engine, "Window", PrimitiveShape.Box, new Vector3(-18.75f, 5.6f, -20f + i * 5.5f), new Vector3(0.1f, 1.6f, 3.2f), Glass);
+        StageBuilder.Prop(engine, "BackWall", PrimitiveShape.Box, new Vector3(-19f, 4f, -6f), new Vector3(0.4f, 8f, 100f), Wall);
+        StageBuilder.Prop(engine, "WallStripe", PrimitiveShape.Box, new Vector3(-18.75f, 1.1f, -6f), new Vector3(0.1f, 2.2f, 100f), new Color(0.3f, 0.5f, 0.8f));
+        for (int i = 0; i < 16; i++)
+            StageBuilder.Prop(engine, "Window", PrimitiveShape.Box, new Vector3(-18.75f, 5.6f, -47f + i * 5.5f), new Vector3(0.1f, 1.6f, 3.2f), Glass);
 
         for (int bar = 0; bar < 8; bar++)
             StageBuilder.Prop(engine, "WallBarPost", PrimitiveShape.Box, new Vector3(-18.6f, 1.8f, 2f + bar * 0.5f), new Vector3(0.12f, 3.6f, 0.12f), Wood);
@@ -33,7 +33,9 @@ internal static class GymProps
         // Court lines on the floor.
         StageBuilder.Prop(engine, "CourtLine", PrimitiveShape.Box, new Vector3(0f, 0.003f, -8.5f), new Vector3(34f, 0.006f, 0.08f), CourtLine);
         StageBuilder.Prop(engine, "CourtLine", PrimitiveShape.Box, new Vector3(0f, 0.003f, 3.5f), new Vector3(34f, 0.006f, 0.08f), CourtLine);
-        StageBuilder.Prop(engine, "CentreCircle", PrimitiveShape.Disc, new Vector3(0f, 0.002f, -14f), new Vector3(3.6f, 1f, 3.6f), new Color(0.93f, 0.35f, 0.25f));
+        // The centre circle: a painted ring, a light disc under a floor-coloured one.
+        StageBuilder.Prop(engine, "CentreCircle", PrimitiveShape.Disc, new Vector3(0f, 0.002f, -14f), new Vector3(3.6f, 1f, 3.6f), CourtLine);
+        StageBuilder.Prop(engine, "CentreCircle", PrimitiveShape.Disc, new Vector3(0f, 0.004f, -14f), new Vector3(3.44f, 1f, 3.44f), new Color(0.86f, 0.66f, 0.42f));
 
         foreach (float x in new[] { -10f, 0f, 10f })
         {
