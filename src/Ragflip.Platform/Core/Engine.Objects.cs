@@ -188,7 +188,8 @@ public sealed partial class Engine
     /// <summary>
     /// Destroys the object and its children. With no delay it takes effect at once for the game: OnDisable and
     /// OnDestroy run, the objects are no longer found, and their delayed calls and routines are dropped.
-    /// Resources are released at the end of the frame.
+    /// Physics bodies leave the world at once, so they stop colliding for the rest of the frame too;
+    /// the objects are forgotten at the end of the frame.
     /// </summary>
     public void Destroy(GameObject target, float delay = 0f)
     {
@@ -246,13 +247,12 @@ public sealed partial class Engine
             if (go.Transform.Parent == null && !go.IsPersistent && !go.IsDestroyed) Destroy(go);
     }
 
-    /// <summary>Releases what destroyed objects still hold and forgets them.</summary>
+    /// <summary>Detaches destroyed objects from their parents and forgets them.</summary>
     internal void TearDownDestroyed()
     {
         if (_destroyedRoots.Count == 0) return;
         foreach (var root in _destroyedRoots) root.Transform.DetachFromParent();
         _destroyedRoots.Clear();
-        Physics.ReleaseDestroyed();
         _objects.RemoveAll(static go => go.IsDestroyed);
         _components.RemoveAll(static c => c.IsDestroyed);
         _pendingStart.RemoveAll(static c => c.IsDestroyed);

@@ -72,12 +72,6 @@ public sealed partial class PhysicsWorld
         _contacts.Clear();
     }
 
-    /// <summary>
-    /// End of the frame. Nothing is left to free: a body leaves Jitter the moment its component is disabled (so it
-    /// stops colliding at once), and its open trigger pairs close with an exit at the next step.
-    /// </summary>
-    internal void ReleaseDestroyed() { }
-
     void Notify(ColliderPair pair, Callback callback)
     {
         Notify(pair.First, pair.Second, callback);
