@@ -6,8 +6,6 @@ namespace Ragflip.Game;
 /// <summary>Contacts of the body parts other than the feet: most end the attempt as a crash, the shins' do not.</summary>
 public class CollisionCheck : Component
 {
-    static readonly HashSet<string> KillerObstacles = ["Block", "Wheel", "Pole", "Fence", "Antenna", "Plates"];
-
     /// <summary>Contacts counted over all body parts since a part last started.</summary>
     public static int count;
 
@@ -31,7 +29,7 @@ public class CollisionCheck : Component
         if (other.Name is "Wet" or "Sink" || ContactNames.ParentNamed(other, "TheTree")) PlayerBF.landedOnObs = true;
         if ((tag == "Killer" || tag == "Environment") && !PlayerBF.fallen)
         {
-            if (KillerObstacles.Contains(other.Name)) PlayerBF.landedOnObs = true;
+            if (ContactNames.KillerObstacles.Contains(other.Name)) PlayerBF.landedOnObs = true;
             if (!IsShin)
             {
                 PlayerBF.land = true;

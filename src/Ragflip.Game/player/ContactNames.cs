@@ -5,6 +5,9 @@ namespace Ragflip.Game;
 /// <summary>Name tests the contact rules share.</summary>
 internal static class ContactNames
 {
+    /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
+    public static readonly HashSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
+
     /// <summary>The object's direct parent has the name; an object without a parent matches nothing.</summary>
     public static bool ParentNamed(GameObject go, string name) => go.Transform.Parent?.GameObject.Name == name;
 }

@@ -6,7 +6,6 @@ namespace Ragflip.Game;
 /// <summary>A foot's contacts: landings on the environment, deadly colliders and the obstacles some levels ask for.</summary>
 public class Foot : Component
 {
-    static readonly HashSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
     static readonly HashSet<string> LandingObstacles =
         ["Obstacle", "Platform", "Container", "Road", "Floor", "RedRoom", "ThirdStep", "Boat", "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", "Wet"];
     static readonly HashSet<string> UntaggedObstacles = ["Walkway", "Hay", "Pipe", "Knife"];
@@ -22,7 +21,7 @@ public class Foot : Component
         if (tag == "Killer")
         {
             Thud();
-            if (KillerObstacles.Contains(other.Name) || ContactNames.ParentNamed(other, "TheTree")) PlayerBF.landedOnObs = true;
+            if (ContactNames.KillerObstacles.Contains(other.Name) || ContactNames.ParentNamed(other, "TheTree")) PlayerBF.landedOnObs = true;
             GetComponentInParent<PlayerBF>()?.CrashLanded();
         }
         if (Score.scoringPoints && tag == "Environment")

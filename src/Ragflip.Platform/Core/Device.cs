@@ -8,6 +8,4 @@ public sealed class Device
     public int TargetFrameRate { get; set; } = 60;
     public bool IsDevelopmentBuild { get; set; }
 
-    /// <summary>Width over height of the screen.</summary>
-    public float Aspect => ScreenHeight > 0 ? (float)ScreenWidth / ScreenHeight : 16f / 9f;
 }

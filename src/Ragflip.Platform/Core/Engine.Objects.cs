@@ -146,16 +146,6 @@ public sealed partial class Engine
         return null;
     }
 
-    public List<GameObject> FindAllWithTag(string tag) => _objects.Where(go => go.Tag == tag && go.ActiveInHierarchy).ToList();
-
-    /// <summary>The first live component of the type on any active object.</summary>
-    public T? FindComponent<T>() where T : class
-    {
-        foreach (var c in _components)
-            if (c is T t && c.IsLive) return t;
-        return null;
-    }
-
     public GameObject Instantiate(Template template, Transform? parent = null)
     {
         using (BeginBatch())

@@ -18,7 +18,6 @@ public sealed class SceneManager
     public string ActiveSceneName { get; private set; } = "";
     public int ActiveBuildIndex { get; private set; } = -1;
     public int SceneCount => _buildList.Count;
-    public bool IsLoadPending => _requested.HasValue;
 
     public void Register(SceneDefinition scene) => _buildList.Add(scene);
 

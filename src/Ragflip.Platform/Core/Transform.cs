@@ -122,8 +122,6 @@ public sealed class Transform
         Parent._children.Add(this);
     }
 
-    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? 0;
-
     /// <summary>A direct child by name, or null.</summary>
     public Transform? Find(string name)
     {

@@ -16,7 +16,6 @@ public sealed class UiButton : Component, IPointerClickHandler
     public string ActionBinding { get; set; } = "";
 
     public void AddClickListener(Action listener) => _onClick.Add(listener);
-    public void RemoveAllClickListeners() => _onClick.Clear();
 
     public void OnPointerClick()
     {
