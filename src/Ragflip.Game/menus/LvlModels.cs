@@ -25,10 +25,4 @@ public class LvlModels : Component
         if (activeStage < 0) return;
         activeStage--;
     }
-
-    internal static void ResetStatics()
-    {
-        onIpad = false;
-        activeStage = 0;
-    }
 }

@@ -15,6 +15,4 @@ public class TitleMain : Component
         if (shape.IsTablet && Camera.Main(Engine) is { } camera) camera.FieldOfView = 100f;
         shape.Publish();
     }
-
-    internal static void ResetStatics() => oniPhoneX = false;
 }

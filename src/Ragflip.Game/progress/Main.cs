@@ -28,6 +28,4 @@ public class Main : Component
     public static void NextLevel() => Debug.Log("Main: next level requested");
 
     public static void PreviousLevel() => Debug.Log("Main: previous level requested");
-
-    internal static void ResetStatics() => Singleton = null;
 }

@@ -41,6 +41,4 @@ public class FullStage : Component
         Debug.Log("flipCount: " + C.flipCount);
         Debug.Log("crashCount: " + C.crashCount);
     }
-
-    internal static void ResetStatics() => crashCount = 0;
 }

@@ -14,6 +14,4 @@ public class SubLevel : Component
     public static int crashCount;
 
     public void Landed() => Debug.Log("SubLevel: landed");
-
-    internal static void ResetStatics() => attempt = crashCount = 0;
 }

@@ -212,11 +212,4 @@ public class Score : Component
     static string Number(float value) => Truncate(value).ToString(CultureInfo.InvariantCulture);
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    internal static void ResetStatics()
-    {
-        scoringPoints = failedAllInARow = triple = doubleF = false;
-        score = 0f;
-        finalScore = 0;
-    }
 }

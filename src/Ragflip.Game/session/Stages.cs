@@ -159,11 +159,4 @@ public class Stages : Component
         cf.followPoint = follow?.camFollow;
         cf.pointer = follow?.pointer;
     }
-
-    internal static void ResetStatics()
-    {
-        Singleton = null;
-        stance = 0;
-        activeSpawn = 0;
-    }
 }

@@ -18,6 +18,4 @@ public class Tutorial1 : Component
     {
         yield break;
     }
-
-    internal static void ResetStatics() => trying = false;
 }
