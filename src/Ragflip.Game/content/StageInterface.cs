@@ -27,7 +27,7 @@ internal static class StageInterface
         float totalX = LvlModels.onIpad ? 350f : TitleMain.oniPhoneX ? 600f : 500f;
         var scoreObject = engine.CreateObject("Score", canvas.Transform);
         var score = scoreObject.AddComponent<Score>();
-        score.confetti = Effects.Confetti;
+        score.confetti = engine.Resources.Load(TemplatePaths.ConfettiBurst);
         score.totalText = Text(engine, scoreObject.Transform, "Total", new Vector3(totalX, 255, 0), 84, Color.White);
         score.scoreText = Text(engine, scoreObject.Transform, "Run", new Vector3(totalX, 190, 0), 56, Gold);
         score.flipEx = Text(engine, scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, Gold);

@@ -9,7 +9,6 @@ namespace Ragflip.Game;
 /// </summary>
 public static class Autoplayer
 {
-    static readonly float[] Multipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
     const float Patience = 12f;
 
     public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false)
@@ -48,7 +47,7 @@ public static class Autoplayer
 
     static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch
     {
-        AttemptOutcome.ZoneLanding => (int)(Multipliers[zone] * (int)Score.score),
+        AttemptOutcome.ZoneLanding => (int)(PlayerBF.ZoneMultipliers[zone] * (int)Score.score),
         AttemptOutcome.LandedOutside => (int)Score.score,
         _ => 0,
     };

@@ -3,7 +3,7 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
-// The title screen; for now it measures the screen and publishes the device-shape flags.
+// The title screen: it measures the screen and publishes the device-shape flags.
 public class TitleMain : Component
 {
     // The screen is much wider than 16:9.

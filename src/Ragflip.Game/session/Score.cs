@@ -199,12 +199,11 @@ public class Score : Component
 
     public void NullifyFlip() => flipEx.Text = "";
 
-    // Banks the level total as the final score. No flow of the game calls it yet.
+    // Banks the level total as the final score.
     public void FinishedLevel()
     {
         if (InTutorial) return;
         finalScore = total;
-        // Unless failedAllInARow, the star panel on "LevelCompleted" is to take the total here; it does not exist yet.
     }
 
     static int Truncate(float value) => (int)MathF.Truncate(value);

@@ -18,7 +18,7 @@ public class Stages : Component
     public static int stance;
     public static int activeSpawn;
 
-    public Template[] player = new Template[2];
+    public Template?[] player = new Template?[2];
     public GameObject[] spawns = [];
     public string LevelName = "";
 
@@ -135,16 +135,17 @@ public class Stages : Component
         else Instantiate(hat, Vector3.Zero, Quaternion.Identity);
     }
 
-    GameObject CreateCharacter()
+    // A missing template was logged when the scene looked it up; the scene then stays without a character.
+    GameObject? CreateCharacter()
     {
         var spawn = spawns[activeSpawn].Transform;
-        return Instantiate(player[stance], spawn.Position, spawn.Rotation);
+        return player[stance] is { } template ? Instantiate(template, spawn.Position, spawn.Rotation) : null;
     }
 
     // The spawn point's follower and the camera track the character's hips.
-    void Link(GameObject character)
+    void Link(GameObject? character)
     {
-        var hips = character.GetComponentInChildren<PlayerBF>(includeInactive: true)?.hips_rb?.Transform;
+        var hips = character?.GetComponentInChildren<PlayerBF>(includeInactive: true)?.hips_rb?.Transform;
         if (hips == null)
         {
             Debug.Log("Stages: the character has no hips to follow");
