@@ -14,7 +14,7 @@ public sealed partial class GameState
 
     static GameState? _instance;
 
-    // Made on first use, so a process starts with none and loads the store only when asked.
+    // Made on first use, so the process starts without one.
     public static GameState Instance => _instance ??= new GameState();
 
     bool _initialized;

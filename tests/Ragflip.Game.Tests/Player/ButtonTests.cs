@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Player;
