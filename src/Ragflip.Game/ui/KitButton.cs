@@ -45,11 +45,8 @@ public sealed class KitButton
     static KitButton Build(Transform parent, string name, Vector3 position, Vector2 size, float cornerRadius, Color colour,
         string label, float labelSize, string action, Action? onClick)
     {
-        var go = KitObject.Create(parent, name, position);
-        var image = go.AddComponent<UiImage>();
-        image.Size = size;
-        image.CornerRadius = cornerRadius;
-        image.Color = colour;
+        var image = KitObject.Image(parent, name, position, size, cornerRadius, colour);
+        var go = image.GameObject;
         var button = go.AddComponent<UiButton>();
         button.ActionBinding = action;
         if (onClick != null) button.AddClickListener(onClick);

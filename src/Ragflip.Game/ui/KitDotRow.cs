@@ -55,10 +55,7 @@ public sealed class KitDotRow
         for (int i = 0; i < dots.Length; i++)
         {
             var at = layout.DotPosition(i, dots.Length);
-            var image = KitObject.Create(group, "Dot" + i, at).AddComponent<UiImage>();
-            image.Size = new Vector2(layout.Diameter);
-            image.CornerRadius = layout.Diameter / 2f;
-            image.Color = colours[i];
+            var image = KitObject.Image(group, "Dot" + i, at, new Vector2(layout.Diameter), layout.Diameter / 2f, colours[i]);
             image.RaycastTarget = false;
             var text = labels != null && i < labels.Count ? labels[i] : "";
             var label = KitText.Create(group, "Dot" + i + "Label", at + layout.LabelOffset, layout.LabelSize, labelColour ?? Color.White, text);

@@ -16,10 +16,6 @@ public static class KitPanel
     public static UiImage Create(Transform parent, string name, Vector3 position, Vector2 size, Color colour,
         float? alpha = null, float cornerRadius = DefaultCornerRadius)
     {
-        var panel = KitObject.Create(parent, name, position).AddComponent<UiImage>();
-        panel.Size = size;
-        panel.CornerRadius = cornerRadius;
-        panel.Color = alpha is { } a ? colour.WithAlpha(a) : colour;
-        return panel;
+        return KitObject.Image(parent, name, position, size, cornerRadius, alpha is { } a ? colour.WithAlpha(a) : colour);
     }
 }
