@@ -148,12 +148,16 @@ public class Score : Component
         else player.NextStage();
     }
 
-    // Where the shrunken multiplier flies: onto the total, placed by the screen's shape.
+    // The x of the total and the attempt score in the interface, by the screen's shape; the multiplier flies onto it.
+    internal static float TotalColumnX => DeviceShape.Pick(phone: 500f, wide: 600f, tablet: 350f);
+
+    // Where the shrunken multiplier flies: onto the total, or onto the attempt score on the last level.
     static Vector3 MultiplierDestination(bool lastLevel)
     {
-        if (LvlModels.onIpad) return lastLevel ? new(350f, 200f, 0f) : new(350f, 280f, 0f);
-        if (TitleMain.oniPhoneX) return lastLevel ? new(600f, 190f, 0f) : new(600f, 260f, 0f);
-        return lastLevel ? new(500f, 200f, 0f) : new(500f, 260f, 0f);
+        float y = lastLevel
+            ? DeviceShape.Pick(phone: 200f, wide: 190f, tablet: 200f)
+            : DeviceShape.Pick(phone: 260f, wide: 260f, tablet: 280f);
+        return new Vector3(TotalColumnX, y, 0f);
     }
 
     void ShowCountUp()
