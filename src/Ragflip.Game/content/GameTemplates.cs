@@ -12,6 +12,10 @@ internal static class GameTemplates
         (TemplatePaths.Svoosh, Effects.Svoosh),
         (TemplatePaths.Thud, Effects.Thud),
         (TemplatePaths.ConfettiBurst, Effects.Confetti),
+        (TemplatePaths.CheckUI, AwardTemplates.CheckUI),
+        (TemplatePaths.CoinAward, AwardTemplates.CoinAward),
+        (TemplatePaths.ConfettiBoom, ConfettiTemplates.Boom),
+        (TemplatePaths.Confetti, ConfettiTemplates.Piece),
     ];
 
     public static void Register(ResourceRegistry resources)

@@ -30,17 +30,13 @@ internal static class StageBuilder
         stages.player = [.. TemplatePaths.Stances.Select(engine.Resources.Load)];
         stages.spawns = spawns;
 
-        var levelInterface = engine.CreateObject("LevelUI");
-        levelInterface.AddComponent<LevelUIManager>();
-        levelInterface.AddComponent<SubLevel>();
-        levelInterface.AddComponent<FullStage>();
-
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>().FieldOfView = 45f;
         camera.AddComponent<CameraFollow>();
 
         StageInterface.Build(engine);
+        LevelInterface.Build(engine);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
     }
 

@@ -22,6 +22,9 @@ public static class KitColours
     /// <summary>The award dots of a level result, in their order: bronze, silver, gold, special.</summary>
     public static readonly IReadOnlyList<Color> Awards = [Bronze, Silver, Gold, Special];
 
+    public static readonly Color CoinRim = Bytes(214, 140, 20);
+    public static readonly Color Counter = new(0.1f, 0.08f, 0.2f, 0.55f);
+
     public static readonly Color ScoreGold = new(1f, 0.85f, 0.25f);
     public static readonly Color Multiplier = new(1f, 0.35f, 0.3f);
 

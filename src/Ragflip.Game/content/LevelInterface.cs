@@ -1,0 +1,111 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The level interface on "LevelUI": the coin counter and the skip offer's holder, the level's dot panel (a row of
+/// bronze, silver, gold and special dots in the lower left with its targets, which the result stands upright in the
+/// middle), the best score, the compliment, the dimming backdrop, the full-stage button, and the group of buttons
+/// that slides up after a result. Its own canvas draws above the in-level controls.
+/// </summary>
+internal static class LevelInterface
+{
+    const int SortOrder = 1;
+
+    // Dot spacing matches the coin labels' gathering offsets, so the four labels meet in one spot.
+    static readonly DotRowLayout Row = new(Diameter: 34f, Spacing: 44f, LabelSize: 1f);
+    // Dots at -44, 0, 44 and 88 along the group, so the upright column starts above the group's centre.
+    static readonly Vector3 RowCentre = new(22f, 0f, 0f);
+    static readonly Vector2 CoverSize = new(2600f, 1500f);
+    static readonly Vector2 TargetBox = new(140f, 50f);
+    static readonly Vector2 SpecialBox = new(1000f, 50f);
+
+    public static GameObject Build(Engine engine)
+    {
+        var canvas = KitCanvas.Create(engine, "LevelUI", SortOrder);
+        var levelUi = canvas.GameObject;
+        levelUi.AddComponent<LevelUIManager>();
+        var screen = levelUi.AddComponent<SubLevel>();
+        levelUi.AddComponent<FullStage>();
+        var root = canvas.Transform;
+
+        screen.back = KitPanel.Create(root, "Backdrop", Vector3.Zero, CoverSize, Color.Black, 0f, 0f);
+        screen.back.RaycastTarget = false;
+        screen.back.GameObject.SetActive(false);
+
+        BuildCoinCounter(root);
+        BuildDotPanel(root, screen);
+        screen.complimentText = KitText.Create(root, "Compliment",
+            DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 96, KitColours.ScoreGold);
+        screen.complimentText.GameObject.SetActive(false);
+
+        KitButton.Rounded(root, "FullStage", DeviceShape.Pick(new Vector3(-520, 245, 0), new Vector3(-680, 245, 0), new Vector3(-520, 380, 0)),
+            new Vector2(250, 84), KitColours.Special, "FULL STAGE");
+        screen.afterButtons = BuildAfterButtons(root, screen);
+
+        var score = engine.Find("Score")?.GetComponent<Score>();
+        screen.flip = score?.flipEx;
+        screen.total = score?.totalText;
+        screen.score = score?.scoreText;
+        screen.timer = engine.Find("Timer")?.Transform;
+        return levelUi;
+    }
+
+    // A pill in the upper left: a coin and the balance, with the skip offer's holder beside it.
+    static void BuildCoinCounter(Transform root)
+    {
+        var at = DeviceShape.Pick(new Vector3(-545, 325, 0), new Vector3(-705, 325, 0), new Vector3(-545, 455, 0));
+        var counter = KitPanel.Create(root, "CoinCounter", at, new Vector2(220, 70), KitColours.Counter, cornerRadius: 35f);
+        counter.RaycastTarget = false;
+        AwardTemplates.Coin(counter.Transform, new Vector3(-72, 0, 0), 52f);
+        var coins = KitText.Create(counter.Transform, "Coins", new Vector3(30, 0, 0), 44, Color.White, "0", TextAlignment.Left, new Vector2(120, 56));
+        counter.GameObject.AddComponent<Currency>().coinText = coins;
+        KitObject.Create(counter.Transform, "SkipStuff", Vector3.Zero).AddComponent<Skipper>();
+    }
+
+    static void BuildDotPanel(Transform root, SubLevel screen)
+    {
+        var group = KitObject.Create(root, "DotGroup", new Vector3(-405, -290, 0)).Transform;
+        var row = KitDotRow.Create(group, "DotRow", RowCentre, Row, KitColours.Awards);
+        foreach (var dot in row.Dots) dot.Label.GameObject.SetActive(false);
+        screen.dotGroup = group;
+        screen.dots = [.. row.Dots.Select(d => d.Transform)];
+        screen.dotGroupSize = new Vector2(Row.Spacing * (SubLevel.DotCount - 1) + Row.Diameter, Row.Diameter);
+
+        // While playing: each threshold under its dot, the special challenge and the best score above the row,
+        // placed for the pose the screen gives the group on this device.
+        var play = DeviceShape.Pick(new Vector3(-405, -290, 0), new Vector3(-365, -290, 0), new Vector3(-435, -290, 0));
+        float scale = DeviceShape.Pick(1f, 1.2f, 0.7f);
+        Vector3 DotAt(int i) => play + (RowCentre + Row.DotPosition(i, SubLevel.DotCount)) * scale;
+        var texts = new UiText[SubLevel.DotCount];
+        for (int i = 0; i < SubLevel.SpecialDot; i++)
+            texts[i] = KitText.Create(root, "Target" + i, DotAt(i) + new Vector3(TargetBox.X / 2f - 20f, -34f, 0) * scale, 20 * scale,
+                Color.White, alignment: TextAlignment.Left, rectangle: TargetBox);
+        texts[SubLevel.SpecialDot] = KitText.Create(root, "SpecialText", DotAt(0) + new Vector3(SpecialBox.X / 2f - 12f, 38f, 0) * scale,
+            22 * scale, KitColours.ScoreGold, alignment: TextAlignment.Left, rectangle: SpecialBox);
+        screen.texts = texts;
+        screen.bestText = KitText.Create(root, "Best", DotAt(0) + new Vector3(TargetBox.X - 12f, 70f, 0) * scale, 20 * scale, Color.White,
+            alignment: TextAlignment.Left, rectangle: TargetBox * 2f);
+    }
+
+    // Below the screen until a result slides it up: home, previous, retry, next and the skip button.
+    static Transform BuildAfterButtons(Transform root, SubLevel screen)
+    {
+        var group = KitObject.Create(root, "AfterButtons", new Vector3(0, -620, 0)).Transform;
+        KitButton.Round(group, "Home", new Vector3(-390, 0, 0), 120, KitColours.Cancel, "HOME");
+        var previous = KitButton.Round(group, "Previous", new Vector3(-250, 0, 0), 120, KitColours.Secondary, "BACK");
+        previous.GameObject.AddComponent<ButtonPreviousLevel>();
+        screen.previousButton = previous.Transform;
+        KitButton.Round(group, "Retry", new Vector3(-110, 0, 0), 120, KitColours.Primary, "RETRY");
+        var next = KitButton.Rounded(group, "NextLevel", new Vector3(100, 0, 0), new Vector2(240, 120), KitColours.Confirm, "NEXT");
+        next.GameObject.AddComponent<ButtonNextLevel>();
+        screen.nextButton = next.Transform;
+        KitText.Create(group, "CompleteSilver", new Vector3(100, 88, 0), 24, Color.White, "Silver opens the next level");
+        KitButton.Rounded(group, "Skip", new Vector3(330, 0, 0), new Vector2(170, 100), KitColours.Special, "SKIP")
+            .GameObject.AddComponent<SkipButton>();
+        return group;
+    }
+}
