@@ -13,11 +13,11 @@ internal static class AwardTemplates
 {
     static readonly Quaternion FaceUp = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 90f * MathUtil.Deg2Rad);
 
-    // A green badge with a white tick, at the upper right of its dot once the row stands upright.
+    // A green badge with a white tick, at the lower right of its dot once the row stands upright.
     public static readonly Template CheckUI = new("CheckUI", engine =>
     {
         var root = engine.CreateObject("CheckUI");
-        var badge = Shape(root.Transform, "Badge", new Vector3(-55, 55, 0), new Vector2(120), 60f, Color.White);
+        var badge = Shape(root.Transform, "Badge", new Vector3(50, 50, 0), new Vector2(110), 55f, Color.White);
         badge.Transform.LocalRotation = FaceUp;
         Shape(badge.Transform, "Fill", Vector3.Zero, new Vector2(100), 50f, KitColours.Confirm);
         Tick(badge.Transform, new Vector3(-17, -6, 0), new Vector2(42, 17), -45f);
@@ -29,7 +29,7 @@ internal static class AwardTemplates
     public static readonly Template CoinAward = new("CoinAward", engine =>
     {
         var root = engine.CreateObject("CoinAward");
-        KitText.Create(root.Transform, "Amount", new Vector3(34, 0, 0), 60, KitColours.ScoreGold, "", TextAlignment.Left, new Vector2(150, 70));
+        KitText.Create(root.Transform, "Amount", new Vector3(86, 0, 0), 60, KitColours.ScoreGold, "", TextAlignment.Left, new Vector2(150, 70));
         Coin(root.Transform, new Vector3(-22, 0, 0), 58f);
         return root;
     });

@@ -33,13 +33,13 @@ internal static class LevelInterface
         var root = canvas.Transform;
 
         screen.back = KitPanel.Create(root, "Backdrop", Vector3.Zero, CoverSize, Color.Black, 0f, 0f);
-        screen.back.RaycastTarget = false;
+        // While shown it keeps presses from the in-level controls under it.
         screen.back.GameObject.SetActive(false);
 
         BuildCoinCounter(root);
         BuildDotPanel(root, screen);
         screen.complimentText = KitText.Create(root, "Compliment",
-            DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 96, KitColours.ScoreGold);
+            DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 76, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
         KitButton.Rounded(root, "FullStage", DeviceShape.Pick(new Vector3(-520, 245, 0), new Vector3(-680, 245, 0), new Vector3(-520, 380, 0)),
@@ -95,16 +95,16 @@ internal static class LevelInterface
     static Transform BuildAfterButtons(Transform root, SubLevel screen)
     {
         var group = KitObject.Create(root, "AfterButtons", new Vector3(0, -620, 0)).Transform;
-        KitButton.Round(group, "Home", new Vector3(-390, 0, 0), 120, KitColours.Cancel, "HOME");
-        var previous = KitButton.Round(group, "Previous", new Vector3(-250, 0, 0), 120, KitColours.Secondary, "BACK");
+        KitButton.Round(group, "Home", new Vector3(-295, 0, 0), 100, KitColours.Cancel, "HOME");
+        var previous = KitButton.Round(group, "Previous", new Vector3(-185, 0, 0), 100, KitColours.Secondary, "BACK");
         previous.GameObject.AddComponent<ButtonPreviousLevel>();
         screen.previousButton = previous.Transform;
-        KitButton.Round(group, "Retry", new Vector3(-110, 0, 0), 120, KitColours.Primary, "RETRY");
-        var next = KitButton.Rounded(group, "NextLevel", new Vector3(100, 0, 0), new Vector2(240, 120), KitColours.Confirm, "NEXT");
+        KitButton.Round(group, "Retry", new Vector3(-75, 0, 0), 100, KitColours.Primary, "RETRY");
+        var next = KitButton.Rounded(group, "NextLevel", new Vector3(80, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
         next.GameObject.AddComponent<ButtonNextLevel>();
         screen.nextButton = next.Transform;
-        KitText.Create(group, "CompleteSilver", new Vector3(100, 88, 0), 24, Color.White, "Silver opens the next level");
-        KitButton.Rounded(group, "Skip", new Vector3(330, 0, 0), new Vector2(170, 100), KitColours.Special, "SKIP")
+        KitText.Create(group, "CompleteSilver", new Vector3(80, 78, 0), 24, Color.White, "Silver opens the next level");
+        KitButton.Rounded(group, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP")
             .GameObject.AddComponent<SkipButton>();
         return group;
     }
