@@ -65,7 +65,8 @@ public partial class SubLevel : Component
     static GameState State => GameState.Instance;
 
     // Whether this scene's level has a result screen of this kind: not the tutorial, not the full stage.
-    static bool IsOrdinaryLevel => LvlBtnHandler.activeLevel != 0 && !StageModel.IsLastLevel();
+    static bool IsOrdinaryLevel =>
+        LvlBtnHandler.activeLevel != 0 && StageModel.HasStage(LvlBtnHandler.activeStage) && !StageModel.IsLastLevel();
 
     protected override void Start()
     {

@@ -146,20 +146,21 @@ public class LevelModeTests
     public void Level_mode_hands_the_attempt_to_the_level_result_screen_and_nothing_else()
     {
         var host = GameHost.Start(stage: 1, level: 2);
-        var ui = host.Engine.CreateObject("LevelUI");
-        ui.AddComponent<LevelUIManager>();
-        ui.AddComponent<SubLevel>();
+        host.Engine.CreateObject("MAIN").AddComponent<Main>()._StageData = GymLevels.Data;
         var score = host.AddScore();
+        LevelInterface.Build(host.Engine);
         var character = host.AddIdleCharacter();
+        host.Step();
         PlayerBF.subLevel = true;
         Score.score = 300f;
 
         character.NextStage();
         host.StepSeconds(0.5f);
 
-        Assert.Equal(1, host.Count("SubLevel: landed"));
+        Assert.Equal(300, GameState.Instance.GetHighScore(1, 2));
+        Assert.True(GameState.Instance.HasBronze(1, 2));
         Assert.False(character.IsInvoking(nameof(PlayerBF.StageNext)));
         Assert.Equal(300f, Score.score);
-        Assert.Equal("0", score.totalText.Text);
+        Assert.Equal("", score.totalText.Text);
     }
 }

@@ -58,10 +58,7 @@ sealed class StageScene
         CameraRig = camera.AddComponent<CameraFollow>();
 
         if (!levelInterface) return;
-        var levelUi = engine.CreateObject("LevelUI");
-        levelUi.AddComponent<LevelUIManager>();
-        levelUi.AddComponent<SubLevel>();
-        levelUi.AddComponent<FullStage>();
+        LevelInterface.Build(engine);
     }
 
     static GameObject BuildSpawn(Engine engine, int index)
