@@ -39,7 +39,8 @@ public class Stages : Component
         int stored = Prefs.GetInt(LevelName, 0);
         Debug.Log("TotalLevel " + (spawns.Length + 1) + "  CurrentLevel " + (stored + 1));
 
-        if (stored == spawns.Length)
+        var mode = LevelMode.For(LevelName, spawns.Length);
+        if (mode == null && stored == spawns.Length)
         {
             int next = Prefs.GetInt("Stage", 1) + 1;
             Prefs.SetInt("Stage", next);
@@ -54,10 +55,8 @@ public class Stages : Component
             return;
         }
 
-        PlayerBF.subLevel = false;
-        // Level mode (subLevel set, one spawn point per ordinary level) is chosen here once the level result screen exists.
-
-        activeSpawn = StartingSpawn(stored);
+        PlayerBF.subLevel = mode?.SubLevel ?? false;
+        activeSpawn = mode?.Spawn ?? StartingSpawn(stored);
         var character = CreateCharacter();
         spawns[activeSpawn].SetActive(true);
         cf = Camera.Main(Engine)?.GetComponent<CameraFollow>();
