@@ -93,7 +93,7 @@ internal sealed class DesktopHost
         using var audio = RaylibAudio.TryOpen(log);
         _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
         var audioMs = clock.Elapsed.TotalMilliseconds;
-        GameBoot.Start(_engine, _scene);
+        GameBoot.Start(_engine, _scene, _options.Level);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, () =>

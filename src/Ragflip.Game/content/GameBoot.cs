@@ -15,15 +15,16 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Opens the first scene of a run. A stage scene opened directly plays its full stage (the last level),
-    /// through all its spawn points, as choosing that level would have set the session position.
+    /// Opens the first scene of a run. A stage scene opened directly is played at the given level, or at its
+    /// full stage (the last level) through all its spawn points, as choosing that level would have set the
+    /// session position.
     /// </summary>
-    public static void Start(Engine engine, string scene)
+    public static void Start(Engine engine, string scene, int? level = null)
     {
         if (SceneCatalogue.StageOf(scene) is int stage && LvlBtnHandler.activeStage == 0)
         {
             LvlBtnHandler.activeStage = stage;
-            LvlBtnHandler.activeLevel = StageModel.GetLastLevelId(stage);
+            LvlBtnHandler.activeLevel = level ?? StageModel.GetLastLevelId(stage);
         }
         engine.Scenes.LoadNow(scene);
     }

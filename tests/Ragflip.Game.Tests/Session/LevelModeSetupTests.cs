@@ -107,4 +107,18 @@ public class LevelModeSetupTests
         Assert.Equal((0, false), (Stages.activeSpawn, PlayerBF.subLevel));
         Assert.NotNull(host.Player);
     }
+
+    [Theory]
+    [InlineData(3, 3, 2, true)]
+    [InlineData(null, 7, 0, false)]
+    public void A_stage_scene_opened_directly_plays_the_given_level_or_else_its_full_stage(int? level, int playedLevel, int spawn, bool subLevel)
+    {
+        var host = GameHost.Start();
+        GameBoot.Register(host.Engine);
+        GameBoot.Start(host.Engine, Gym, level);
+        host.Step();
+
+        Assert.Equal((1, playedLevel), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
+        Assert.Equal((spawn, subLevel), (Stages.activeSpawn, PlayerBF.subLevel));
+    }
 }
