@@ -137,7 +137,7 @@ internal sealed class DesktopHost
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         _engine.Device.ScreenWidth = width;
         _engine.Device.ScreenHeight = height;
-        _input.Poll(_engine.Input, width, height);
+        _input.Poll(_engine.Input, width, height, _engine.Ui.Focus.Focused != null);
         if (_input.FullscreenRequested) GameWindow.ToggleFullscreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input);
 
