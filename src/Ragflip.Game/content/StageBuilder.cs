@@ -39,6 +39,7 @@ internal static class StageBuilder
         levelInterface.AddComponent<LevelUIManager>();
         levelInterface.AddComponent<SubLevel>();
         levelInterface.AddComponent<FullStage>();
+        LoadingSpinnerInterface.Build(engine, levelInterface.Transform);
 
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
