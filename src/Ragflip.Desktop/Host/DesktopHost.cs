@@ -154,7 +154,7 @@ internal sealed class DesktopHost
         {
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
-            SaveNotice.Draw(_engine.Store, height);
+            SaveNotice.Draw(_engine.Store, width, height);
         }
         catch (Exception e) { ReportFailure(e); }
         for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))
