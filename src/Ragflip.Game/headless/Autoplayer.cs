@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ragflip.Platform.Storage;
 
 namespace Ragflip.Game;
 
@@ -12,9 +13,11 @@ public static class Autoplayer
     static readonly float[] Multipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
     const float Patience = 12f;
 
-    public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false)
+    /// <summary>Plays one attempt; with a <paramref name="store"/> the game reads and saves through it, else through a fresh memory store.</summary>
+    public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false,
+        IKeyValueStore? store = null)
     {
-        var host = GameHost.Boot(scene, stage, level, stance, spawn, rethrow: true);
+        var host = GameHost.Boot(scene, stage, level, stance, spawn, store, rethrow: true);
         host.Step();
         var player = host.Player ?? throw new InvalidOperationException($"No character in {scene} at spawn {spawn}");
         var flagsBefore = SnapshotFlags();
