@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Game;
@@ -46,7 +47,11 @@ public static class Autoplayer
             : player.nailedIt ? (player.landedZone >= 0 ? AttemptOutcome.ZoneLanding : AttemptOutcome.LandedOutside)
             : AttemptOutcome.Unfinished;
         int score = quick ? PredictedScore(outcome, player.landedZone) : Score.finalScore - bankedBefore;
-        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore));
+        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore))
+        {
+            ErrorLines = host.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList(),
+            LiveObjects = host.Engine.Objects.Count(o => !o.IsDestroyed),
+        };
     }
 
     static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch
