@@ -5,8 +5,15 @@ using Ragflip.Game;
 //   dotnet run -c Release --project benchmarks/Ragflip.Benchmarks
 // Each figure is the median of several rounds, after a warm-up.
 
+// The first reset captures every static of the game, so it is timed once, before anything else has run.
+var firstReset = Stopwatch.StartNew();
+GameStatics.ResetAll();
+double firstResetMillis = firstReset.Elapsed.TotalMilliseconds;
+
 var figures = new List<(string Name, string Value)>
 {
+    ("first reset of the game's statics, capturing them (ms)", firstResetMillis.ToString("F2")),
+    ("reset of the game's statics (µs)", Median(ResetMicros).ToString("F2")),
     ("physics step, ragdoll standing (µs)", Median(() => PhysicsStepMicros(airborne: false)).ToString("F1")),
     ("physics step, ragdoll tucked in the air (µs)", Median(() => PhysicsStepMicros(airborne: true)).ToString("F1")),
     ("headless frame, standing (µs)", Median(FrameMicros).ToString("F1")),
@@ -24,6 +31,14 @@ static double Median(Func<double> measure)
     measure();
     var runs = Enumerable.Range(0, 5).Select(_ => measure()).OrderBy(v => v).ToArray();
     return runs[runs.Length / 2];
+}
+
+static double ResetMicros()
+{
+    const int resets = 1000;
+    var sw = Stopwatch.StartNew();
+    for (int i = 0; i < resets; i++) GameStatics.ResetAll();
+    return sw.Elapsed.TotalMicroseconds / resets;
 }
 
 static GameHost StandingCharacter()

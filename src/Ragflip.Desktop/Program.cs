@@ -20,10 +20,10 @@ var engine = new Engine();
 LogSinks.AttachConsole(engine.Log);
 GameBoot.Register(engine);
 string scene = options.Scene ?? GameBoot.FirstScene;
-if (engine.Scenes.BuildIndexOf(scene) < 0)
+if (!engine.Scenes.IsBuilt(scene))
 {
-    var known = Enumerable.Range(0, engine.Scenes.SceneCount).Select(engine.Scenes.NameAt);
-    Console.Error.WriteLine($"Ragflip: --scene: no scene named '{scene}'; the scenes are: {string.Join(", ", known)}");
+    var known = Enumerable.Range(0, engine.Scenes.SceneCount).Select(engine.Scenes.NameAt).Where(engine.Scenes.IsBuilt);
+    Console.Error.WriteLine($"Ragflip: --scene: no scene named '{scene}' to open; the scenes are: {string.Join(", ", known)}");
     return 2;
 }
 return new DesktopHost(options, engine, scene).Run();

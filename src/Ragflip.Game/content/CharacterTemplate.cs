@@ -19,12 +19,14 @@ internal static class CharacterTemplate
     public const string RootTag = "Rotater";
     const int CharacterGroup = 1;
 
-    public static Template Backflip(Template svoosh, Template thud) => new("Character-Backflip", e => Build(e, gainer: false, svoosh, thud));
+    public static readonly Template Backflip = new("Character-Backflip", e => Build(e, gainer: false));
 
-    public static Template Gainer(Template svoosh, Template thud) => new("Character-Gainer", e => Build(e, gainer: true, svoosh, thud));
+    public static readonly Template Gainer = new("Character-Gainer", e => Build(e, gainer: true));
 
-    static GameObject Build(Engine engine, bool gainer, Template svoosh, Template thud)
+    static GameObject Build(Engine engine, bool gainer)
     {
+        var svoosh = engine.Resources.Load(TemplatePaths.Svoosh);
+        var thud = engine.Resources.Load(TemplatePaths.Thud);
         var root = engine.CreateObject("Character");
         root.Tag = RootTag;
         var player = engine.CreateObject("Player", root.Transform);

@@ -5,12 +5,13 @@ namespace Ragflip.Game;
 /// <summary>Registers the game's scenes and templates with an engine.</summary>
 public static class GameBoot
 {
-    /// <summary>The scene a fresh start opens when none is asked for.</summary>
-    public const string FirstScene = GymLayout.Scene;
+    /// <summary>The scene a fresh start opens when none is asked for: the first stage.</summary>
+    public static string FirstScene => StageModel.GetSceneName(StageModel.GetFirstStageId());
 
     public static void Register(Engine engine)
     {
-        engine.Scenes.Register(new SceneDefinition(GymLayout.Scene, e => StageBuilder.Build(e, GymLayout.Layout)));
+        foreach (var scene in SceneCatalogue.All) engine.Scenes.Register(scene);
+        GameTemplates.Register(engine.Resources);
     }
 
     /// <summary>
@@ -19,11 +20,10 @@ public static class GameBoot
     /// </summary>
     public static void Start(Engine engine, string scene)
     {
-        var stage = StageModel.All.FirstOrDefault(s => s.Scene == scene);
-        if (stage != null && LvlBtnHandler.activeStage == 0)
+        if (SceneCatalogue.StageOf(scene) is int stage && LvlBtnHandler.activeStage == 0)
         {
-            LvlBtnHandler.activeStage = stage.Id;
-            LvlBtnHandler.activeLevel = StageModel.GetLastLevelId(stage.Id);
+            LvlBtnHandler.activeStage = stage;
+            LvlBtnHandler.activeLevel = StageModel.GetLastLevelId(stage);
         }
         engine.Scenes.LoadNow(scene);
     }

@@ -32,7 +32,7 @@ internal static class StageBuilder
         navigator._StageData = layout.Levels;
         main.AddComponent<Challenges>();
         var stages = main.AddComponent<Stages>();
-        stages.player = [CharacterTemplate.Backflip(Effects.Svoosh, Effects.Thud), CharacterTemplate.Gainer(Effects.Svoosh, Effects.Thud)];
+        stages.player = [.. TemplatePaths.Stances.Select(engine.Resources.Load)];
         stages.spawns = spawns;
 
         var levelInterface = engine.CreateObject("LevelUI");

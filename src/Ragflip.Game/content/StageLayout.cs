@@ -17,9 +17,8 @@ internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float
 internal sealed record StagePalette(
     Color SkyTop, Color SkyHorizon, Color Ground, Color Platform, Color ZoneOuter, Color ZoneYellow, Color ZoneRed, Color Line);
 
-/// <summary>Everything the shared stage builder needs to make one stage scene.</summary>
+/// <summary>Everything the shared stage builder needs to make one stage scene; the stage id is the level data's.</summary>
 internal sealed record StageLayout(
-    string Scene,
     StagePalette Palette,
     SpawnLayout[] Spawns,
     StageData Levels,

@@ -29,6 +29,4 @@ public class Skins : Component
         var hats = _Singleton?._Hats;
         return hats != null && index >= 0 && index < hats.Length ? hats[index] : null;
     }
-
-    internal static void ResetStatics() => _Singleton = null;
 }

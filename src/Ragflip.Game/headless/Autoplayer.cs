@@ -11,7 +11,6 @@ namespace Ragflip.Game;
 /// </summary>
 public static class Autoplayer
 {
-    static readonly float[] Multipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
     const float Patience = 12f;
 
     /// <summary>Plays one attempt; with a <paramref name="store"/> the game reads and saves through it, else through a fresh memory store.</summary>
@@ -56,7 +55,7 @@ public static class Autoplayer
 
     static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch
     {
-        AttemptOutcome.ZoneLanding => (int)(Multipliers[zone] * (int)Score.score),
+        AttemptOutcome.ZoneLanding => (int)(PlayerBF.ZoneMultipliers[zone] * (int)Score.score),
         AttemptOutcome.LandedOutside => (int)Score.score,
         _ => 0,
     };

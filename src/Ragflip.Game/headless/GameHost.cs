@@ -6,39 +6,63 @@ using Ragflip.Platform.Storage;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh
-/// store, the scene loaded at a chosen stage, level, stance and spawn point. Frames are stepped at a fixed
-/// 0.02 s, so every frame runs exactly one physics step.
+/// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh store
+/// (or a given one), the log captured and hook failures rethrown unless asked otherwise. It boots a scene of
+/// the game's catalogue or starts empty for a scene built by hand. Frames are stepped at a fixed 0.02 s, so
+/// every frame runs exactly one physics step.
 /// </summary>
 public sealed class GameHost
 {
     public const float FrameTime = 0.02f;
 
-    public Engine Engine { get; }
+    readonly bool _rethrow;
+
+    public Engine Engine { get; private set; }
+    public IKeyValueStore Store => Engine.Store;
     public LogCapture Log { get; } = new();
 
-    GameHost(Engine engine)
+    GameHost(IKeyValueStore store, bool rethrow)
     {
-        Engine = engine;
-        Log.Attach(engine.Log);
+        _rethrow = rethrow;
+        Engine = StartProcess(store);
     }
 
-    /// <summary>Boots a scene. The spawn index is written where the stage session reads its start point.</summary>
-    public static GameHost Boot(string scene, int stage, int level, int stance = 0, int spawn = 0, IKeyValueStore? store = null, bool rethrow = true)
+    /// <summary>A fresh process at a session position with no scene registered or loaded.</summary>
+    public static GameHost Start(int stage = 0, int level = 0, IKeyValueStore? store = null, bool rethrow = true)
     {
-        GameStatics.ResetAll();
-        var engine = new Engine(store ?? new MemoryKeyValueStore()) { RethrowHookExceptions = rethrow };
-        GameBoot.Register(engine);
+        var host = new GameHost(store ?? new MemoryKeyValueStore(), rethrow);
         LvlBtnHandler.activeStage = stage;
         LvlBtnHandler.activeLevel = level;
-        Stages.stance = stance;
-        if (spawn != 0) engine.Store.SetInt(scene, spawn);
-        var host = new GameHost(engine);
-        engine.Scenes.LoadNow(scene);
         return host;
     }
 
-    /// <summary>Game seconds since the scene was loaded.</summary>
+    /// <summary>A fresh process that loads a scene of the game. The spawn index is written where the stage session reads its start point.</summary>
+    public static GameHost Boot(string scene, int stage, int level, int stance = 0, int spawn = 0, IKeyValueStore? store = null, bool rethrow = true)
+    {
+        var host = Start(stage, level, store, rethrow);
+        GameBoot.Register(host.Engine);
+        Stages.stance = stance;
+        if (spawn != 0) host.Store.SetInt(scene, spawn);
+        host.Engine.Scenes.LoadNow(scene);
+        return host;
+    }
+
+    /// <summary>The same saved data seen by a new process: the store stays, the statics and the log start over, no scene is loaded.</summary>
+    public void Restart()
+    {
+        Engine = StartProcess(Store);
+        Log.Clear();
+    }
+
+    Engine StartProcess(IKeyValueStore store)
+    {
+        GameStatics.ResetAll();
+        var engine = new Engine(store) { RethrowHookExceptions = _rethrow };
+        Log.Attach(engine.Log);
+        return engine;
+    }
+
+    /// <summary>Game seconds since the engine started.</summary>
     public float Time => (float)Engine.Time.Now;
 
     public void Step(int frames = 1)
@@ -57,4 +81,10 @@ public sealed class GameHost
 
     /// <summary>The current character's controller, or null between characters.</summary>
     public PlayerBF? Player => Engine.Find("Player")?.GetComponent<PlayerBF>();
+
+    /// <summary>The texts of the captured log lines, oldest first.</summary>
+    public IEnumerable<string> Lines => Log.Lines.Select(l => l.Text);
+
+    /// <summary>How many captured log lines read exactly so.</summary>
+    public int Count(string line) => Lines.Count(l => l == line);
 }

@@ -93,7 +93,7 @@ public static class Soak
         var probe = new Engine();
         GameBoot.Register(probe);
         return StageModel.All
-            .Where(stage => probe.Scenes.BuildIndexOf(stage.Scene) >= 0)
+            .Where(stage => probe.Scenes.IsBuilt(stage.Scene))
             .SelectMany(stage => Enumerable.Range(1, stage.LevelCount).Select(id => new Level(stage, id)))
             .ToList();
     }

@@ -2,7 +2,7 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The stage carousel of the level select screen; for now the statics other screens read.
+// The stage carousel of the level select screen: the carousel position and the tablet flag other screens read.
 public class LvlModels : Component
 {
     public const int lvlNum = 12;
@@ -24,11 +24,5 @@ public class LvlModels : Component
     {
         if (activeStage < 0) return;
         activeStage--;
-    }
-
-    internal static void ResetStatics()
-    {
-        onIpad = false;
-        activeStage = 0;
     }
 }

@@ -3,7 +3,7 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
-// The title screen; for now it measures the screen and publishes the device-shape flags.
+// The title screen: it measures the screen and publishes the device-shape flags.
 public class TitleMain : Component
 {
     // The screen is much wider than 16:9.
@@ -15,6 +15,4 @@ public class TitleMain : Component
         if (shape.IsTablet && Camera.Main(Engine) is { } camera) camera.FieldOfView = 100f;
         shape.Publish();
     }
-
-    internal static void ResetStatics() => oniPhoneX = false;
 }

@@ -13,9 +13,8 @@ public class ButtonJump : Component, IPointerDownHandler, IPointerUpHandler
 
     void IPointerUpHandler.OnPointerUp() => OnPointerUp?.Invoke();
 
-    protected override void OnDestroy() => ResetStatics();
-
-    internal static void ResetStatics()
+    // The listeners belong to this scene's character; the next scene's button starts without them.
+    protected override void OnDestroy()
     {
         OnPointerDown = null;
         OnPointerUp = null;

@@ -62,6 +62,4 @@ public class CollisionCheck : Component
         PlayerBF.jumped = false;
         pp?.CrashLanded();
     }
-
-    internal static void ResetStatics() => count = 0;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
@@ -6,7 +7,7 @@ namespace Ragflip.Game;
 internal static class ContactNames
 {
     /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
-    public static readonly HashSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
+    public static readonly FrozenSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
 
     /// <summary>The object's direct parent has the name; an object without a parent matches nothing.</summary>
     public static bool ParentNamed(GameObject go, string name) => go.Transform.Parent?.GameObject.Name == name;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
@@ -6,9 +7,9 @@ namespace Ragflip.Game;
 /// <summary>A foot's contacts: landings on the environment, deadly colliders and the obstacles some levels ask for.</summary>
 public class Foot : Component
 {
-    static readonly HashSet<string> LandingObstacles =
+    static readonly FrozenSet<string> LandingObstacles =
         ["Obstacle", "Platform", "Container", "Road", "Floor", "RedRoom", "ThirdStep", "Boat", "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", "Wet"];
-    static readonly HashSet<string> UntaggedObstacles = ["Walkway", "Hay", "Pipe", "Knife"];
+    static readonly FrozenSet<string> UntaggedObstacles = ["Walkway", "Hay", "Pipe", "Knife"];
 
     public Template? thud;
 

@@ -7,7 +7,8 @@ namespace Ragflip.Game;
 // Flips: the launch impulses of each style, counting rotations in the air, and the zone multiplier.
 public partial class PlayerBF
 {
-    static readonly float[] ZoneMultipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
+    /// <summary>The multiplier of each landing zone, from the first line to the last.</summary>
+    public static readonly IReadOnlyList<float> ZoneMultipliers = [1.2f, 1.5f, 2.0f, 1.5f, 1.2f];
 
     Vector3 FeetMidpoint => (foot_rb_L.Transform.Position + foot_rb_R.Transform.Position) * 0.5f;
 

@@ -73,11 +73,4 @@ public partial class PlayerBF : Component
 
     /// <summary>The zone (0..4) of a good landing, or -1.</summary>
     internal int landedZone = -1;
-
-    /// <summary>Puts every static back to its process-start value (a fresh process, for the test host).</summary>
-    internal static void ResetStatics()
-    {
-        jumped = land = fallen = canSwitch = freeplay = subLevel = canLand = landedOnObs = false;
-        JumpCountSinceLastAd = 0;
-    }
 }

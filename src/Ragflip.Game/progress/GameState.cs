@@ -12,7 +12,10 @@ public sealed partial class GameState
     const string KeyCoinsRemoved = "com.quorvane.coin.removed";
     const string KeyHats = "com.quorvane.hats";
 
-    public static GameState Instance { get; private set; } = new();
+    static GameState? _instance;
+
+    // Made on first use, so the process starts without one.
+    public static GameState Instance => _instance ??= new GameState();
 
     bool _initialized;
     OrderedDictionary<string, int> _currentState = new(StringComparer.Ordinal);
@@ -21,9 +24,6 @@ public sealed partial class GameState
     int _coinsRemoved;
 
     GameState() { }
-
-    // The test host boots each game as a fresh process would.
-    internal static void ResetForNewProcess() => Instance = new GameState();
 
     public void EnsureInitialized()
     {

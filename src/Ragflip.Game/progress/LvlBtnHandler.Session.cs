@@ -5,11 +5,8 @@ public partial class LvlBtnHandler
     public static int activeStage;
     public static int activeLevel;
 
-    public static readonly IReadOnlyList<string> sceneToLoad =
-    [
-        "GymNew", "MountNew", "City", "House", "Gallery", "Ship",
-        "Thailand", "Haunted", "Space", "Farm", "Winter", "Kitchen",
-    ];
+    // Scene names by stage id - 1, from the stage catalogue.
+    public static readonly IReadOnlyList<string> sceneToLoad = StageModel.All.OrderBy(s => s.Id).Select(s => s.Scene).ToArray().AsReadOnly();
 
     public static readonly IReadOnlyList<bool> showBannerAdForStage =
     [

@@ -3,8 +3,8 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The level navigator of a stage scene, on its object "MAIN". For now it hands out the scene's stage data
-// and its free-play setting; moving between levels comes with the level navigation.
+// The level navigator of a stage scene, on its object "MAIN": it hands out the scene's stage data and its
+// free-play setting, and logs the requests to move between levels.
 public class Main : Component
 {
     public static Main? Singleton { get; private set; }
@@ -28,6 +28,4 @@ public class Main : Component
     public static void NextLevel() => Debug.Log("Main: next level requested");
 
     public static void PreviousLevel() => Debug.Log("Main: previous level requested");
-
-    internal static void ResetStatics() => Singleton = null;
 }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Ragflip.Game;
 
 public static class StageModel
@@ -6,9 +8,9 @@ public static class StageModel
 
     public static readonly IReadOnlyList<Stage> All;
 
-    static readonly Dictionary<int, Stage> Stages = new();
-    static readonly Dictionary<int, int> NextStages = new();
-    static readonly Dictionary<int, int> PreviousStages = new();
+    static readonly FrozenDictionary<int, Stage> Stages;
+    static readonly FrozenDictionary<int, int> NextStages;
+    static readonly FrozenDictionary<int, int> PreviousStages;
     static int FirstStageId;
     static int LastStageId;
 
@@ -30,36 +32,42 @@ public static class StageModel
             new(12, "Kitchen", "Kitchen", 12, 7),
         };
         All = all.AsReadOnly();
-        LinkByOrder(all);
+        var stages = new Dictionary<int, Stage>();
+        var next = new Dictionary<int, int>();
+        var previous = new Dictionary<int, int>();
+        LinkByOrder(all, stages, next, previous);
+        Stages = stages.ToFrozenDictionary();
+        NextStages = next.ToFrozenDictionary();
+        PreviousStages = previous.ToFrozenDictionary();
     }
 
     // The play sequence follows Order, not Id or list position; a later match wins.
-    static void LinkByOrder(List<Stage> all)
+    static void LinkByOrder(List<Stage> all, Dictionary<int, Stage> stages, Dictionary<int, int> next, Dictionary<int, int> previous)
     {
         foreach (var s in all)
         {
-            Stages[s.Id] = s;
+            stages[s.Id] = s;
 
             if (s.Order > 1)
             {
                 foreach (var p in all)
-                    if (s.Order == p.Order + 1) PreviousStages[s.Id] = p.Id;
+                    if (s.Order == p.Order + 1) previous[s.Id] = p.Id;
             }
             else
             {
                 FirstStageId = s.Id;
-                PreviousStages[s.Id] = 0;
+                previous[s.Id] = 0;
             }
 
             if (s.Order < all.Count)
             {
                 foreach (var n in all)
-                    if (n.Order == s.Order + 1) NextStages[s.Id] = n.Id;
+                    if (n.Order == s.Order + 1) next[s.Id] = n.Id;
             }
             else
             {
                 LastStageId = s.Id;
-                NextStages[s.Id] = 0;
+                next[s.Id] = 0;
             }
         }
     }
@@ -114,7 +122,7 @@ public static class StageModel
     static Stage Find(int stageId) =>
         Stages.TryGetValue(stageId, out var stage) ? stage : throw NotAStage(stageId);
 
-    static int Link(Dictionary<int, int> links, int stageId) =>
+    static int Link(FrozenDictionary<int, int> links, int stageId) =>
         links.TryGetValue(stageId, out var id) ? id : throw NotAStage(stageId);
 
     static ArgumentOutOfRangeException NotAStage(int stageId) =>

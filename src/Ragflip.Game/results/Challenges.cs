@@ -33,12 +33,6 @@ public class Challenges : Component
     public static readonly bool[] winterSpecial = new bool[FlagCount];
     public static readonly bool[] kitchenSpecial = new bool[FlagCount];
 
-    static readonly bool[][] AllArrays =
-    [
-        gymSpecial, mountSpecial, gallerySpecial, citySpecial, houseSpecial, shipSpecial,
-        islandSpecial, hauntedSpecial, ufoSpecial, farmSpecial, winterSpecial, kitchenSpecial,
-    ];
-
     // The flag array of a stage id (1 to 12), or null for the tutorial and unknown ids.
     public static bool[]? SpecialsOf(int stage) => stage switch
     {
@@ -59,11 +53,4 @@ public class Challenges : Component
 
     protected override void Start() =>
         bigtext = LvlBtnHandler.activeStage == 5 && LvlBtnHandler.activeLevel is 6 or 7;
-
-    internal static void ResetStatics()
-    {
-        redZoneCount = yellowZoneCount = flipCount = targetCount = noTuckCount = crashCount = doubleCount = 0;
-        bigtext = false;
-        foreach (var flags in AllArrays) Array.Clear(flags);
-    }
 }

@@ -4,8 +4,8 @@ using C = Ragflip.Game.Challenges;
 
 namespace Ragflip.Game;
 
-// The result screen of the full stage (level 7). For now it prepares the full stage's challenge state
-// and applies the completion rules; the judgement and its result sequence come with the screen itself.
+// The result screen of the full stage (level 7): it prepares the full stage's challenge state and applies
+// the completion rules.
 public class FullStage : Component
 {
     // The level id of every stage's full stage.
@@ -41,6 +41,4 @@ public class FullStage : Component
         Debug.Log("flipCount: " + C.flipCount);
         Debug.Log("crashCount: " + C.crashCount);
     }
-
-    internal static void ResetStatics() => crashCount = 0;
 }

@@ -18,6 +18,4 @@ public class LevelUIManager : Component
     {
         if (Singleton == this) Singleton = null;
     }
-
-    internal static void ResetStatics() => Singleton = null;
 }

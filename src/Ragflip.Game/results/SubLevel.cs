@@ -3,8 +3,8 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The result screen of an ordinary level (levels 1 to 6). For now it only notes that a level-mode
-// attempt was handed to it; the judgement and its result sequence come with the screen itself.
+// The result screen of an ordinary level (levels 1 to 6): it notes that a level-mode attempt was handed to
+// it and keeps the level's failure counters.
 public class SubLevel : Component
 {
     // Attempts at a level whose successor is still locked.
@@ -14,6 +14,4 @@ public class SubLevel : Component
     public static int crashCount;
 
     public void Landed() => Debug.Log("SubLevel: landed");
-
-    internal static void ResetStatics() => attempt = crashCount = 0;
 }

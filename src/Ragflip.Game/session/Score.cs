@@ -148,12 +148,16 @@ public class Score : Component
         else player.NextStage();
     }
 
-    // Where the shrunken multiplier flies: onto the total, placed by the screen's shape.
+    // The x of the total and the attempt score in the interface, by the screen's shape; the multiplier flies onto it.
+    internal static float TotalColumnX => DeviceShape.Pick(phone: 500f, wide: 600f, tablet: 350f);
+
+    // Where the shrunken multiplier flies: onto the total, or onto the attempt score on the last level.
     static Vector3 MultiplierDestination(bool lastLevel)
     {
-        if (LvlModels.onIpad) return lastLevel ? new(350f, 200f, 0f) : new(350f, 280f, 0f);
-        if (TitleMain.oniPhoneX) return lastLevel ? new(600f, 190f, 0f) : new(600f, 260f, 0f);
-        return lastLevel ? new(500f, 200f, 0f) : new(500f, 260f, 0f);
+        float y = lastLevel
+            ? DeviceShape.Pick(phone: 200f, wide: 190f, tablet: 200f)
+            : DeviceShape.Pick(phone: 260f, wide: 260f, tablet: 280f);
+        return new Vector3(TotalColumnX, y, 0f);
     }
 
     void ShowCountUp()
@@ -199,12 +203,11 @@ public class Score : Component
 
     public void NullifyFlip() => flipEx.Text = "";
 
-    // Banks the level total as the final score. No flow of the game calls it yet.
+    // Banks the level total as the final score.
     public void FinishedLevel()
     {
         if (InTutorial) return;
         finalScore = total;
-        // Unless failedAllInARow, the star panel on "LevelCompleted" is to take the total here; it does not exist yet.
     }
 
     static int Truncate(float value) => (int)MathF.Truncate(value);
@@ -212,11 +215,4 @@ public class Score : Component
     static string Number(float value) => Truncate(value).ToString(CultureInfo.InvariantCulture);
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    internal static void ResetStatics()
-    {
-        scoringPoints = failedAllInARow = triple = doubleF = false;
-        score = 0f;
-        finalScore = 0;
-    }
 }

@@ -18,7 +18,7 @@ public class Stages : Component
     public static int stance;
     public static int activeSpawn;
 
-    public Template[] player = new Template[2];
+    public Template?[] player = new Template?[2];
     public GameObject[] spawns = [];
     public string LevelName = "";
 
@@ -59,12 +59,13 @@ public class Stages : Component
     }
 
     // Every spawn point is done: the scene after the one "Stage" counts, by build index. A count that names no
-    // scene would leave an empty scene and grow on every launch, so then the stage is played again from its
-    // first spawn point and the count stays as it is.
+    // built scene would leave an empty scene and grow on every launch, so then the stage is played again from
+    // its first spawn point and the count stays as it is.
     bool LoadSceneAfterLastSpawn()
     {
         int stage = Prefs.GetInt("Stage", 1);
-        if (stage >= 0 && stage < Engine.Scenes.SceneCount - 1)
+        var scenes = Engine.Scenes;
+        if (stage >= 0 && stage < scenes.SceneCount - 1 && scenes.IsBuilt(scenes.NameAt(stage + 1)))
         {
             Prefs.SetInt("Stage", stage + 1);
             Engine.Scenes.Load(stage + 1);
@@ -148,16 +149,17 @@ public class Stages : Component
         else Instantiate(hat, Vector3.Zero, Quaternion.Identity);
     }
 
-    GameObject CreateCharacter()
+    // A missing template was logged when the scene looked it up; the scene then stays without a character.
+    GameObject? CreateCharacter()
     {
         var spawn = spawns[activeSpawn].Transform;
-        return Instantiate(player[stance], spawn.Position, spawn.Rotation);
+        return player[stance] is { } template ? Instantiate(template, spawn.Position, spawn.Rotation) : null;
     }
 
     // The spawn point's follower and the camera track the character's hips.
-    void Link(GameObject character)
+    void Link(GameObject? character)
     {
-        var hips = character.GetComponentInChildren<PlayerBF>(includeInactive: true)?.hips_rb?.Transform;
+        var hips = character?.GetComponentInChildren<PlayerBF>(includeInactive: true)?.hips_rb?.Transform;
         if (hips == null)
         {
             Debug.Log("Stages: the character has no hips to follow");
@@ -171,12 +173,5 @@ public class Stages : Component
         cf.player = hips;
         cf.followPoint = follow?.camFollow;
         cf.pointer = follow?.pointer;
-    }
-
-    internal static void ResetStatics()
-    {
-        Singleton = null;
-        stance = 0;
-        activeSpawn = 0;
     }
 }

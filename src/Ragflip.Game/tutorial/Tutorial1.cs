@@ -3,7 +3,7 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The guided first-run tutorial; for now the state and routines the stage session and character use.
+// The guided first-run tutorial: the state and routines the stage session and character use.
 public class Tutorial1 : Component
 {
     // The student is performing the flip: from the end of the demonstration until the final release.
@@ -18,6 +18,4 @@ public class Tutorial1 : Component
     {
         yield break;
     }
-
-    internal static void ResetStatics() => trying = false;
 }

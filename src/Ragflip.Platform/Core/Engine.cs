@@ -30,7 +30,6 @@ public sealed partial class Engine
     public PhysicsWorld Physics { get; }
     public InputState Input { get; } = new();
     public UiSystem Ui { get; }
-    public Services.ServiceRegistry Services { get; } = new();
     public Device Device { get; } = new();
     public Audio.IAudioOutput Audio { get; set; } = new Audio.SilentAudio();
 

@@ -1,7 +1,13 @@
 namespace Ragflip.Platform.Core;
 
-/// <summary>A scene of the build list: its name and the code that builds its objects.</summary>
-public sealed record SceneDefinition(string Name, Action<Engine> Build);
+/// <summary>
+/// A scene of the build list: its name and the code that builds its objects. A scene without a builder holds
+/// its place (and so its build index) in the list but cannot be loaded.
+/// </summary>
+public sealed record SceneDefinition(string Name, Action<Engine>? Build)
+{
+    public bool IsBuilt => Build != null;
+}
 
 /// <summary>
 /// The build list and scene loading. A load is a request applied at the end of the frame; a second
@@ -25,6 +31,9 @@ public sealed class SceneManager
 
     public string NameAt(int buildIndex) => buildIndex >= 0 && buildIndex < _buildList.Count ? _buildList[buildIndex].Name : "";
 
+    /// <summary>The scene is in the build list and has a builder.</summary>
+    public bool IsBuilt(string name) => _buildList.Find(s => s.Name == name)?.IsBuilt == true;
+
     /// <summary>Asks for the scene to be loaded at the end of this frame.</summary>
     public void Load(string name)
     {
@@ -38,6 +47,11 @@ public sealed class SceneManager
         if (buildIndex < 0 || buildIndex >= _buildList.Count)
         {
             _engine.Log.Error($"SceneManager: no scene at build index {buildIndex}");
+            return;
+        }
+        if (!_buildList[buildIndex].IsBuilt)
+        {
+            _engine.Log.Error($"SceneManager: scene {_buildList[buildIndex].Name} is not built; staying in {ActiveSceneName}");
             return;
         }
         _requested = buildIndex;
@@ -60,7 +74,7 @@ public sealed class SceneManager
         ActiveSceneName = _buildList[index].Name;
         using (_engine.BeginBatch())
         {
-            try { _buildList[index].Build(_engine); }
+            try { _buildList[index].Build!(_engine); }
             catch (Exception e) { _engine.Log.Error($"SceneManager: building {ActiveSceneName} failed: {e}"); }
         }
     }

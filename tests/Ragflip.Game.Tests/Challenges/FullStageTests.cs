@@ -40,7 +40,7 @@ public class FullStageTests
     // The stage's three full-stage flags after completing it with the counters given, each flag starting at the given value.
     static bool[] CompleteWith(int stage, IReadOnlyDictionary<string, int> counters, bool startValue)
     {
-        var host = new SessionHost(stage, level: 7);
+        var host = GameHost.Start(stage, level: 7);
         foreach (var name in Counters) typeof(Challenges).GetField(name)!.SetValue(null, counters[name]);
         var flags = Challenges.SpecialsOf(stage)!;
         for (int i = 5; i < 8; i++) flags[i] = startValue;
@@ -90,7 +90,7 @@ public class FullStageTests
     [Fact]
     public void Completion_reports_the_flip_and_crash_counts()
     {
-        var host = new SessionHost(stage: 4, level: 7);
+        var host = GameHost.Start(stage: 4, level: 7);
         Challenges.flipCount = 9;
         Challenges.crashCount = 2;
 
@@ -102,12 +102,12 @@ public class FullStageTests
     [Fact]
     public void The_full_stage_screen_prepares_the_counters_and_its_flags_when_level_7_starts()
     {
-        var host = new SessionHost(stage: 6, level: 7);
+        var host = GameHost.Start(stage: 6, level: 7);
         foreach (var name in Counters) typeof(Challenges).GetField(name)!.SetValue(null, 5);
         Challenges.islandSpecial[5] = true;
 
         host.Engine.CreateObject("LevelUI").AddComponent<FullStage>();
-        host.Frame();
+        host.Step();
 
         Assert.Equal([5, 0, 0, 0, 0, 0, 0], Counters.Select(c => (int)typeof(Challenges).GetField(c)!.GetValue(null)!));
         Assert.True(Challenges.houseSpecial[7]);
@@ -120,11 +120,11 @@ public class FullStageTests
     [Fact]
     public void An_ordinary_level_leaves_the_full_stage_state_alone()
     {
-        var host = new SessionHost(stage: 6, level: 3);
+        var host = GameHost.Start(stage: 6, level: 3);
         Challenges.flipCount = 5;
 
         host.Engine.CreateObject("LevelUI").AddComponent<FullStage>();
-        host.Frame();
+        host.Step();
 
         Assert.Equal(5, Challenges.flipCount);
         Assert.False(Challenges.shipSpecial[5]);
@@ -133,9 +133,9 @@ public class FullStageTests
     // A whole full stage of the given jumps: screen set-up, then each spawn point's character prepares and ends its jump.
     static bool[] PlaySpaceFullStage(params (int Flips, bool Crashed)[] jumps)
     {
-        var host = new SessionHost(stage: 9, level: 7);
+        var host = GameHost.Start(stage: 9, level: 7);
         var screen = host.Engine.CreateObject("LevelUI").AddComponent<FullStage>();
-        host.Frame();
+        host.Step();
         for (int spawn = 0; spawn < jumps.Length; spawn++)
         {
             Stages.activeSpawn = spawn;

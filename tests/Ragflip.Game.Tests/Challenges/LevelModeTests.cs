@@ -68,7 +68,7 @@ public class LevelModeTests
     // Every flag of every stage after one level-mode jump with the given state, starting from all clear.
     static HashSet<string> RaisedAfterJump(int stage, int level, IReadOnlyDictionary<string, int> jump)
     {
-        var host = new SessionHost(stage, level);
+        var host = GameHost.Start(stage, level);
         var character = host.AddIdleCharacter();
         PlayerBF.subLevel = true;
         PlayerBF.landedOnObs = jump["landedOnObs"] == 1;
@@ -145,7 +145,7 @@ public class LevelModeTests
     [Fact]
     public void Level_mode_hands_the_attempt_to_the_level_result_screen_and_nothing_else()
     {
-        var host = new SessionHost(stage: 1, level: 2);
+        var host = GameHost.Start(stage: 1, level: 2);
         var ui = host.Engine.CreateObject("LevelUI");
         ui.AddComponent<LevelUIManager>();
         ui.AddComponent<SubLevel>();
@@ -155,7 +155,7 @@ public class LevelModeTests
         Score.score = 300f;
 
         character.NextStage();
-        host.Run(0.5f);
+        host.StepSeconds(0.5f);
 
         Assert.Equal(1, host.Count("SubLevel: landed"));
         Assert.False(character.IsInvoking(nameof(PlayerBF.StageNext)));

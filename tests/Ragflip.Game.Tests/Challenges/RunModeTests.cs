@@ -19,12 +19,12 @@ public class RunModeTests
     public void The_stage_session_moves_on_a_tenth_of_a_second_after_the_evaluation()
     {
         var scene = StageScene.Load(stage: 1, level: 7, storedSpawn: 2);
-        var character = SessionHost.Controller(scene.Character);
+        var character = SessionFixture.Controller(scene.Character);
 
         character.NextStage();
-        scene.Host.Run(0.08f);
+        scene.Host.StepSeconds(0.08f);
         Assert.Equal(0, scene.Host.Count("Hahahahhah"));
-        scene.Host.Run(0.04f);
+        scene.Host.StepSeconds(0.04f);
 
         Assert.Equal(1, scene.Host.Count("Hahahahhah"));
         Assert.Equal(1, scene.Host.Count("FullStage: stage completed"));
@@ -37,7 +37,7 @@ public class RunModeTests
     [InlineData(7, false, 0f, "120")]
     public void The_score_is_banked_unless_an_ordinary_level_attempt_crashed(int level, bool crashed, float left, string total)
     {
-        var host = new SessionHost(stage: 2, level);
+        var host = GameHost.Start(stage: 2, level);
         var score = host.AddScore();
         var character = host.AddIdleCharacter();
         Score.score = 120.5f;
@@ -51,7 +51,7 @@ public class RunModeTests
     [Fact]
     public void Any_clean_three_flip_jump_of_the_mountain_full_stage_meets_its_first_special()
     {
-        var host = new SessionHost(stage: 2, level: 7);
+        var host = GameHost.Start(stage: 2, level: 7);
         var character = host.AddIdleCharacter();
 
         EndJump(character, flips: 3, crashed: true);
@@ -66,7 +66,7 @@ public class RunModeTests
     [Fact]
     public void Three_flips_on_an_ordinary_mountain_level_do_not_count_for_the_full_stage()
     {
-        var host = new SessionHost(stage: 2, level: 6);
+        var host = GameHost.Start(stage: 2, level: 6);
         var character = host.AddIdleCharacter();
 
         EndJump(character, flips: 3);
@@ -78,7 +78,7 @@ public class RunModeTests
     [Fact]
     public void Full_stage_flips_add_up_over_clean_jumps_only()
     {
-        var host = new SessionHost(stage: 4, level: 7);
+        var host = GameHost.Start(stage: 4, level: 7);
         var character = host.AddIdleCharacter();
 
         EndJump(character, flips: 2);
@@ -119,7 +119,7 @@ public class RunModeTests
     {
         foreach (var level in new[] { 1, 4 })
         {
-            var host = new SessionHost(stage, level);
+            var host = GameHost.Start(stage, level);
             jump(host.AddIdleCharacter());
             Assert.Equal(expected, outcome());
         }

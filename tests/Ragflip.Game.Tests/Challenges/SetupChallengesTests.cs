@@ -17,7 +17,7 @@ public class SetupChallengesTests
         PlayerBF.landedOnObs = true;
     }
 
-    static (PlayerBF Character, UiText Timer) Prepare(SessionHost host, int spawn)
+    static (PlayerBF Character, UiText Timer) Prepare(GameHost host, int spawn)
     {
         var timer = host.Engine.CreateObject("Timer").AddComponent<UiText>();
         timer.Text = "1.0";
@@ -33,7 +33,7 @@ public class SetupChallengesTests
     [Fact]
     public void An_ordinary_level_starts_its_jump_from_a_clean_slate()
     {
-        var host = new SessionHost(stage: 4, level: 2);
+        var host = GameHost.Start(stage: 4, level: 2);
         var (character, timer) = Prepare(host, spawn: 1);
 
         character.SetupChallenges();
@@ -52,7 +52,7 @@ public class SetupChallengesTests
     [Fact]
     public void The_full_stage_prepares_its_specials_at_the_first_spawn_point()
     {
-        var host = new SessionHost(stage: 3, level: 7);
+        var host = GameHost.Start(stage: 3, level: 7);
         var (character, _) = Prepare(host, spawn: 0);
         Challenges.citySpecial[7] = false;
         Challenges.gymSpecial[6] = Challenges.gymSpecial[7] = Challenges.gallerySpecial[6] = Challenges.gallerySpecial[7] = false;
@@ -68,7 +68,7 @@ public class SetupChallengesTests
     [Fact]
     public void Later_spawn_points_of_the_full_stage_keep_what_the_earlier_jumps_built_up()
     {
-        var host = new SessionHost(stage: 1, level: 7);
+        var host = GameHost.Start(stage: 1, level: 7);
         var (character, timer) = Prepare(host, spawn: 2);
         Challenges.gymSpecial[7] = false;
 
@@ -88,7 +88,7 @@ public class SetupChallengesTests
     [InlineData(5, 2, 1, false)]
     public void The_factory_first_level_special_starts_met_in_stance_one(int stage, int level, int stance, bool met)
     {
-        var host = new SessionHost(stage, level);
+        var host = GameHost.Start(stage, level);
         var (character, _) = Prepare(host, spawn: 0);
         Stages.stance = stance;
 
@@ -100,7 +100,7 @@ public class SetupChallengesTests
     [Fact]
     public void The_tutorial_clears_the_level_flags_but_leaves_the_jump_state_alone()
     {
-        var host = new SessionHost(stage: 0, level: 0);
+        var host = GameHost.Start(stage: 0, level: 0);
         var (character, timer) = Prepare(host, spawn: 0);
 
         character.SetupChallenges();
@@ -115,7 +115,7 @@ public class SetupChallengesTests
     [Fact]
     public void Set_up_without_a_timer_still_resets_the_jump_state()
     {
-        var host = new SessionHost(stage: 2, level: 3);
+        var host = GameHost.Start(stage: 2, level: 3);
         var character = host.AddIdleCharacter();
         character.tuckCount = 2;
         Challenges.redZoneCount = 1;
@@ -133,15 +133,15 @@ public class SetupChallengesTests
     [InlineData(2, 6, false)]
     public void Long_challenge_texts_are_flagged_for_the_level_being_played(int stage, int level, bool big)
     {
-        var host = new SessionHost(stage: 5, level: 6);
+        var host = GameHost.Start(stage: 5, level: 6);
         host.Engine.CreateObject("Challenges").AddComponent<Challenges>();
-        host.Frame();
+        host.Step();
         Assert.True(Challenges.bigtext);
 
         LvlBtnHandler.activeStage = stage;
         LvlBtnHandler.activeLevel = level;
         host.Engine.CreateObject("Challenges").AddComponent<Challenges>();
-        host.Frame();
+        host.Step();
 
         Assert.Equal(big, Challenges.bigtext);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Player;
@@ -10,8 +9,7 @@ public class ButtonTests
     [Fact]
     public void Press_feedback_grows_the_image_while_held_and_eases_back()
     {
-        GameStatics.ResetAll();
-        var engine = new Engine { RethrowHookExceptions = true };
+        var engine = GameHost.Start().Engine;
         var button = engine.CreateObject("b");
         button.Transform.LocalScale = new Vector3(2f);
         var press = button.AddComponent<ButtonPress>();
@@ -31,8 +29,7 @@ public class ButtonTests
     [InlineData("Image", 2)]
     public void Carousel_arrows_turn_their_way_and_pop(string imageName, int position)
     {
-        GameStatics.ResetAll();
-        var engine = new Engine { RethrowHookExceptions = true };
+        var engine = GameHost.Start().Engine;
         engine.CreateObject("MAIN").AddComponent<LvlModels>();
         LvlModels.activeStage = 3;
         var arrow = engine.CreateObject("Arrow");
@@ -51,8 +48,7 @@ public class ButtonTests
     [Fact]
     public void The_jump_button_forgets_its_listeners_when_destroyed()
     {
-        GameStatics.ResetAll();
-        var engine = new Engine { RethrowHookExceptions = true };
+        var engine = GameHost.Start().Engine;
         int presses = 0;
         ButtonJump.OnPointerDown += () => presses++;
         var go = engine.CreateObject("ButtonJump");

@@ -13,7 +13,7 @@ public class GameStateTests
     [Fact]
     public void A_fresh_install_knows_nothing_and_migrates_on_first_use()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
 
         Assert.False(State.HasLevelAccess(1, 1));
         Assert.True(State.HasNoLevelAccess(1, 1));
@@ -30,7 +30,7 @@ public class GameStateTests
     [Fact]
     public void Unlock_and_special_challenge_zero_are_different_keys()
     {
-        ProgressHost.Start();
+        GameHost.Start();
 
         State.SetLevelUnlocked(2, 3);
 
@@ -48,7 +48,7 @@ public class GameStateTests
     [InlineData("special:2:3=2\n", false, false)]
     public void Level_access_reads_only_one_and_zero(string saved, bool access, bool noAccess)
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetString(KeyState, saved);
 
         Assert.Equal(access, State.HasLevelAccess(2, 3));
@@ -58,7 +58,7 @@ public class GameStateTests
     [Fact]
     public void Unused_sub_keys_leave_no_gap()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetString(KeyState, "special:4=7\ntutorial=1\nhigh:3:5=412\n");
 
         Assert.Equal(7, State.GetInt(GameState.KeySpecial, -1, 4, -1));
@@ -69,7 +69,7 @@ public class GameStateTests
     [Fact]
     public void Coins_keep_both_totals_and_survive_a_restart()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
 
         Assert.Equal(50, State.AddCoins(50));
         Assert.Equal(30, State.RemoveCoins(20));
@@ -86,7 +86,7 @@ public class GameStateTests
     [Fact]
     public void The_balance_is_loaded_by_the_first_question_about_it()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetInt(KeyAdded, 100);
         host.Store.SetInt(KeyRemoved, 40);
 
@@ -96,7 +96,7 @@ public class GameStateTests
     [Fact]
     public void Progress_is_written_in_first_added_order_only_when_synchronised()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         State.SetLevelUnlocked(1, 1);
         State.SetHighScore(1, 1, 300);
         State.AwardBronze(1, 1);
@@ -120,7 +120,7 @@ public class GameStateTests
     [Fact]
     public void A_saved_hat_counts_as_owned_whatever_its_value()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetString(KeyHats, "5=0\nbroken\n");
 
         Assert.True(State.HasHat(5));
@@ -135,7 +135,7 @@ public class GameStateTests
     [InlineData("hat", "GameStateAwarded hat 3")]
     public void Each_award_logs_its_line_and_holds(string award, string line)
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         State.EnsureInitialized();
         host.Log.Clear();
 
@@ -155,7 +155,7 @@ public class GameStateTests
     [Fact]
     public void Merging_keeps_every_key_with_the_larger_value()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         var merged = GameState.MergeGameState(Map(("a", 1), ("b", 5)), Map(("b", 7), ("c", 2)));
 
         Assert.Equal(Map(("a", 1), ("b", 7), ("c", 2)), merged);
@@ -165,7 +165,7 @@ public class GameStateTests
     [Fact]
     public void Merging_with_an_empty_side_returns_the_other_side_itself()
     {
-        ProgressHost.Start();
+        GameHost.Start();
         var some = Map(("a", 1));
 
         Assert.Same(some, GameState.MergeGameState(Map(), some));

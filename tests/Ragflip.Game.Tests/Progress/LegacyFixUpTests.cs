@@ -12,7 +12,7 @@ public class LegacyFixUpTests
     [InlineData("special742", "special752")]
     public void Pending_fix_moves_stage_four_records_to_stage_five_once(string stageFour, string stageFive)
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetInt("IsFixed", 1);
         host.Store.SetInt(stageFour, 1);
 
@@ -30,7 +30,7 @@ public class LegacyFixUpTests
     [Fact]
     public void Without_the_pending_flag_nothing_moves()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetInt("gold34", 1);
 
         LegacyFixUp.FixCurrentUsers(1, 1);
@@ -46,7 +46,7 @@ public class LegacyFixUpTests
     [InlineData(2, 0, "lock20", "lock30")]
     public void A_silver_unlocks_the_level_and_the_one_after_it(int level, int stage, string own, string next)
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetInt("silver" + level + stage, 1);
 
         LegacyFixUp.FixCurrentUsers(level, stage);
@@ -58,7 +58,7 @@ public class LegacyFixUpTests
     [Fact]
     public void Without_a_silver_no_lock_key_is_written()
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetInt("gold73", 1);
 
         LegacyFixUp.FixCurrentUsers(7, 3);

@@ -5,9 +5,9 @@ public class MigrationTests
 {
     static GameState State => GameState.Instance;
 
-    static ProgressHost StartWithOldKeys(params (string Key, int Value)[] oldKeys)
+    static GameHost StartWithOldKeys(params (string Key, int Value)[] oldKeys)
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         foreach (var (key, value) in oldKeys) host.Store.SetInt(key, value);
         return host;
     }

@@ -16,7 +16,7 @@ public class SessionPositionTests
     [InlineData(12, true)]
     public void Banner_flag_is_read_for_the_active_stage_with_the_tutorial_at_index_zero(int stage, bool banner)
     {
-        ProgressHost.Start();
+        GameHost.Start();
         LvlBtnHandler.activeStage = stage;
 
         Assert.Equal(banner, LvlBtnHandler.ShowBannerAdForStage());
@@ -29,7 +29,7 @@ public class SessionPositionTests
     public void Forms_without_arguments_work_on_the_session_position(
         int stage, int level, bool lastLevel, int nextLevel, int nextStage, bool lastStage)
     {
-        ProgressHost.Start();
+        GameHost.Start();
         LvlBtnHandler.activeStage = stage;
         LvlBtnHandler.activeLevel = level;
 

@@ -1,4 +1,3 @@
-using Ragflip.Game.Tests.Progress;
 using Ragflip.Game.Tests.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.Logging;
@@ -66,7 +65,7 @@ public class OutOfRangeSavesTests
     [Fact]
     public void A_saved_counter_at_the_largest_integer_stays_there()
     {
-        var host = new SessionHost(1, 1);
+        var host = GameHost.Start(1, 1);
         Prefs.SetInt("CompletedLevel", int.MaxValue - 1);
 
         SavedCounter.Increment("CompletedLevel", 1);
@@ -86,7 +85,7 @@ public class OutOfRangeSavesTests
     public void Coin_totals_and_the_balance_stop_at_the_ends_of_the_integer_range(
         int savedAdded, int savedRemoved, int added, int expectedAdded, int expectedBalance)
     {
-        var host = ProgressHost.Start();
+        var host = GameHost.Start();
         host.Store.SetInt("state_migrated_v1", 1);
         host.Store.SetInt("com.quorvane.coin.added", savedAdded);
         host.Store.SetInt("com.quorvane.coin.removed", savedRemoved);

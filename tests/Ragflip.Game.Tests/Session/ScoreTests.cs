@@ -8,17 +8,17 @@ public class ScoreTests
     [Fact]
     public void Air_time_and_two_flips_make_450_before_the_multiplier()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
 
         Score.scoringPoints = true;
-        host.Run(0.5f);
+        host.StepSeconds(0.5f);
         score.Flipped(100);
-        host.Run(0.5f);
+        host.StepSeconds(0.5f);
         score.Flipped(200);
-        host.Run(0.5f);
+        host.StepSeconds(0.5f);
         Score.scoringPoints = false;
-        host.Run(0.5f);
+        host.StepSeconds(0.5f);
 
         Assert.Equal(450f, Score.score);
         Assert.Equal("+450", score.scoreText.Text);
@@ -30,26 +30,26 @@ public class ScoreTests
     [Fact]
     public void Level_mode_shows_the_running_score_on_the_total()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
         PlayerBF.subLevel = true;
 
         Score.scoringPoints = true;
-        host.Run(1f);
+        host.StepSeconds(1f);
 
         Assert.Equal("100", score.totalText.Text);
         Assert.Equal("", score.scoreText.Text);
     }
 
     // The numbers the count-up shows on the total, one per 0.02 s frame, from the first addition on.
-    static List<string> CountUp(SessionHost host, Score score, float multiplier)
+    static List<string> CountUp(GameHost host, Score score, float multiplier)
     {
         score.ShowMultiplier(multiplier);
-        host.Run(1.1f);
+        host.StepSeconds(1.1f);
         var shown = new List<string>();
         for (int frame = 0; frame < 60; frame++)
         {
-            host.Frame();
+            host.Step();
             if (score.totalText.Text != shown.LastOrDefault("0")) shown.Add(score.totalText.Text);
         }
         return shown;
@@ -58,7 +58,7 @@ public class ScoreTests
     [Fact]
     public void Multiplier_counts_up_by_11_until_within_12_then_lands_on_the_exact_product()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
         Score.score = 450.9f;
 
@@ -75,7 +75,7 @@ public class ScoreTests
     [InlineData(20f, 2f, "40")]
     public void Multiplier_within_12_of_its_product_finishes_after_one_addition(float start, float multiplier, string final)
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
         Score.score = start;
 
@@ -88,7 +88,7 @@ public class ScoreTests
     [InlineData(2f, "x2")]
     public void Multiplier_text_uses_the_shortest_decimal_form(float multiplier, string text)
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
 
         score.ShowMultiplier(multiplier);
@@ -99,13 +99,13 @@ public class ScoreTests
     [Fact]
     public void Count_up_hands_the_attempt_to_the_character_which_banks_it()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
         host.AddIdleCharacter();
         Score.score = 450.9f;
 
         CountUp(host, score, 1.5f);
-        host.Run(0.5f);
+        host.StepSeconds(0.5f);
 
         Assert.Equal(0f, Score.score);
         Assert.Equal(675, Score.finalScore);
@@ -119,7 +119,7 @@ public class ScoreTests
     [InlineData(new[] { 120.9f, 80.9f }, 200)]
     public void Banked_total_is_never_negative(float[] attempts, int total)
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
 
         foreach (var attempt in attempts)
@@ -136,7 +136,7 @@ public class ScoreTests
     [Fact]
     public void Crashed_attempt_is_not_banked()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
         Score.score = 100f;
         score.SetTotalScore();
@@ -153,30 +153,30 @@ public class ScoreTests
     [Fact]
     public void A_second_flip_within_two_seconds_replaces_the_first_and_restarts_the_two_seconds()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
 
         score.Flipped(100);
-        host.Run(1.5f);
+        host.StepSeconds(1.5f);
         score.Flipped(200);
-        host.Run(1.5f);
+        host.StepSeconds(1.5f);
         Assert.Equal("FLIP +200", score.flipEx.Text);
 
-        host.Run(0.6f);
+        host.StepSeconds(0.6f);
         Assert.Equal("", score.flipEx.Text);
     }
 
     [Fact]
     public void Flip_text_spins_in_from_370_to_10_degrees_while_growing_to_full_size()
     {
-        var host = new SessionHost(stage: 1, level: 1);
+        var host = GameHost.Start(stage: 1, level: 1);
         var score = host.AddScore();
 
         score.Flipped(100);
-        host.Frame();
+        host.Step();
         var early = score.flipEx.Transform;
         Assert.InRange(early.LocalScale.X, 0.1f, 0.3f);
-        host.Run(1.5f);
+        host.StepSeconds(1.5f);
 
         Assert.Equal(Vector3.One, early.LocalScale, new Vector3Tolerance(1e-3f));
         Assert.Equal(10f, early.LocalEulerAngles.Z, 0.05f);
@@ -191,13 +191,13 @@ public class ScoreTests
     [InlineData(true, true, 7, 350f, 200f)]
     public void Multiplier_flies_to_the_total_for_the_screen_shape(bool tablet, bool wide, int level, float x, float y)
     {
-        var host = new SessionHost(stage: 2, level: level);
+        var host = GameHost.Start(stage: 2, level: level);
         var score = host.AddScore();
         LvlModels.onIpad = tablet;
         TitleMain.oniPhoneX = wide;
 
         score.ShowMultiplier(2f);
-        host.Run(3f);
+        host.StepSeconds(3f);
 
         var at = score.mplierText.Transform.LocalPosition;
         Assert.Equal(x, at.X, 0.5f);
@@ -207,14 +207,14 @@ public class ScoreTests
     [Fact]
     public void Tutorial_score_stays_blank_and_inert()
     {
-        var host = new SessionHost(stage: 0, level: 0);
+        var host = GameHost.Start(stage: 0, level: 0);
         var score = host.AddScore(shown: "old");
         Assert.Equal(["", "", ""], new[] { score.scoreText.Text, score.totalText.Text, score.flipEx.Text });
 
         Score.scoringPoints = true;
         score.Flipped(100);
         score.ShowMultiplier(2f);
-        host.Run(5f);
+        host.StepSeconds(5f);
 
         Assert.Equal(0f, Score.score);
         Assert.Equal("", score.flipEx.Text);

@@ -14,7 +14,7 @@ public class ScreenShapeTests
     [InlineData(800, 0, false, false)]
     public void Title_publishes_the_device_shape_of_the_screen(int width, int height, bool tablet, bool wide)
     {
-        var host = new SessionHost(stage: 0, level: 0);
+        var host = GameHost.Start(stage: 0, level: 0);
         host.Engine.Device.ScreenWidth = width;
         host.Engine.Device.ScreenHeight = height;
         var camera = host.Engine.CreateObject("Main Camera");
@@ -22,7 +22,7 @@ public class ScreenShapeTests
         camera.AddComponent<Camera>().FieldOfView = 60f;
 
         host.Engine.CreateObject("Title").AddComponent<TitleMain>();
-        host.Frame();
+        host.Step();
 
         Assert.Equal(tablet, LvlModels.onIpad);
         Assert.Equal(wide, TitleMain.oniPhoneX);
@@ -32,7 +32,7 @@ public class ScreenShapeTests
     [Fact]
     public void A_raised_flag_stays_raised_on_a_16_by_9_screen()
     {
-        new SessionHost(stage: 0, level: 0);
+        GameHost.Start(stage: 0, level: 0);
         LvlModels.onIpad = true;
         TitleMain.oniPhoneX = true;
 

@@ -12,15 +12,15 @@ sealed class StageScene
 {
     public const string Name = "TestStage";
 
-    public SessionHost Host { get; }
+    public GameHost Host { get; }
     public GameObject[] Spawns { get; private set; } = [];
     public CameraFollow CameraRig { get; private set; } = null!;
 
-    StageScene(SessionHost host) => Host = host;
+    StageScene(GameHost host) => Host = host;
 
     public static StageScene Load(int stage, int level, int spawnCount = 3, int storedSpawn = 0, Action? beforeLoad = null, bool levelInterface = true)
     {
-        var scene = new StageScene(new SessionHost(stage, level));
+        var scene = new StageScene(GameHost.Start(stage, level));
         var scenes = scene.Host.Engine.Scenes;
         scenes.Register(new SceneDefinition("Boot", _ => { }));
         scenes.Register(new SceneDefinition(Name, e => scene.Build(e, spawnCount, levelInterface)));
@@ -28,7 +28,7 @@ sealed class StageScene
         Prefs.SetInt(Name, storedSpawn);
         beforeLoad?.Invoke();
         scenes.LoadNow(Name);
-        scene.Host.Frame();
+        scene.Host.Step();
         return scene;
     }
 
@@ -36,7 +36,7 @@ sealed class StageScene
 
     public GameObject Character => Host.Engine.FindWithTag("Rotater")!;
 
-    public Transform Hips => SessionHost.Controller(Character).hips_rb.Transform;
+    public Transform Hips => SessionFixture.Controller(Character).hips_rb.Transform;
 
     public PlayerFollow FollowOf(int spawn) => Spawns[spawn].GetComponentInChildren<PlayerFollow>(includeInactive: true)!;
 
@@ -49,7 +49,7 @@ sealed class StageScene
 
         var main = engine.CreateObject("MAIN");
         var session = main.AddComponent<Stages>();
-        session.player = [SessionHost.CharacterTemplate("Stance0"), SessionHost.CharacterTemplate("Stance1")];
+        session.player = [SessionFixture.CharacterTemplate("Stance0"), SessionFixture.CharacterTemplate("Stance1")];
         session.spawns = Spawns;
 
         var camera = engine.CreateObject("Main Camera");

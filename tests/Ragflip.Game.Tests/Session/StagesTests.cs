@@ -35,7 +35,7 @@ public class StagesTests
     public void Camera_sits_on_the_follow_point_looking_between_the_character_and_the_pointer()
     {
         var scene = StageScene.Load(stage: 1, level: 1);
-        scene.Host.Frames(3);
+        scene.Host.Step(3);
 
         var camera = scene.CameraRig.Transform;
         var rig = scene.FollowOf(0);
@@ -51,7 +51,7 @@ public class StagesTests
         var character = scene.Character;
 
         scene.Session.NextStage();
-        scene.Host.Frame();
+        scene.Host.Step();
 
         Assert.Equal(1, scene.Host.Count("Hahahahhah"));
         Assert.Equal(1, scene.Host.Count("FullStage: stage completed"));
@@ -81,7 +81,7 @@ public class StagesTests
         var old = scene.Character;
 
         scene.Session.NextStage();
-        scene.Host.Frame();
+        scene.Host.Step();
 
         Assert.True(old.IsDestroyed);
         Assert.Equal(2, Stages.activeSpawn);

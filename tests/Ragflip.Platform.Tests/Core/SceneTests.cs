@@ -9,6 +9,7 @@ public class SceneTests
         var engine = new Engine { RethrowHookExceptions = true };
         foreach (var name in new[] { "A", "B", "C" })
             engine.Scenes.Register(new SceneDefinition(name, e => { built.Add(name); e.CreateObject(name + "-root"); }));
+        engine.Scenes.Register(new SceneDefinition("Unbuilt", null));
         return engine;
     }
 
@@ -37,15 +38,22 @@ public class SceneTests
     }
 
     [Fact]
-    public void Unknown_scenes_are_logged_not_thrown()
+    public void Unknown_and_unbuilt_scenes_are_logged_and_the_current_scene_stays()
     {
         var engine = EngineWithScenes(new List<string>());
+        engine.Scenes.LoadNow("A");
         var log = new Logging.LogCapture();
         log.Attach(engine.Log);
         engine.Scenes.Load("Nowhere");
         engine.Scenes.Load(9);
+        engine.Scenes.Load("Unbuilt");
+        engine.Scenes.Load(3);
         engine.Tick(0.02f);
-        Assert.Equal(2, log.Lines.Count(l => l.Level == Logging.LogLevel.Error));
+        Assert.Equal(4, log.Lines.Count(l => l.Level == Logging.LogLevel.Error));
+        Assert.Equal("A", engine.Scenes.ActiveSceneName);
+        Assert.NotNull(engine.Find("A-root"));
+        Assert.Equal(4, engine.Scenes.SceneCount);
+        Assert.False(engine.Scenes.IsBuilt("Unbuilt"));
     }
 
     [Fact]

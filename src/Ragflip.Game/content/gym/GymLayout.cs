@@ -6,8 +6,6 @@ namespace Ragflip.Game;
 /// <summary>The gym: six take-off platforms on a wooden floor, each with its lane of landing zones.</summary>
 internal static class GymLayout
 {
-    public const string Scene = "GymNew";
-
     static readonly StagePalette Palette = new(
         SkyTop: new Color(0.55f, 0.72f, 0.95f),
         SkyHorizon: new Color(0.93f, 0.95f, 1f),
@@ -31,7 +29,6 @@ internal static class GymLayout
     static readonly Color VaultBox = new(0.82f, 0.55f, 0.3f);
 
     public static StageLayout Layout { get; } = new(
-        Scene,
         Palette,
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines, []),

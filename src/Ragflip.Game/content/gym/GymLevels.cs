@@ -3,7 +3,8 @@ namespace Ragflip.Game;
 /// <summary>The gym's thresholds and challenge texts; each text says exactly what its rule checks.</summary>
 internal static class GymLevels
 {
-    public static StageData Data { get; } = new()
+    // Built afresh for each caller: stage data is a component's field, open to change.
+    public static StageData Data => new()
     {
         stage = 1,
         subLevels =

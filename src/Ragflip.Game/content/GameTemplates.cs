@@ -1,0 +1,21 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>Every object template of the game, registered under its resource path.</summary>
+internal static class GameTemplates
+{
+    public static IReadOnlyList<(string Path, Template Template)> All { get; } =
+    [
+        (TemplatePaths.Backflip, CharacterTemplate.Backflip),
+        (TemplatePaths.Gainer, CharacterTemplate.Gainer),
+        (TemplatePaths.Svoosh, Effects.Svoosh),
+        (TemplatePaths.Thud, Effects.Thud),
+        (TemplatePaths.ConfettiBurst, Effects.Confetti),
+    ];
+
+    public static void Register(ResourceRegistry resources)
+    {
+        foreach (var (path, template) in All) resources.Register(path, template);
+    }
+}

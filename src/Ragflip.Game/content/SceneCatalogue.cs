@@ -1,0 +1,34 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// Every scene of the game in build order: the boot splash first, then the stage scenes in play order (so a
+/// stage's build index is its place in the play order, which the "Stage" key counts in), then the menus,
+/// the tutorial and the hat shop. Stage scenes take their names from the stage catalogue. A scene whose
+/// builder is missing keeps its build index but cannot be loaded.
+/// </summary>
+public static class SceneCatalogue
+{
+    public const string Splash = "Splash";
+    public const string MainMenu = "MainMenu";
+    public const string Tutorial = "Tutorial";
+    public const string LevelSelect = "NewLvlSelect";
+    public const string SimpleLevelSelect = "LevelSelect";
+    public const string HatShop = "Customization";
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = Build();
+
+    static SceneDefinition[] Build()
+    {
+        var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
+        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, null));
+        return [new SceneDefinition(Splash, null), .. stages, .. screens];
+    }
+
+    static Action<Engine>? StageBuilderFor(int stageId) =>
+        StageLayouts.Find(stageId) is { } layout ? engine => StageBuilder.Build(engine, layout) : null;
+
+    /// <summary>The stage scene's stage id, or null for the other scenes.</summary>
+    public static int? StageOf(string scene) => StageModel.All.FirstOrDefault(s => s.Scene == scene)?.Id;
+}

@@ -1,0 +1,14 @@
+namespace Ragflip.Game;
+
+/// <summary>The resource paths under which the game's object templates are registered at boot.</summary>
+public static class TemplatePaths
+{
+    public const string Backflip = "Characters/Backflip";
+    public const string Gainer = "Characters/Gainer";
+    public const string Svoosh = "Effects/Svoosh";
+    public const string Thud = "Effects/Thud";
+    public const string ConfettiBurst = "Effects/ConfettiBurst";
+
+    /// <summary>The character templates by stance: 0 the backflip, 1 the gainer.</summary>
+    public static readonly IReadOnlyList<string> Stances = [Backflip, Gainer];
+}

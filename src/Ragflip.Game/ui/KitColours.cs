@@ -1,0 +1,29 @@
+using Ragflip.Platform;
+
+namespace Ragflip.Game;
+
+/// <summary>The interface's colours in one place: button roles, panels, award medals and the in-level score texts.</summary>
+public static class KitColours
+{
+    public static readonly Color Primary = new(1f, 0.55f, 0.15f);
+    public static readonly Color Secondary = new(0.25f, 0.55f, 0.95f);
+    public static readonly Color Confirm = new(0.3f, 0.75f, 0.35f);
+    public static readonly Color Cancel = new(0.6f, 0.6f, 0.62f);
+    public static readonly Color Danger = new(0.9f, 0.25f, 0.25f);
+
+    public static readonly Color Panel = new(1f, 1f, 1f, 0.95f);
+    public static readonly Color Backdrop = new(0f, 0f, 0f, 0.5f);
+
+    public static readonly Color Bronze = Bytes(205, 127, 50);
+    public static readonly Color Silver = Bytes(192, 192, 200);
+    public static readonly Color Gold = Bytes(255, 200, 40);
+    public static readonly Color Special = Bytes(150, 80, 220);
+
+    /// <summary>The award dots of a level result, in their order: bronze, silver, gold, special.</summary>
+    public static readonly IReadOnlyList<Color> Awards = [Bronze, Silver, Gold, Special];
+
+    public static readonly Color ScoreGold = new(1f, 0.85f, 0.25f);
+    public static readonly Color Multiplier = new(1f, 0.35f, 0.3f);
+
+    static Color Bytes(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
+}

@@ -1,0 +1,21 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// A rounded background panel that groups the elements built under its transform. It catches the pointer,
+/// so presses on it never reach what lies behind. An alpha, when given, replaces the colour's own.
+/// </summary>
+public static class KitPanel
+{
+    public const float DefaultCornerRadius = 28f;
+
+    public static UiImage Create(Transform parent, string name, Vector3 position, Vector2 size, Color colour,
+        float? alpha = null, float cornerRadius = DefaultCornerRadius)
+    {
+        return KitObject.Image(parent, name, position, size, cornerRadius, alpha is { } a ? colour.WithAlpha(a) : colour);
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// A text at a local position: font size, colour, alignment within its rectangle, and the rectangle itself,
+/// which defaults to eight font sizes wide and 1.3 high.
+/// </summary>
+public static class KitText
+{
+    public static UiText Create(Transform parent, string name, Vector3 position, float size, Color colour,
+        string text = "", TextAlignment alignment = TextAlignment.Center, Vector2? rectangle = null)
+    {
+        var label = KitObject.Create(parent, name, position).AddComponent<UiText>();
+        label.FontSize = size;
+        label.Size = rectangle ?? new Vector2(size * 8f, size * 1.3f);
+        label.Color = colour;
+        label.Alignment = alignment;
+        label.Text = text;
+        return label;
+    }
+}
