@@ -26,7 +26,8 @@ public sealed record SoakReport(
 /// <summary>
 /// Plays every level of every built stage with the autoplayer, round after round, from varied seeded jump
 /// timelines, and counts what went wrong. Live objects are those in the scene when an attempt ends; what is
-/// still alive then depends on how the attempt ended, so they are compared by level, stance, outcome and zone:
+/// still alive then depends on where it was played and how it ended, so they are compared by level, spawn
+/// point, stance, outcome and zone:
 /// the first attempt of each kind at the start, its last at the end, summed over the kinds. Memory is the managed heap
 /// after a full collection, after the first round (so start-up caches are in) and after the last attempt.
 /// </summary>
@@ -40,7 +41,7 @@ public static class Soak
     {
         var levels = BuiltLevels();
         var problems = new List<string>();
-        var objects = new Dictionary<(int Level, int Stance, AttemptOutcome Outcome, int Zone), (int First, int Last)>();
+        var objects = new Dictionary<(int Level, int Spawn, int Stance, AttemptOutcome Outcome, int Zone), (int First, int Last)>();
         int exceptions = 0, errorLines = 0;
         long memoryAtStart = 0;
         var clock = Stopwatch.StartNew();
@@ -49,12 +50,13 @@ public static class Soak
         {
             int index = attempt % levels.Count;
             var level = levels[index];
+            int spawn = SpawnOf(level, attempt);
             try
             {
-                var report = Play(level, attempt);
+                var report = Autoplayer.Play(level.Stage.Scene, level.Stage.Id, level.Id, spawn, attempt % 2, Timeline(attempt));
                 errorLines += report.ErrorLines.Count;
                 foreach (var line in report.ErrorLines) Keep(problems, $"attempt {attempt}: {line}");
-                var kind = (index, attempt % 2, report.Outcome, report.Zone);
+                var kind = (index, spawn, attempt % 2, report.Outcome, report.Zone);
                 objects[kind] = (objects.TryGetValue(kind, out var seen) ? seen.First : report.LiveObjects, report.LiveObjects);
             }
             catch (Exception e)
@@ -71,11 +73,7 @@ public static class Soak
     }
 
     // Levels 1 to 6 at their own spawn point; the full stage at each spawn point in turn, as it is played.
-    static AttemptReport Play(Level level, int attempt)
-    {
-        int spawn = level.Id < level.Stage.LevelCount ? level.Id - 1 : attempt / 7 % 6;
-        return Autoplayer.Play(level.Stage.Scene, level.Stage.Id, level.Id, spawn, attempt % 2, Timeline(attempt));
-    }
+    static int SpawnOf(Level level, int attempt) => level.Id < level.Stage.LevelCount ? level.Id - 1 : attempt / 7 % 6;
 
     // Squat, jump, tuck and open at seeded times: zone landings, landings outside, crashes and no jump at all.
     static JumpTimeline Timeline(int attempt)
