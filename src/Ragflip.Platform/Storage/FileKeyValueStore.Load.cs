@@ -49,12 +49,9 @@ public sealed partial class FileKeyValueStore
 
     bool TryMoveAside(string problem)
     {
-        if (!_files.Exists(FilePath)) return true;
-        var aside = AsideName();
         try
         {
-            _files.MoveAside(FilePath, aside);
-            _log.Error($"Prefs: {FilePath} {problem}; kept it as {aside}.");
+            MoveAside(problem);
             return true;
         }
         catch (Exception e)
@@ -62,6 +59,14 @@ public sealed partial class FileKeyValueStore
             _log.Error($"Prefs: {FilePath} {problem}; could not move it aside ({e.Message}), so nothing is saved over it.");
             return false;
         }
+    }
+
+    void MoveAside(string problem)
+    {
+        if (!_files.Exists(FilePath)) return;
+        var aside = AsideName();
+        _files.MoveAside(FilePath, aside);
+        _log.Error($"Prefs: {FilePath} {problem}; kept it as {aside}.");
     }
 
     // prefs.json.damaged-20261223-120501, with -2, -3 ... when that name is taken.

@@ -61,13 +61,13 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     public override void Save()
     {
         if (!_dirty) return;
-        if (_unreadableFileInTheWay)
-        {
-            if (!TryMoveAside("was unreadable at start")) return;
-            _unreadableFileInTheWay = false;
-        }
         try
         {
+            if (_unreadableFileInTheWay)
+            {
+                MoveAside("was unreadable at start");
+                _unreadableFileInTheWay = false;
+            }
             WriteFile();
             _dirty = false;
             WritesCompleted++;
@@ -77,7 +77,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
         }
         catch (Exception e)
         {
-            // Still dirty, so a later save tries again; the previous file is untouched.
+            // Still dirty, so a later save tries again; the previous file (or the unreadable one) is untouched.
             DeleteTemp();
             _retryAt = _clock.GetUtcNow() + RetryInterval;
             if (SaveProblem != null) return;

@@ -211,7 +211,10 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         store.SetInt("Sound", 1);
         store.Save();
+        for (int frame = 0; frame < 10; frame++) store.SaveAtEndOfFrame();
         Assert.Equal(good, File.ReadAllBytes(_folder.PrefsPath));
+        Assert.NotNull(store.SaveProblem);
+        Assert.Single(_folder.Errors, e => e.Contains("could not save"));
 
         files.FailMoveAside = false;
         store.Save();
