@@ -10,8 +10,6 @@ namespace Ragflip.Game;
 // handing the stage to the full-stage result screen after the last one.
 public class Stages : Component
 {
-    const string CharacterTag = "Rotater";
-
     public static Stages? Singleton { get; private set; }
 
     // Which of the two character templates is used; kept for the whole run.
@@ -132,7 +130,7 @@ public class Stages : Component
 
     public void RespawnPlayer()
     {
-        if (FindWithTag(CharacterTag) is { } old) Destroy(old);
+        if (FindWithTag(Tags.Character) is { } old) Destroy(old);
         var character = CreateCharacter();
         SpawnHat();
         Link(character);
