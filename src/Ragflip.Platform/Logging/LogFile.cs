@@ -44,7 +44,7 @@ public sealed class LogFile : IDisposable
         Stream stream;
         try
         {
-            Directory.CreateDirectory(directory);
+            Storage.DataDirectory.Create(directory);
             Rotate(directory);
             stream = create(path);
         }

@@ -32,6 +32,13 @@ public static class DataDirectory
         return new(Path.Combine(FallbackParent, AppFolder + "-" + SafeName(userName)), true);
     }
 
+    /// <summary>Creates the folder and any missing parents, readable by the user alone where files have Unix permissions.</summary>
+    public static void Create(string path)
+    {
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
+        else Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     // One folder per user, named only with characters that are safe in a path.
     static string SafeName(string userName)
     {

@@ -96,7 +96,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 
     void WriteFile()
     {
-        Directory.CreateDirectory(_directory);
+        DataDirectory.Create(_directory);
         _files.WriteDurably(TempPath, PrefsJson.Write(Values, _carried));
         KeepBackup();
         _files.Replace(TempPath, FilePath);
@@ -122,7 +122,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 
     void CreateDirectory()
     {
-        try { Directory.CreateDirectory(_directory); }
+        try { DataDirectory.Create(_directory); }
         catch (Exception e) { _log.Error($"Prefs: could not create {_directory}: {e.Message}"); }
     }
 

@@ -56,10 +56,12 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_data_directory_is_created_and_nothing_is_written_until_there_is_something_to_save()
+    public void A_missing_data_directory_is_created_private_and_nothing_is_written_until_there_is_something_to_save()
     {
         var store = _folder.Open();
         Assert.True(Directory.Exists(_folder.Directory));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(_folder.Directory));
 
         store.Save();
         Assert.False(File.Exists(_folder.PrefsPath));
