@@ -9,6 +9,7 @@ using Ragflip.Desktop.Rendering;
 using Ragflip.Platform.Audio;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;
@@ -39,10 +40,11 @@ internal sealed class DesktopHost
     public int Run()
     {
         var log = _engine.Log;
-        using var logFile = new LogSinks();
-        string dataDirectory = DataDirectory.Resolve(_options.DataDir);
-        logFile.AttachFile(log, dataDirectory);
-        _engine.Store = StoreFactory.Open(dataDirectory, log);
+        var data = DataDirectory.Resolve(_options.DataDir);
+        using var logFile = LogFile.Open(log, data.Path);
+        if (data.IsFallback)
+            log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
+        _engine.Store = StoreFactory.Open(data.Path, log);
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
@@ -93,7 +95,8 @@ internal sealed class DesktopHost
         using var audio = RaylibAudio.TryOpen(log);
         _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
         var audioMs = clock.Elapsed.TotalMilliseconds;
-        GameBoot.Start(_engine, _scene);
+        MeasureScreen();
+        GameBoot.Start(_engine, _scene, _options.Level);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, () =>
@@ -131,13 +134,19 @@ internal sealed class DesktopHost
         }
     }
 
-    // One frame; true when the script says the run is over.
-    bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
+    (int Width, int Height) MeasureScreen()
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         _engine.Device.ScreenWidth = width;
         _engine.Device.ScreenHeight = height;
-        _input.Poll(_engine.Input, width, height);
+        return (width, height);
+    }
+
+    // One frame; true when the script says the run is over.
+    bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
+    {
+        var (width, height) = MeasureScreen();
+        _input.Poll(_engine.Input, width, height, _engine.Ui.Focus.Focused != null);
         if (_input.FullscreenRequested) GameWindow.ToggleFullscreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input);
 
@@ -152,6 +161,7 @@ internal sealed class DesktopHost
         {
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
+            SaveNotice.Draw(_engine.Store, width, height);
         }
         catch (Exception e) { ReportFailure(e); }
         for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))

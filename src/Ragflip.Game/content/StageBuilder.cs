@@ -36,7 +36,7 @@ internal static class StageBuilder
         camera.AddComponent<CameraFollow>();
 
         StageInterface.Build(engine);
-        LevelInterface.Build(engine);
+        LoadingSpinnerInterface.Build(engine, LevelInterface.Build(engine).Transform);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
     }
 
