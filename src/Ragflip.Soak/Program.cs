@@ -1,27 +1,21 @@
-using System.Globalization;
 using Ragflip.Game;
+using Ragflip.Platform.CommandLine;
 
 // Plays every level of every built stage with the autoplayer for many attempts and reports exceptions, error
 // log lines, live objects and memory at the start and the end. Exit codes: 0 clean, 1 not clean, 2 bad arguments.
-//   dotnet run -c Release --project src/Ragflip.Soak -- [--attempts N]   (default 10000)
-const string Usage = "usage: Ragflip.Soak [--attempts N]   (N at least 1, default 10000)";
 int attempts = 10_000;
-if (args is ["--help" or "-h"])
+var options = new OptionTable()
+    .Value("--attempts", "N", "how many attempts to play (at least 1, default 10000)", v => OptionValues.WholeNumber(v, 1, int.MaxValue, out attempts));
+var read = options.Read(args);
+if (read.HelpRequested)
 {
-    Console.WriteLine(Usage);
+    Console.WriteLine(options.Usage("dotnet run -c Release --project src/Ragflip.Soak -- [--attempts N]"));
     return 0;
 }
-if (args is ["--attempts", var count])
+if (read.Error != null)
 {
-    if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out attempts) || attempts < 1)
-    {
-        Console.Error.WriteLine($"soak: --attempts needs a whole number of at least 1, not '{count}'");
-        return 2;
-    }
-}
-else if (args.Length > 0)
-{
-    Console.Error.WriteLine(Usage);
+    Console.Error.WriteLine($"soak: {read.Error}");
+    Console.Error.WriteLine("soak: --help lists the options");
     return 2;
 }
 

@@ -16,9 +16,10 @@ public class OutOfRangeSavesTests
         var store = new MemoryKeyValueStore();
         store.SetInt("GymNew", 6);
 
+        // With no level chosen the scene plays from the spawn point saved under its name.
         for (int launch = 0; launch < 3; launch++)
         {
-            var host = GameHost.Boot("GymNew", 1, 7, store: store);
+            var host = GameHost.Boot("GymNew", 0, 0, store: store);
             host.Step();
 
             Assert.NotNull(host.Player);
