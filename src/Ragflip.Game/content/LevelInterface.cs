@@ -94,18 +94,26 @@ internal static class LevelInterface
     // Below the screen until a result slides it up: home, previous, retry, next and the skip button.
     static Transform BuildAfterButtons(Transform root, SubLevel screen)
     {
-        var group = KitObject.Create(root, "AfterButtons", new Vector3(0, -620, 0)).Transform;
-        KitButton.Round(group, "Home", new Vector3(-295, 0, 0), 100, KitColours.Cancel, "HOME");
-        var previous = KitButton.Round(group, "Previous", new Vector3(-185, 0, 0), 100, KitColours.Secondary, "BACK");
+        var group = KitObject.Create(root, "AfterButtons", new Vector3(0, -620, 0));
+        var at = group.Transform;
+        var panel = group.AddComponent<InGamePanel>();
+        var home = KitButton.Round(at, "Home", new Vector3(-295, 0, 0), 100, KitColours.Cancel, "HOME", onClick: panel.Menu);
+        var previous = KitButton.Round(at, "Previous", new Vector3(-185, 0, 0), 100, KitColours.Secondary, "BACK");
         previous.GameObject.AddComponent<ButtonPreviousLevel>();
         screen.previousButton = previous.Transform;
-        KitButton.Round(group, "Retry", new Vector3(-75, 0, 0), 100, KitColours.Primary, "RETRY");
-        var next = KitButton.Rounded(group, "NextLevel", new Vector3(80, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
+        var retry = KitButton.Round(at, "Retry", new Vector3(-75, 0, 0), 100, KitColours.Primary, "RETRY", onClick: panel.Restart);
+        var next = KitButton.Rounded(at, "NextLevel", new Vector3(80, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
         next.GameObject.AddComponent<ButtonNextLevel>();
         screen.nextButton = next.Transform;
-        KitText.Create(group, "CompleteSilver", new Vector3(80, 78, 0), 24, Color.White, "Silver opens the next level");
-        KitButton.Rounded(group, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP")
-            .GameObject.AddComponent<SkipButton>();
-        return group;
+        KitText.Create(at, "CompleteSilver", new Vector3(80, 78, 0), 24, Color.White, "Silver opens the next level");
+        var skip = KitButton.Rounded(at, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP");
+        skip.GameObject.AddComponent<SkipButton>();
+
+        // The next level is offered first once it is open, a retry otherwise.
+        var focus = group.AddComponent<ResultButtonsFocus>();
+        focus.buttons = [home.Button, previous.Button, retry.Button, next.Button, skip.Button];
+        focus.shown = () => screen.Judged;
+        focus.preferred = () => GameState.Instance.HasLevelAccess(LvlBtnHandler.activeStage, StageModel.NextLevelId()) ? next.Button : retry.Button;
+        return at;
     }
 }

@@ -51,6 +51,9 @@ public partial class SubLevel : Component
     float dotRotation;
     int bestScore;
     bool completedChallenge;
+
+    /// <summary>The run has been judged and the result is showing.</summary>
+    internal bool Judged => completedChallenge;
     bool specialCompleted;
     float fontDest = 36f, textOffset = 35f, bestOffset = 17f;
     Transform? homeButton;

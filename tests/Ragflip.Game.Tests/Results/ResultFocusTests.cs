@@ -1,0 +1,47 @@
+using Ragflip.Platform.Input;
+using static Ragflip.Game.Tests.Results.LevelResultFixture;
+
+namespace Ragflip.Game.Tests.Results;
+
+// Enter and the gamepad's A press the result's focused button; during play nothing holds the focus, so A jumps.
+[Collection("GameStatics")]
+public class ResultFocusTests
+{
+    static void Submit(GameHost host)
+    {
+        host.Engine.Input.QueueActionDown(InputState.SubmitAction);
+        host.Step();
+        host.Engine.Input.QueueActionUp(InputState.SubmitAction);
+        host.Step(3);
+    }
+
+    [Fact]
+    public void A_failed_result_offers_a_retry_which_submit_presses()
+    {
+        var host = Open(2);
+        Assert.Null(host.Engine.Ui.Focus.Focused);
+
+        Judge(0f);
+        host.StepSeconds(2f);
+        Assert.Equal("Retry", host.Engine.Ui.Focus.Focused?.GameObject.Name);
+
+        int attempts = SubLevel.attempt;
+        Submit(host);
+        Assert.Equal(attempts + 1, SubLevel.attempt);
+        Assert.Equal(2, LvlBtnHandler.activeLevel);
+        Assert.Null(host.Engine.Ui.Focus.Focused);
+    }
+
+    [Fact]
+    public void A_result_that_opens_the_next_level_offers_it_first()
+    {
+        var host = Open(2);
+        Judge(560f);
+        host.StepSeconds(4f);
+        Assert.Equal("NextLevel", host.Engine.Ui.Focus.Focused?.GameObject.Name);
+
+        Submit(host);
+        Assert.Equal(3, LvlBtnHandler.activeLevel);
+        Assert.Equal(2, Stages.activeSpawn);
+    }
+}
