@@ -12,6 +12,9 @@ internal static class GameTemplates
         (TemplatePaths.Svoosh, Effects.Svoosh),
         (TemplatePaths.Thud, Effects.Thud),
         (TemplatePaths.ConfettiBurst, Effects.Confetti),
+        (TemplatePaths.CheckUI, AwardTemplates.CheckUI),
+        (TemplatePaths.CoinAward, AwardTemplates.CoinAward),
+        (TemplatePaths.FinalStageModal, FinalStageModalTemplate.Template),
     ];
 
     public static void Register(ResourceRegistry resources)

@@ -27,5 +27,7 @@ public class Main : Component
 
     public static void NextLevel() => Debug.Log("Main: next level requested");
 
+    public static void NextStage() => Debug.Log("Main: next stage requested");
+
     public static void PreviousLevel() => Debug.Log("Main: previous level requested");
 }
