@@ -7,12 +7,14 @@ namespace Ragflip.Game;
 /// <summary>The result screens' small pieces: the check mark on a held award and the coin label of a new one.</summary>
 internal static class AwardTemplates
 {
-    // A green badge with a white tick made of two bars.
+    // A green badge with a white tick made of two bars. The screens place it turned a quarter clockwise
+    // (the turn of the result row), so the tick is drawn a quarter the other way.
     public static readonly Template CheckUI = new("CheckUI", engine =>
     {
         var root = engine.CreateObject("CheckUI");
-        var badge = KitObject.Image(root.Transform, "Badge", new Vector3(60, -60, 0), new Vector2(110), 55f, KitColours.Confirm);
+        var badge = KitObject.Image(root.Transform, "Badge", Vector3.Zero, new Vector2(110), 55f, KitColours.Confirm);
         badge.RaycastTarget = false;
+        badge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
         Bar(badge.Transform, new Vector3(-18, -8, 0), new Vector2(44, 18), -45f);
         Bar(badge.Transform, new Vector3(12, 4, 0), new Vector2(80, 18), 50f);
         return root;

@@ -38,14 +38,15 @@ internal static class StageBuilder
         var levelInterface = engine.CreateObject("LevelUI");
         levelInterface.AddComponent<LevelUIManager>();
         levelInterface.AddComponent<SubLevel>();
-        levelInterface.AddComponent<FullStage>();
 
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>().FieldOfView = 45f;
         camera.AddComponent<CameraFollow>();
 
-        StageInterface.Build(engine);
+        var canvas = StageInterface.Build(engine);
+        FullStageInterface.Build(levelInterface, LevelButtons.Build(canvas));
+        ChallengeOverviewInterface.Build(canvas);
         layout.Props(engine);
     }
 

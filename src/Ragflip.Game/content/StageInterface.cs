@@ -8,7 +8,7 @@ namespace Ragflip.Game;
 /// <summary>The in-level interface: the jump and stance buttons, the score texts and the countdown label.</summary>
 internal static class StageInterface
 {
-    public static void Build(Engine engine)
+    public static Transform Build(Engine engine)
     {
         var canvas = KitCanvas.Create(engine).Transform;
 
@@ -26,5 +26,6 @@ internal static class StageInterface
         score.flipEx = KitText.Create(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
         score.mplierText = KitText.Create(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
         KitText.Create(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
+        return canvas;
     }
 }

@@ -19,7 +19,7 @@ public partial class FullStage
         dotGroup.LocalScale = MathUtil.Lerp(dotGroup.LocalScale, dotScale, 10f * dt);
         dotGroup.LocalRotation = Quaternion.Slerp(dotGroup.LocalRotation, ViewTurn(dotRotation), MathUtil.Clamp01(10f * dt));
         foreach (var check in checks)
-            check.Rotation = Quaternion.Slerp(check.Rotation, Quaternion.Identity, MathUtil.Clamp01(10f * dt));
+            check.LocalRotation = Quaternion.Slerp(check.LocalRotation, Quaternion.Identity, MathUtil.Clamp01(10f * dt));
         back.Color = back.Color.WithAlpha(MathUtil.Lerp(back.Color.A, alpha, 10f * dt));
 
         for (int i = 0; i < texts.Length && i < dots.Length; i++)

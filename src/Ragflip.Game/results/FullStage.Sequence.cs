@@ -11,6 +11,7 @@ public partial class FullStage
 {
     const float AwardWait = 0.4f;
     static readonly Quaternion Quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+    static readonly Quaternion BackQuarter = Quaternion.Conjugate(Quarter);
 
     IEnumerator CompletedChallenge(int challenge)
     {
@@ -49,7 +50,7 @@ public partial class FullStage
         var dot = dots[d];
         dot.LocalScale = new Vector3(1.5f);
         texts[d].FontSize = d == 4 ? (Challenges.bigtext ? 50f : 55f) : 55f;
-        CheckMark(dot);
+        CheckMark(dot, Quaternion.Identity);
         if (Engine.Resources.Load(TemplatePaths.CoinAward) is { } template)
         {
             var label = Instantiate(template, dot).Transform;
@@ -65,11 +66,11 @@ public partial class FullStage
         if (d > 0) coinTimer = 0f;
     }
 
-    // A check mark on a dot, kept upright on screen whatever the dot's turn.
-    Transform? CheckMark(Transform dot)
+    // A check mark on a dot, turned from the dot's rotation.
+    Transform? CheckMark(Transform dot, Quaternion turn)
     {
         if (Engine.Resources.Load(TemplatePaths.CheckUI) is not { } template) return null;
-        var check = Instantiate(template, dot.Position, dot.Rotation * Quaternion.Conjugate(Quarter), dot).Transform;
+        var check = Instantiate(template, dot.Position, dot.Rotation * turn, dot).Transform;
         check.LocalScale = new Vector3(0.3f);
         return check;
     }

@@ -35,6 +35,8 @@ public partial class FullStage : Component
     public GameObject[] stageSpecialDots = [];
     // The row's extent in the group's own units, for placing the best score beside it.
     public Vector2 dotGroupSize;
+    // How far below its dot's centre a target text sits while the stage is played.
+    public float labelDrop;
 
     static readonly string[] compliments = ["Nice one!", "Good job!", "Nailed it!", "Awesome!", "You got it!", "Superb!"];
 
@@ -116,6 +118,8 @@ public partial class FullStage : Component
         bestScore = State.GetHighScore(stage, Level);
         bestText.Text = "Best: " + bestScore;
         PlaceDotGroup();
+        for (int i = 0; i < texts.Length && i < dots.Length; i++)
+            texts[i].Transform.Position = dots[i].Position - Vector3.UnitY * labelDrop * dotGroup.LossyScale.Y;
         foreach (var special in stageSpecialDots.Take(2)) special.SetActive(true);
         SetUpButtons();
         if (NextStageOpen || StageModel.IsLastStage()) Find("CompleteSilver")?.SetActive(false);
@@ -145,7 +149,7 @@ public partial class FullStage : Component
         bool[] held = [State.HasBronze(stage, Level), State.HasSilver(stage, Level), State.HasGold(stage, Level),
             State.HasSpecial(stage, Level, 0), State.HasSpecial(stage, Level, 1), State.HasSpecial(stage, Level, 2)];
         for (int i = 0; i < dots.Length && i < DotCount; i++)
-            if (held[i] && CheckMark(dots[i]) is { } check) checks.Add(check);
+            if (held[i] && CheckMark(dots[i], BackQuarter) is { } check) checks.Add(check);
     }
 
     static string ChallengeText(SubLevelData level, int k) => k < level.challengeTexts.Length ? level.challengeTexts[k] : "";
