@@ -10,7 +10,6 @@ public static class TemplatePaths
     public const string ConfettiBurst = "Effects/ConfettiBurst";
     public const string CheckUI = "Prefabs/CheckUI";
     public const string CoinAward = "Prefabs/CoinAward";
-    public const string ConfettiBoom = "Prefabs/ConfettiBoom";
     public const string FinalStageModal = "Prefabs/FinalStageModal";
 
     /// <summary>The character templates by stance: 0 the backflip, 1 the gainer.</summary>

@@ -10,6 +10,8 @@ namespace Ragflip.Game;
 public partial class FullStage
 {
     const float AwardWait = 0.4f;
+    // The confetti burst of a new silver, registered with the result screens' effects.
+    const string ConfettiBoom = "Prefabs/ConfettiBoom";
     static readonly Quaternion Quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
     static readonly Quaternion BackQuarter = Quaternion.Conjugate(Quarter);
 
@@ -90,7 +92,7 @@ public partial class FullStage
         complimentText.GameObject.SetActive(true);
         if (!silverCompleted) return;
         StartCoroutine(Pump());
-        if (Engine.Resources.Load(TemplatePaths.ConfettiBoom) is { } boom)
+        if (Engine.Resources.Load(ConfettiBoom) is { } boom)
         {
             var owner = LevelUIManager.Singleton?.Transform ?? Transform;
             Instantiate(boom, owner.Position, owner.Rotation, owner);

@@ -95,7 +95,7 @@ public partial class FullStage : Component
 
     void SetUp()
     {
-        if (Main.StageData is not { } data || data.subLevels.Length < Level)
+        if (!StageModel.HasStage(LvlBtnHandler.activeStage) || Main.StageData is not { } data || data.subLevels.Length < Level)
         {
             Debug.LogError("FullStage: the scene has no record of its full stage");
             return;

@@ -22,7 +22,8 @@ public class Modal : Component
     protected override void Start()
     {
         start = dest = modal.LocalPosition;
-        if (Main.StageData is not { } data || LvlBtnHandler.activeLevel < 1 || LvlBtnHandler.activeLevel > data.subLevels.Length) return;
+        if (!StageModel.HasStage(LvlBtnHandler.activeStage) || Main.StageData is not { } data
+            || LvlBtnHandler.activeLevel < 1 || LvlBtnHandler.activeLevel > data.subLevels.Length) return;
         var level = data.subLevels[LvlBtnHandler.activeLevel - 1];
         foreach (var text in level.challengeTexts) Debug.Log(text);
         FillRows(level);
