@@ -23,9 +23,9 @@ internal static class AwardTemplates
     public static readonly Template CoinAward = new("CoinAward", engine =>
     {
         var root = engine.CreateObject("CoinAward");
-        var coin = KitObject.Image(root.Transform, "Coin", new Vector3(-70, 0, 0), new Vector2(56), 28f, KitColours.Gold);
+        var coin = KitObject.Image(root.Transform, "Coin", new Vector3(-110, 0, 0), new Vector2(56), 28f, KitColours.Gold);
         coin.RaycastTarget = false;
-        KitText.Create(root.Transform, "Amount", new Vector3(30, 0, 0), 52, KitColours.Gold, "");
+        KitText.Create(root.Transform, "Amount", new Vector3(-20, 0, 0), 52, KitColours.Gold, "");
         return root;
     });
 

@@ -12,7 +12,7 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class FullStageInterface
 {
-    static readonly DotRowLayout Row = new(Diameter: 46f, Spacing: 62f, LabelSize: 24f);
+    static readonly DotRowLayout Row = new(Diameter: 46f, Spacing: 68f, LabelSize: 24f);
     static readonly Color[] DotColours =
         [KitColours.Bronze, KitColours.Silver, KitColours.Gold, KitColours.Special, KitColours.Special, KitColours.Special];
     const float TextSize = 24f;
@@ -43,7 +43,7 @@ internal static class FullStageInterface
 
         // Under the dots while playing (thresholds only); beside them, left-aligned, once judged.
         screen.texts = [.. Enumerable.Range(0, DotColours.Length).Select(i => TargetText(root, i))];
-        screen.bestText = KitText.Create(root, "FullStageBest", new Vector3(-405, -200, 0), 26, Color.White, alignment: TextAlignment.Left);
+        screen.bestText = KitText.Create(root, "FullStageBest", new Vector3(-480, -240, 0), 26, Color.White, alignment: TextAlignment.Left);
         screen.complimentText = KitText.Create(root, "FullStageCompliment", new Vector3(120, 80, 0), 96, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 

@@ -15,7 +15,7 @@ internal static class LevelButtons
     public static Transform Build(Transform canvas)
     {
         var engine = canvas.GameObject.Engine;
-        KitText.Create(canvas, "Coins", new Vector3(-380, 318, 0), 44, KitColours.Gold, "0");
+        KitText.Create(canvas, "Coins", new Vector3(250, 318, 0), 44, KitColours.Gold, "0");
         KitText.Create(canvas, "CompleteSilver", new Vector3(0, -335, 0), 26, Color.White, "Get silver to unlock the next stage!");
         engine.CreateObject("SkipStuff", canvas).AddComponent<Skipper>();
 

@@ -14,7 +14,7 @@ internal static class StageInterface
 
         var jump = KitButton.Round(canvas, "ButtonJump", new Vector3(470, -215, 0), 250, KitColours.Primary, "HOLD", action: InputState.JumpAction);
         jump.GameObject.AddComponent<ButtonJump>();
-        var stance = KitButton.Round(canvas, "ButtonSwitchStance", new Vector3(-540, -265, 0), 150, KitColours.Secondary, "STANCE");
+        var stance = KitButton.Round(canvas, "ButtonSwitchStance", new Vector3(-560, -120, 0), 150, KitColours.Secondary, "STANCE");
         stance.GameObject.AddComponent<ButtonSwitchStance>();
 
         float totalX = Score.TotalColumnX;
