@@ -19,7 +19,11 @@ if (parsed.Options is not { } options)
 var engine = new Engine();
 LogSinks.AttachConsole(engine.Log);
 GameBoot.Register(engine);
-string scene = options.Scene ?? GameBoot.FirstScene;
+if (LaunchScene.Choose(options, out string scene) is string wrong)
+{
+    Console.Error.WriteLine($"Ragflip: {wrong}");
+    return 2;
+}
 if (!engine.Scenes.IsBuilt(scene))
 {
     var known = Enumerable.Range(0, engine.Scenes.SceneCount).Select(engine.Scenes.NameAt).Where(engine.Scenes.IsBuilt);

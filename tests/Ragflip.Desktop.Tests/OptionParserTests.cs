@@ -54,3 +54,38 @@ public class OptionParserTests
         Assert.Null(result.Error);
     }
 }
+
+public class LaunchSceneTests
+{
+    static (string? Error, string Scene) Choose(params string[] args)
+    {
+        var options = OptionParser.Parse(args).Options!;
+        string? error = LaunchScene.Choose(options, out string scene);
+        return (error, scene);
+    }
+
+    [Theory]
+    [InlineData(new string[0], "GymNew", null)]
+    [InlineData(new[] { "--stage", "4", "--level", "3" }, "House", 3)]
+    [InlineData(new[] { "--scene", "City", "--level", "2" }, "City", 2)]
+    [InlineData(new[] { "--stage", "3", "--scene", "City" }, "City", null)]
+    public void A_stage_and_level_open_that_stages_scene_at_the_level(string[] args, string scene, int? level)
+    {
+        Assert.Equal((null, scene), Choose(args));
+        Assert.Equal(level, OptionParser.Parse(args).Options!.Level);
+    }
+
+    [Theory]
+    [InlineData("--stage", "3", "--scene", "House")]
+    [InlineData("--scene", "Splash", "--level", "2")]
+    public void A_start_that_contradicts_itself_is_refused_with_a_message(params string[] args) =>
+        Assert.False(string.IsNullOrWhiteSpace(Choose(args).Error));
+
+    [Theory]
+    [InlineData("--stage", "0")]
+    [InlineData("--stage", "13")]
+    [InlineData("--level", "8")]
+    [InlineData("--level", "two")]
+    public void Stage_and_level_outside_the_catalogue_are_bad_input(params string[] args) =>
+        Assert.Null(OptionParser.Parse(args).Options);
+}

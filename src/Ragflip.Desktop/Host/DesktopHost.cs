@@ -93,7 +93,8 @@ internal sealed class DesktopHost
         using var audio = RaylibAudio.TryOpen(log);
         _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
         var audioMs = clock.Elapsed.TotalMilliseconds;
-        GameBoot.Start(_engine, _scene);
+        MeasureScreen();
+        GameBoot.Start(_engine, _scene, _options.Level);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, () =>
@@ -131,13 +132,19 @@ internal sealed class DesktopHost
         }
     }
 
-    // One frame; true when the script says the run is over.
-    bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
+    (int Width, int Height) MeasureScreen()
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         _engine.Device.ScreenWidth = width;
         _engine.Device.ScreenHeight = height;
-        _input.Poll(_engine.Input, width, height);
+        return (width, height);
+    }
+
+    // One frame; true when the script says the run is over.
+    bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
+    {
+        var (width, height) = MeasureScreen();
+        _input.Poll(_engine.Input, width, height, _engine.Ui.Focus.Focused != null);
         if (_input.FullscreenRequested) GameWindow.ToggleFullscreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input);
 

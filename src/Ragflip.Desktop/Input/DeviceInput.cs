@@ -9,21 +9,26 @@ internal sealed class DeviceInput
 {
     const int Gamepad = 0;
 
-    // Sources of the two actions, by index into their HeldAction.
+    // Sources of the three held actions, by index into their HeldAction.
     const int SpaceKey = 0, UpKey = 1, PadA = 2, Script = 3;
     const int EscapeKey = 0, PadB = 1;
+    const int EnterKey = 0, KeypadEnterKey = 1, SubmitPadA = 2;
 
     readonly HeldAction _jump = new(InputState.JumpAction, 4);
     readonly HeldAction _back = new(InputState.BackAction, 2);
+    readonly HeldAction _submit = new(InputState.SubmitAction, 3);
     bool _pointerHeld;
+
+    // What gamepad A holds down: the focused button while one was on screen when it went down, else the jump.
+    HeldAction? _padA;
 
     public bool FullscreenRequested { get; private set; }
 
-    public void Poll(InputState input, int width, int height)
+    public void Poll(InputState input, int width, int height, bool focusOnScreen)
     {
         PollPointer(input, width, height);
         PollKeys(input);
-        PollGamepad(input);
+        PollGamepad(input, focusOnScreen);
     }
 
     public void ScriptedJump(InputState input, bool down)
@@ -60,12 +65,28 @@ internal sealed class DeviceInput
                 case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
                 case KeyboardKey.Up: _jump.Press(input, UpKey); break;
                 case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
+                case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
+                case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
+                case KeyboardKey.Right: MoveFocus(input, InputState.FocusNextAction); break;
+                case KeyboardKey.Left: MoveFocus(input, InputState.FocusPreviousAction); break;
+                case KeyboardKey.Tab:
+                    bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+                    MoveFocus(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
+                    break;
                 case KeyboardKey.F11: FullscreenRequested = true; break;
             }
         }
         ReleaseIfUp(input, _jump, SpaceKey, KeyboardKey.Space);
         ReleaseIfUp(input, _jump, UpKey, KeyboardKey.Up);
         ReleaseIfUp(input, _back, EscapeKey, KeyboardKey.Escape);
+        ReleaseIfUp(input, _submit, EnterKey, KeyboardKey.Enter);
+        ReleaseIfUp(input, _submit, KeypadEnterKey, KeyboardKey.KpEnter);
+    }
+
+    static void MoveFocus(InputState input, string action)
+    {
+        input.QueueActionDown(action);
+        input.QueueActionUp(action);
     }
 
     static void ReleaseIfUp(InputState input, HeldAction action, int source, KeyboardKey key)
@@ -73,11 +94,16 @@ internal sealed class DeviceInput
         if (!Raylib.IsKeyDown(key)) action.Release(input, source);
     }
 
-    void PollGamepad(InputState input)
+    void PollGamepad(InputState input, bool focusOnScreen)
     {
         bool available = Raylib.IsGamepadAvailable(Gamepad);
-        Follow(input, _jump, PadA, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceDown),
-            available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown));
+        bool aDown = available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceDown);
+        bool aPressed = available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown);
+        if (_padA == null && (aDown || aPressed)) _padA = focusOnScreen ? _submit : _jump;
+        if (_padA != null) Follow(input, _padA, _padA == _submit ? SubmitPadA : PadA, aDown, aPressed);
+        if (!aDown) _padA = null;
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceRight)) MoveFocus(input, InputState.FocusNextAction);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceLeft)) MoveFocus(input, InputState.FocusPreviousAction);
         Follow(input, _back, PadB, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight),
             available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight));
     }

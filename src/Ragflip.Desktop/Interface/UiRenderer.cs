@@ -33,13 +33,18 @@ internal sealed class UiRenderer : IDisposable
 
     public void Draw(Engine engine, RenderTargets targets, int width, int height)
     {
+        // Once a key or gamepad moved the focus, the focused button wears a ring.
+        var focused = engine.Ui.Focus.Shown ? engine.Ui.Focus.Focused?.GameObject : null;
         engine.Ui.CollectDrawOrder(_elements);
         float scale = Canvas.ScaleFor(width, height);
         foreach (var element in _elements)
         {
             switch (element)
             {
-                case UiImage image: DrawImage(image, targets, scale, width, height); break;
+                case UiImage image:
+                    if (image.GameObject == focused) DrawFocusRing(image, scale, width, height);
+                    DrawImage(image, targets, scale, width, height);
+                    break;
                 case UiText text: DrawText(text, scale, width, height); break;
             }
         }
@@ -68,6 +73,19 @@ internal sealed class UiRenderer : IDisposable
         Enter(Pass.Sdf);
         bool rotated = BeginRotation(ref centre, image.CanvasAngle);
         _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, color.ToRaylib());
+        if (rotated) Rlgl.PopMatrix();
+    }
+
+    void DrawFocusRing(UiImage image, float scale, int width, int height)
+    {
+        const float RingUnits = 9f;
+        var size = image.ScaledSize * scale + new Vector2(2f * RingUnits * scale);
+        var centre = Canvas.CanvasToPixels(image.CanvasCentre, width, height);
+        var lossy = image.Transform.LossyScale;
+        float radius = (image.CornerRadius * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y)) + RingUnits) * scale;
+        Enter(Pass.Sdf);
+        bool rotated = BeginRotation(ref centre, image.CanvasAngle);
+        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, Raylib_cs.Color.White);
         if (rotated) Rlgl.PopMatrix();
     }
 

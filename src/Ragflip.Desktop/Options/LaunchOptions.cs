@@ -11,6 +11,9 @@ internal sealed record LaunchOptions
 {
     public string? DataDir { get; init; }
     public string? Scene { get; init; }
+    // The session position to open at: a stage id (1 to 12) and a level id (1 to 7, 7 being the full stage).
+    public int? Stage { get; init; }
+    public int? Level { get; init; }
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = [];
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }

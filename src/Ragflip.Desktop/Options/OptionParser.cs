@@ -20,6 +20,8 @@ internal static class OptionParser
     static OptionTable Table(Builder b) => new OptionTable()
         .Value("--data-dir", "DIR", "where saves and the log live", v => OptionValues.Text(v, "a directory", out b.DataDir))
         .Value("--scene", "NAME", "the scene to start in", v => OptionValues.Text(v, "a scene name", out b.Scene))
+        .Value("--stage", "S", "open stage S (1 to 12) at the level of --level", v => ReadWhole(v, 1, 12, out b.Stage))
+        .Value("--level", "L", "play level L (1 to 7; 7, the default, is the full stage)", v => ReadWhole(v, 1, 7, out b.Level))
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
         .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
@@ -30,6 +32,7 @@ internal static class OptionParser
     sealed class Builder
     {
         public string? DataDir, Scene;
+        public int? Stage, Level;
         public double? QuitAfter;
         public bool FramesReport;
         public (int W, int H) Window = (1334, 750);
@@ -41,6 +44,8 @@ internal static class OptionParser
         {
             DataDir = DataDir,
             Scene = Scene,
+            Stage = Stage,
+            Level = Level,
             Presses = Presses.OrderBy(p => p.Time).ToList(),
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,
@@ -48,6 +53,13 @@ internal static class OptionParser
             WindowWidth = Window.W,
             WindowHeight = Window.H,
         };
+    }
+
+    static string? ReadWhole(string value, int min, int max, out int? into)
+    {
+        string? error = OptionValues.WholeNumber(value, min, max, out int number);
+        into = error == null ? number : null;
+        return error;
     }
 
     static string? ReadQuitAfter(string value, Builder into)

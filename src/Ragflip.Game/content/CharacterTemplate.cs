@@ -16,7 +16,6 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class CharacterTemplate
 {
-    public const string RootTag = "Rotater";
     const int CharacterGroup = 1;
 
     public static readonly Template Backflip = new("Character-Backflip", e => Build(e, gainer: false));
@@ -28,7 +27,7 @@ internal static class CharacterTemplate
         var svoosh = engine.Resources.Load(TemplatePaths.Svoosh);
         var thud = engine.Resources.Load(TemplatePaths.Thud);
         var root = engine.CreateObject("Character");
-        root.Tag = RootTag;
+        root.Tag = Tags.Character;
         var player = engine.CreateObject("Player", root.Transform);
         // With a gap behind the heel the head clips the edge on the way over.
         player.Transform.LocalPosition = new Vector3(0, 0, -RigTable.HeelOffset);
@@ -52,7 +51,7 @@ internal static class CharacterTemplate
             if (part.Joint != null) AddJoint(bodies[part.Name], bodies[part.Parent!], part);
             if (part.Name is "foot_R" or "foot_L") bodies[part.Name].AddComponent<Foot>().thud = thud;
             else bodies[part.Name].AddComponent<CollisionCheck>();
-            if (part.Name.StartsWith("shin") || part.Name.StartsWith("thigh") || part.Name.StartsWith("foot")) bodies[part.Name].Tag = "Legs";
+            if (part.Name.StartsWith("shin") || part.Name.StartsWith("thigh") || part.Name.StartsWith("foot")) bodies[part.Name].Tag = Tags.Legs;
         }
 
         var hips = bodies["hips"].GetComponent<Rigidbody>()!;

@@ -15,15 +15,18 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Opens the first scene of a run. A stage scene opened directly plays its full stage (the last level),
-    /// through all its spawn points, as choosing that level would have set the session position.
+    /// Opens the first scene of a run. A stage scene opened directly is played at the given level, or at its
+    /// full stage (the last level) through all its spawn points, as choosing that level would have set the
+    /// session position. The device-shape flags are raised from the screen's size here, since a run that opens a
+    /// scene directly passes no screen that would measure it.
     /// </summary>
-    public static void Start(Engine engine, string scene)
+    public static void Start(Engine engine, string scene, int? level = null)
     {
+        ScreenShape.Of(engine.Device.ScreenWidth, engine.Device.ScreenHeight).Publish();
         if (SceneCatalogue.StageOf(scene) is int stage && LvlBtnHandler.activeStage == 0)
         {
             LvlBtnHandler.activeStage = stage;
-            LvlBtnHandler.activeLevel = StageModel.GetLastLevelId(stage);
+            LvlBtnHandler.activeLevel = level ?? StageModel.GetLastLevelId(stage);
         }
         engine.Scenes.LoadNow(scene);
     }

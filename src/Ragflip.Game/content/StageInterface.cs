@@ -26,6 +26,7 @@ internal static class StageInterface
         score.flipEx = KitText.Create(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
         score.mplierText = KitText.Create(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
         KitText.Create(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
+        InGamePanelInterface.Build(engine);
         return canvas;
     }
 }

@@ -1,25 +1,28 @@
 using System.Numerics;
 using Ragflip.Platform;
-using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-/// <summary>A named box of a stage in world coordinates: an obstacle the contact rules know by name and tag.</summary>
-internal sealed record StageBox(string Name, string Tag, Vector3 Centre, Vector3 Size, Color Colour);
-
 /// <summary>
 /// One spawn point: where the character stands (heel on the platform's rear edge), the height of the
-/// take-off platform above the ground, and the six landing lines as distances past that edge.
+/// take-off platform above the ground, the six landing lines as distances past that edge, and the props that
+/// belong to this spawn point (children of it, so they are found only while it is the active one; world coordinates).
 /// </summary>
-internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float[] LineDistances, StageBox[] Obstacles);
+internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float[] LineDistances)
+{
+    public IReadOnlyList<StageProp> Props { get; init; } = [];
+}
 
 /// <summary>The colours of a stage.</summary>
 internal sealed record StagePalette(
     Color SkyTop, Color SkyHorizon, Color Ground, Color Platform, Color ZoneOuter, Color ZoneYellow, Color ZoneRed, Color Line);
 
-/// <summary>Everything the shared stage builder needs to make one stage scene; the stage id is the level data's.</summary>
+/// <summary>
+/// Everything the shared stage builder needs to make one stage scene; the stage id is the level data's, the props
+/// are the stage's scenery.
+/// </summary>
 internal sealed record StageLayout(
     StagePalette Palette,
     SpawnLayout[] Spawns,
     StageData Levels,
-    Action<Engine> Props);
+    IReadOnlyList<StageProp> Props);

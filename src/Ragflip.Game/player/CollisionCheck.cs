@@ -12,7 +12,7 @@ public class CollisionCheck : Component
     public PlayerBF? pp;
     public bool shinCrash;
 
-    bool IsShin => GameObject.Name is "shin_L" or "shin_R";
+    bool IsShin => GameObject.Name is ObjectNames.LeftShin or ObjectNames.RightShin;
 
     protected override void Start()
     {
@@ -26,10 +26,10 @@ public class CollisionCheck : Component
         count++;
         var other = collision.GameObject;
         string tag = other.Tag;
-        if (other.Name is "Wet" or "Sink" || ContactNames.ParentNamed(other, "TheTree")) PlayerBF.landedOnObs = true;
-        if ((tag == "Killer" || tag == "Environment") && !PlayerBF.fallen)
+        if (other.Name is ObjectNames.Wet or ObjectNames.Sink || ContactNames.ParentNamed(other, ObjectNames.Tree)) PlayerBF.landedOnObs = true;
+        if ((tag == Tags.Killer || tag == Tags.Environment) && !PlayerBF.fallen)
         {
-            if (ContactNames.KillerObstacles.Contains(other.Name)) PlayerBF.landedOnObs = true;
+            if (ObjectNames.KillerObstacles.Contains(other.Name)) PlayerBF.landedOnObs = true;
             if (!IsShin)
             {
                 PlayerBF.land = true;
@@ -40,18 +40,18 @@ public class CollisionCheck : Component
             Invoke(nameof(CrashShin), 0.1f);
             shinCrash = true;
         }
-        else if (tag == "Untagged" && TouchesUntaggedObstacle(other)) PlayerBF.landedOnObs = true;
+        else if (tag == Tags.Untagged && TouchesUntaggedObstacle(other)) PlayerBF.landedOnObs = true;
     }
 
     bool TouchesUntaggedObstacle(GameObject other)
     {
-        bool isHead = GameObject.Name == "head";
+        if (ObjectNames.UntaggedBodyObstacles.Contains(other.Name)) return true;
+        bool isHead = GameObject.Name == ObjectNames.Head;
         return other.Name switch
         {
-            "Walkway" or "Hay" or "Knife" => true,
-            "FarmRoof" => !IsShin,
-            "Pepper" => isHead,
-            _ => isHead && ContactNames.ParentNamed(other, "FatPen"),
+            ObjectNames.FarmRoof => !IsShin,
+            ObjectNames.Pepper => isHead,
+            _ => isHead && ContactNames.ParentNamed(other, ObjectNames.Pen),
         };
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
@@ -6,9 +5,6 @@ namespace Ragflip.Game;
 /// <summary>Name tests the contact rules share.</summary>
 internal static class ContactNames
 {
-    /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
-    public static readonly FrozenSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
-
     /// <summary>The object's direct parent has the name; an object without a parent matches nothing.</summary>
     public static bool ParentNamed(GameObject go, string name) => go.Transform.Parent?.GameObject.Name == name;
 }

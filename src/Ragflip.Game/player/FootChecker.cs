@@ -24,7 +24,7 @@ public class FootChecker : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.GameObject.Tag != "Legs") return;
+        if (other.GameObject.Tag != Tags.Legs) return;
         float now = Time.TimeSinceStart;
         if (now - SavedTime <= DelayTime) return;
         SavedTime = now;

@@ -10,8 +10,6 @@ namespace Ragflip.Game;
 // handing the stage to the full-stage result screen after the last one.
 public class Stages : Component
 {
-    const string CharacterTag = "Rotater";
-
     public static Stages? Singleton { get; private set; }
 
     // Which of the two character templates is used; kept for the whole run.
@@ -39,7 +37,8 @@ public class Stages : Component
         int stored = Prefs.GetInt(LevelName, 0);
         Debug.Log("TotalLevel " + (spawns.Length + 1) + "  CurrentLevel " + (stored + 1));
 
-        if (stored == spawns.Length)
+        var mode = LevelMode.For(LevelName, spawns.Length);
+        if (mode == null && stored == spawns.Length)
         {
             int next = Prefs.GetInt("Stage", 1) + 1;
             Prefs.SetInt("Stage", next);
@@ -54,10 +53,8 @@ public class Stages : Component
             return;
         }
 
-        PlayerBF.subLevel = false;
-        // Level mode (subLevel set, one spawn point per ordinary level) is chosen here once the level result screen exists.
-
-        activeSpawn = StartingSpawn(stored);
+        PlayerBF.subLevel = mode?.SubLevel ?? false;
+        activeSpawn = mode?.Spawn ?? StartingSpawn(stored);
         var character = CreateCharacter();
         spawns[activeSpawn].SetActive(true);
         cf = Camera.Main(Engine)?.GetComponent<CameraFollow>();
@@ -118,7 +115,7 @@ public class Stages : Component
 
     public void RespawnPlayer()
     {
-        if (FindWithTag(CharacterTag) is { } old) Destroy(old);
+        if (FindWithTag(Tags.Character) is { } old) Destroy(old);
         var character = CreateCharacter();
         SpawnHat();
         Link(character);

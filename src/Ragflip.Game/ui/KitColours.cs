@@ -13,8 +13,8 @@ public static class KitColours
 
     public static readonly Color Panel = new(1f, 1f, 1f, 0.95f);
     public static readonly Color Backdrop = new(0f, 0f, 0f, 0.5f);
-    // Dark text on a white panel.
-    public static readonly Color Ink = new(0.2f, 0.22f, 0.3f);
+    // Text on a white panel.
+    public static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
 
     public static readonly Color Bronze = Bytes(205, 127, 50);
     public static readonly Color Silver = Bytes(192, 192, 200);

@@ -20,6 +20,9 @@ public sealed class ResourceRegistry
 
     public void Register(string path, Template template) => _templates[path] = template;
 
+    /// <summary>Whether a template is registered at the path; asking logs nothing.</summary>
+    public bool Contains(string path) => _templates.ContainsKey(path);
+
     /// <summary>The template at the path, or null (logged) when there is none.</summary>
     public Template? Load(string path)
     {

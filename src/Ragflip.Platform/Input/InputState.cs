@@ -16,6 +16,10 @@ public sealed class InputState
 {
     public const string JumpAction = "Jump";
     public const string BackAction = "Back";
+    // Press the focused button, and move the focus among the focusable buttons.
+    public const string SubmitAction = "Submit";
+    public const string FocusNextAction = "FocusNext";
+    public const string FocusPreviousAction = "FocusPrevious";
 
     readonly List<InputEvent> _queued = new();
     readonly List<InputEvent> _frame = new();

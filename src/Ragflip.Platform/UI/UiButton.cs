@@ -15,6 +15,9 @@ public sealed class UiButton : Component, IPointerClickHandler
     /// <summary>The input action ("Jump", "Back") that presses this button, or empty.</summary>
     public string ActionBinding { get; set; } = "";
 
+    /// <summary>The button can take keyboard and gamepad focus, and the submit action presses it when it has it.</summary>
+    public bool Focusable { get; set; }
+
     public void AddClickListener(Action listener) => _onClick.Add(listener);
 
     /// <summary>Drops every click listener, so a screen can give the button another job.</summary>

@@ -8,6 +8,7 @@ namespace Ragflip.Platform.UI;
 /// Routes pointer and bound-action events to interface elements. A press goes to the topmost raycast target
 /// under the pointer (highest canvas order, then last in hierarchy order) and bubbles up to the nearest object
 /// with a handler; its release goes back to that object, and a click follows when the release is over it too.
+/// An action presses the button bound to it; the submit action presses the focused button.
 /// </summary>
 public sealed class UiSystem
 {
@@ -17,7 +18,14 @@ public sealed class UiSystem
     GameObject? _pressed;
     GameObject? _actionPressed;
 
-    internal UiSystem(Engine engine) => _engine = engine;
+    internal UiSystem(Engine engine)
+    {
+        _engine = engine;
+        Focus = new UiFocus(this);
+    }
+
+    /// <summary>Which focusable button the submit action presses.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>Every live element of every canvas in draw order (back to front). Allocation-free: it runs every frame.</summary>
     public void CollectDrawOrder(List<UiElement> into)
@@ -82,8 +90,11 @@ public sealed class UiSystem
                     if (over != null && IsSelfOrAncestor(pressed, over.GameObject))
                         Send<IPointerClickHandler>(pressed, static h => h.OnPointerClick());
                     break;
+                case InputEventKind.ActionDown when e.Action is InputState.FocusNextAction or InputState.FocusPreviousAction:
+                    Focus.Move(e.Action == InputState.FocusNextAction ? 1 : -1);
+                    break;
                 case InputEventKind.ActionDown:
-                    _actionPressed = BoundButton(e.Action);
+                    _actionPressed = e.Action == InputState.SubmitAction ? Focus.Focused?.GameObject : BoundButton(e.Action);
                     if (_actionPressed != null) Send<IPointerDownHandler>(_actionPressed, static h => h.OnPointerDown());
                     break;
                 case InputEventKind.ActionUp:

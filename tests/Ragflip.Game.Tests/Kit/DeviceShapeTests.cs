@@ -53,4 +53,21 @@ public class DeviceShapeTests
         Assert.Equal(x, score.totalText.Transform.LocalPosition.X);
         Assert.Equal(x, score.mplierText.Transform.LocalPosition.X, 0.01f);
     }
+
+    // A run that opens a stage directly skips the title, so the boot measures the window itself.
+    [Theory]
+    [InlineData(1334, 750, 500f)]
+    [InlineData(2560, 1080, 600f)]
+    [InlineData(1024, 768, 350f)]
+    public void A_stage_opened_directly_is_laid_out_for_the_windows_shape(int width, int height, float x)
+    {
+        var host = GameHost.Start(stage: 0, level: 0);
+        GameBoot.Register(host.Engine);
+        host.Engine.Device.ScreenWidth = width;
+        host.Engine.Device.ScreenHeight = height;
+        GameBoot.Start(host.Engine, GameBoot.FirstScene);
+        host.Step(2);
+
+        Assert.Equal(x, host.Find("Score")!.GetComponent<Score>()!.totalText.Transform.LocalPosition.X);
+    }
 }

@@ -9,7 +9,8 @@ namespace Ragflip.Game.Tests.Player;
 [Collection("GameStatics")]
 public class LandingFlowTests
 {
-    static (GameHost Host, PlayerBF Player) ArmedCharacter(int stage = 1, int level = 1)
+    // The full stage walks the spawn points, so an attempt's end moves the session on instead of opening a result screen.
+    static (GameHost Host, PlayerBF Player) ArmedCharacter(int stage = 1, int level = FullStage.Level)
     {
         var (host, p) = CharacterFixture.Boot(stage, level);
         p.canJump = true;

@@ -169,8 +169,10 @@ public class FullStageResultTests
         Assert.Equal("Next", button.GetComponentInChildren<UiText>()!.Text);
 
         button.GetComponent<UiButton>()!.OnPointerClick();
+        host.Step(2);
 
-        Assert.Equal(1, host.Count("Main: next stage requested"));
+        Assert.Equal(1, host.Count("AfterModal :: IsLastLvl :: LoadScene = MountNew"));
+        Assert.Equal((2, 1), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
     }
 
     [Fact]

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Ragflip.Platform;
+using static Ragflip.Game.StageProp;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The props every stage scene has, made from its layout: the ground, and at each spawn point the take-off
+/// platform, the six landing lines ("Line0" to "Line5") with the five marked zones between them, and then the
+/// spawn point's own props.
+/// </summary>
+internal static class StageScenery
+{
+    const float GroundThickness = 1f;
+    const float LaneWidth = 3f;
+
+    // The platform's rear edge runs under the heel; the jump leaves toward -z.
+    const float PlatformDepth = 1.4f;
+    const float PlatformWidth = 1.6f;
+
+    public static StageProp Ground(StagePalette palette) =>
+        Box(ObjectNames.Ground, new Vector3(0, -GroundThickness / 2f, -6f), new Vector3(120, GroundThickness, 110), palette.Ground).Solid(Tags.Environment);
+
+    public static IEnumerable<StageProp> OfSpawn(SpawnLayout spawn, StagePalette palette)
+    {
+        float edgeZ = spawn.Position.Z;
+        yield return Box(ObjectNames.Platform,
+            new Vector3(spawn.Position.X, spawn.PlatformHeight / 2f, edgeZ + PlatformDepth / 2f),
+            new Vector3(PlatformWidth, spawn.PlatformHeight, PlatformDepth), palette.Platform).Solid(Tags.Environment);
+
+        var zoneColours = new[] { palette.ZoneOuter, palette.ZoneYellow, palette.ZoneRed, palette.ZoneYellow, palette.ZoneOuter };
+        for (int line = 0; line < 6; line++)
+        {
+            float z = edgeZ - spawn.LineDistances[line];
+            yield return Marking("Line" + line, new Vector3(spawn.Position.X, 0f, z), new Vector3(LaneWidth, 0.012f, 0.05f), palette.Line);
+            if (line == 5) continue;
+            float next = edgeZ - spawn.LineDistances[line + 1];
+            yield return Marking("Zone" + line, new Vector3(spawn.Position.X, 0f, (z + next) / 2f),
+                new Vector3(LaneWidth, 0.006f, MathF.Abs(z - next) - 0.05f), zoneColours[line]);
+        }
+
+        foreach (var prop in spawn.Props) yield return prop;
+    }
+
+    /// <summary>Every prop of the stage scene, the stage's own scenery last.</summary>
+    public static IEnumerable<StageProp> All(StageLayout layout) =>
+        [Ground(layout.Palette), .. layout.Spawns.SelectMany(s => OfSpawn(s, layout.Palette)), .. layout.Props];
+
+    // A flat painted mark lying on the ground, with no collider, below a named marker at ground level.
+    static StageProp Marking(string name, Vector3 position, Vector3 size, Color colour) =>
+        Group(name, Box("mark", new Vector3(0, size.Y / 2f, 0), size, colour) with { Unlit = true }).At(position);
+}

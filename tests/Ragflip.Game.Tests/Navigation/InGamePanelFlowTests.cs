@@ -1,0 +1,59 @@
+using Ragflip.Platform.Input;
+
+namespace Ragflip.Game.Tests.Navigation;
+
+// The in-level panel of the real gym, driven by the keys' actions.
+[Collection("GameStatics")]
+public class InGamePanelFlowTests
+{
+    static void Act(GameHost host, string action)
+    {
+        host.Engine.Input.QueueActionDown(action);
+        host.Engine.Input.QueueActionUp(action);
+        host.Step();
+    }
+
+    static bool CardShown(GameHost host) => host.Find("PanelCard") != null;
+
+    [Fact]
+    public void Back_opens_and_closes_the_panel_and_the_submit_action_restarts_the_same_level_from_it()
+    {
+        var host = GameHost.Boot("GymNew", stage: 1, level: 2);
+        host.Step();
+        Assert.False(CardShown(host));
+        Assert.Null(host.Engine.Ui.Focus.Focused);
+
+        Act(host, InputState.BackAction);
+        Assert.True(CardShown(host));
+        Act(host, InputState.BackAction);
+        Assert.False(CardShown(host));
+
+        Act(host, InputState.BackAction);
+        Assert.Equal("Restart", host.Engine.Ui.Focus.Focused!.GameObject.Name);
+        var first = host.Player;
+        Act(host, InputState.SubmitAction);
+        host.Step(2);
+
+        Assert.Equal(1, SubLevel.attempt);
+        Assert.Equal((1, 2), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
+        Assert.NotSame(first, host.Player);
+        Assert.Equal(1, Stages.activeSpawn);
+        Assert.False(CardShown(host));
+    }
+
+    [Fact]
+    public void Menu_on_the_panel_starts_the_stage_over_at_level_one_while_there_is_no_level_select()
+    {
+        var host = GameHost.Boot("GymNew", stage: 1, level: 4);
+        host.Step();
+
+        Act(host, InputState.BackAction);
+        Act(host, InputState.FocusNextAction);
+        Act(host, InputState.SubmitAction);
+        host.Step(2);
+
+        Assert.Equal(1, LvlBtnHandler.activeLevel);
+        Assert.Equal((0, true), (Stages.activeSpawn, PlayerBF.subLevel));
+        Assert.Contains("InGamePanel: no NewLvlSelect scene to go back to; reloading GymNew at level 1", host.Lines);
+    }
+}
