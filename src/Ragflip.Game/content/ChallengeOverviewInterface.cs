@@ -36,7 +36,7 @@ internal static class ChallengeOverviewInterface
         Text(card, "OverviewTitle", new Vector3(0, height / 2f - 50f, 0), 44, KitColours.Secondary, "GOALS");
         Text(card, "OverviewHint", new Vector3(0, -height / 2f + 28f, 0), 22, KitColours.Cancel, "Tap anywhere to close");
 
-        KitButton.Rounded(levelCanvas, "Goals", new Vector3(-560, 318, 0), new Vector2(180, 68), KitColours.Secondary, "GOALS",
+        KitButton.Rounded(levelCanvas, "Goals", new Vector3(-460, 318, 0), new Vector2(180, 68), KitColours.Secondary, "GOALS",
             onClick: overview.ShowModal);
     }
 

@@ -43,8 +43,9 @@ internal static class FullStageInterface
 
         // Under the dots while playing (thresholds only); beside them, left-aligned, once judged.
         screen.texts = [.. Enumerable.Range(0, DotColours.Length).Select(i => TargetText(root, i))];
-        screen.bestText = KitText.Create(root, "FullStageBest", new Vector3(-480, -240, 0), 26, Color.White, alignment: TextAlignment.Left);
-        screen.complimentText = KitText.Create(root, "FullStageCompliment", new Vector3(120, 80, 0), 96, KitColours.ScoreGold);
+        screen.bestText = KitText.Create(root, "FullStageBest", new Vector3(-86, -290, 0), 26, Color.White, alignment: TextAlignment.Left);
+        // A tablet moves the compliment from here by (-300, -300); the other shapes place it outright.
+        screen.complimentText = KitText.Create(root, "FullStageCompliment", new Vector3(420, 330, 0), 96, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
         screen.afterButtons = afterButtons;

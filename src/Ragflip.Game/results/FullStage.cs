@@ -118,8 +118,7 @@ public partial class FullStage : Component
         bestScore = State.GetHighScore(stage, Level);
         bestText.Text = "Best: " + bestScore;
         PlaceDotGroup();
-        for (int i = 0; i < texts.Length && i < dots.Length; i++)
-            texts[i].Transform.Position = dots[i].Position - Vector3.UnitY * labelDrop * dotGroup.LossyScale.Y;
+        PlaceTargetsByDots();
         foreach (var special in stageSpecialDots.Take(2)) special.SetActive(true);
         SetUpButtons();
         if (NextStageOpen || StageModel.IsLastStage()) Find("CompleteSilver")?.SetActive(false);
@@ -176,6 +175,16 @@ public partial class FullStage : Component
         }
         dotDestination = dotGroup.LocalPosition;
         dotScale = dotGroup.LocalScale;
+    }
+
+    // While playing, the middle threshold sits above the row and its neighbours below, so long numbers never touch.
+    void PlaceTargetsByDots()
+    {
+        for (int i = 0; i < texts.Length && i < dots.Length; i++)
+        {
+            float side = i == 1 ? 1f : -1f;
+            texts[i].Transform.Position = dots[i].Position + Vector3.UnitY * side * labelDrop * dotGroup.LossyScale.Y;
+        }
     }
 
     void SetUpButtons()
