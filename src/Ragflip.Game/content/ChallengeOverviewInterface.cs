@@ -16,6 +16,7 @@ internal static class ChallengeOverviewInterface
     const float Width = 760f;
     // The card's lower edge sits this far below the body's place, so both the four-row and six-row cards fit the screen.
     const float Drop = 90f;
+    const float MedalX = -Width / 2f + 60f;
     static readonly Vector3 Hidden = new(0, -1100, 0);
     static readonly Color[] RowColours =
         [KitColours.Bronze, KitColours.Silver, KitColours.Gold, KitColours.Special, KitColours.Special, KitColours.Special];
@@ -42,10 +43,12 @@ internal static class ChallengeOverviewInterface
 
     static void Row(Transform card, int index, Vector3 position)
     {
-        var row = KitObject.Create(card, "OverviewRow" + index, position).Transform;
-        var dot = KitObject.Image(row, "Medal", new Vector3(-Width / 2f + 60f, 0, 0), new Vector2(40), 20f, RowColours[index]);
+        // The row sits on its medal, so the tick of a held award lands on the medal.
+        var row = KitObject.Create(card, "OverviewRow" + index, position + new Vector3(MedalX, 0, 0)).Transform;
+        var dot = KitObject.Image(row, "Medal", Vector3.Zero, new Vector2(40), 20f, RowColours[index]);
         dot.RaycastTarget = false;
-        Text(row, "OverviewText" + index, new Vector3(40f, 0, 0), 30, KitColours.Ink, "", TextAlignment.Left, new Vector2(Width - 160f, 44f));
+        var box = new Vector2(Width - 160f, 44f);
+        Text(row, "OverviewText" + index, new Vector3(40f + box.X / 2f, 0, 0), 30, KitColours.Ink, "", TextAlignment.Left, box);
     }
 
     static void Text(Transform parent, string name, Vector3 position, float size, Color colour, string text,
