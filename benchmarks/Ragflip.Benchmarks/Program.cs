@@ -21,6 +21,9 @@ var figures = new List<(string Name, string Value)>
     ("quick autoplayer attempts per second", Median(() => AttemptsPerSecond(quick: true)).ToString("F1")),
     ("full autoplayer attempts per second", Median(() => AttemptsPerSecond(quick: false)).ToString("F1")),
 };
+var (saveMedian, saveWorst) = SaveCost.Measure(saves: 500);
+figures.Add(("prefs save of a full game's progress, median of 500 (µs)", saveMedian.ToString("F0")));
+figures.Add(("prefs save of a full game's progress, worst of 500 (µs)", saveWorst.ToString("F0")));
 foreach (var (name, value) in figures) Console.WriteLine($"| {name} | {value} |");
 
 static double Median(Func<double> measure)

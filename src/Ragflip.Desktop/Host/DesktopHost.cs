@@ -9,6 +9,7 @@ using Ragflip.Desktop.Rendering;
 using Ragflip.Platform.Audio;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;
@@ -39,10 +40,11 @@ internal sealed class DesktopHost
     public int Run()
     {
         var log = _engine.Log;
-        using var logFile = new LogSinks();
-        string dataDirectory = DataDirectory.Resolve(_options.DataDir);
-        logFile.AttachFile(log, dataDirectory);
-        _engine.Store = StoreFactory.Open(dataDirectory, log);
+        var data = DataDirectory.Resolve(_options.DataDir);
+        using var logFile = LogFile.Open(log, data.Path);
+        if (data.IsFallback)
+            log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
+        _engine.Store = StoreFactory.Open(data.Path, log);
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
@@ -159,6 +161,7 @@ internal sealed class DesktopHost
         {
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
+            SaveNotice.Draw(_engine.Store, width, height);
         }
         catch (Exception e) { ReportFailure(e); }
         for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))

@@ -2,7 +2,10 @@ namespace Ragflip.Game;
 
 public enum AttemptOutcome { ZoneLanding, LandedOutside, Crash, Unfinished }
 
-/// <summary>What one attempt did: flips and tucks, how it ended, its score and the challenge flags it changed.</summary>
+/// <summary>
+/// What one attempt did: flips and tucks, how it ended, its score and the challenge flags it changed; and what
+/// it left behind: the error lines it logged and the objects alive in the scene when it ended.
+/// </summary>
 public sealed record AttemptReport(
     AttemptOutcome Outcome,
     int Zone,
@@ -12,6 +15,10 @@ public sealed record AttemptReport(
     bool LandedOnObstacle,
     IReadOnlyList<string> ChangedFlags)
 {
+    public IReadOnlyList<string> ErrorLines { get; init; } = [];
+
+    public int LiveObjects { get; init; }
+
     public override string ToString() =>
         $"{Outcome}{(Zone >= 0 ? " zone " + Zone : "")}, {Flips} flips, {Tucks} tucks, score {Score}" +
         (LandedOnObstacle ? ", on obstacle" : "") + (ChangedFlags.Count > 0 ? ", flags " + string.Join(" ", ChangedFlags) : "");

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.Storage;
 
 namespace Ragflip.Game;
 
@@ -11,9 +13,11 @@ public static class Autoplayer
 {
     const float Patience = 12f;
 
-    public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false)
+    /// <summary>Plays one attempt; with a <paramref name="store"/> the game reads and saves through it, else through a fresh memory store.</summary>
+    public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false,
+        IKeyValueStore? store = null)
     {
-        var host = GameHost.Boot(scene, stage, level, stance, spawn, rethrow: true);
+        var host = GameHost.Boot(scene, stage, level, stance, spawn, store, rethrow: true);
         host.Step();
         var player = host.Player ?? throw new InvalidOperationException($"No character in {scene} at spawn {spawn}");
         var flagsBefore = SnapshotFlags();
@@ -42,7 +46,11 @@ public static class Autoplayer
             : player.nailedIt ? (player.landedZone >= 0 ? AttemptOutcome.ZoneLanding : AttemptOutcome.LandedOutside)
             : AttemptOutcome.Unfinished;
         int score = quick ? PredictedScore(outcome, player.landedZone) : Score.finalScore - bankedBefore;
-        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore));
+        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore))
+        {
+            ErrorLines = host.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList(),
+            LiveObjects = host.Engine.Objects.Count(o => !o.IsDestroyed),
+        };
     }
 
     static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch

@@ -33,7 +33,7 @@ public class FootChecker : Component
         if (counter != 2 || completed) return;
         Win?.SetActive(true);
         completed = true;
-        Prefs.SetInt(levelname, Prefs.GetInt(levelname) + 1);
+        SavedCounter.Increment(levelname, 0);
         IncreaseLevel();
         counter = 0;
     }
@@ -41,6 +41,6 @@ public class FootChecker : Component
     public void IncreaseLevel()
     {
         Find("EFFECT")?.GetComponent<ParticleBurst>()?.Play();
-        Prefs.SetInt("CompletedLevel", Prefs.GetInt("CompletedLevel", 1) + 1);
+        SavedCounter.Increment("CompletedLevel", 1);
     }
 }

@@ -35,16 +35,10 @@ public class Stages : Component
     {
         LevelName = Engine.Scenes.ActiveSceneName;
         int stored = Prefs.GetInt(LevelName, 0);
-        Debug.Log("TotalLevel " + (spawns.Length + 1) + "  CurrentLevel " + (stored + 1));
+        Debug.Log("TotalLevel " + (spawns.Length + 1) + "  CurrentLevel " + ((long)stored + 1));
 
         var mode = LevelMode.For(LevelName, spawns.Length);
-        if (mode == null && stored == spawns.Length)
-        {
-            int next = Prefs.GetInt("Stage", 1) + 1;
-            Prefs.SetInt("Stage", next);
-            Engine.Scenes.Load(next);
-            return;
-        }
+        if (mode == null && stored == spawns.Length && LoadSceneAfterLastSpawn()) return;
 
         LvlModels.activeStage = Stage - 1;
         if (LvlModels.onIpad && Stage == 0)
@@ -61,11 +55,31 @@ public class Stages : Component
         Link(character);
     }
 
-    // A stored index that names no spawn point would leave the scene without a character.
+    // Every spawn point is done: the scene after the one "Stage" counts, by build index. A count that names no
+    // built scene would leave an empty scene and grow on every launch, so then the stage is played again from
+    // its first spawn point and the count stays as it is.
+    bool LoadSceneAfterLastSpawn()
+    {
+        int stage = Prefs.GetInt("Stage", 1);
+        var scenes = Engine.Scenes;
+        if (stage >= 0 && stage < scenes.SceneCount - 1 && scenes.IsBuilt(scenes.NameAt(stage + 1)))
+        {
+            Prefs.SetInt("Stage", stage + 1);
+            Engine.Scenes.Load(stage + 1);
+            return true;
+        }
+        Debug.Log("Stages: every spawn point is done but saved stage " + stage + " has no scene after it; playing again from the first spawn point");
+        Prefs.SetInt(LevelName, 0);
+        return false;
+    }
+
+    // A stored index that names no spawn point would leave the scene without a character; it is put back
+    // to the first spawn point so that it stops growing.
     int StartingSpawn(int stored)
     {
         if (stored >= 0 && stored < spawns.Length) return stored;
         Debug.Log("Stages: stored spawn point " + stored + " is not in this scene, starting at 0");
+        Prefs.SetInt(LevelName, 0);
         return 0;
     }
 

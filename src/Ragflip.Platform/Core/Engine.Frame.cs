@@ -15,7 +15,8 @@ public sealed partial class Engine
     /// 4. pending Starts, then Update hooks;
     /// 5. delayed calls due, then routines due, then timed destroys;
     /// 6. LateUpdate hooks;
-    /// 7. end of frame: destroyed objects torn down, a requested scene load applied.
+    /// 7. end of frame: destroyed objects torn down, a requested scene load applied, then the store writes
+    ///    the frame's changes (one write however many there were).
     /// Rendering follows, by the host.
     /// </summary>
     public void Tick(float frameSeconds)
@@ -45,7 +46,15 @@ public sealed partial class Engine
 
         TearDownDestroyed();
         Scenes.ApplyPending();
+        SaveStore();
         FramePhase?.Invoke("end");
+    }
+
+    // Last, so the changes of a scene just loaded are in the same write. A store never stops the frame.
+    void SaveStore()
+    {
+        try { Store.SaveAtEndOfFrame(); }
+        catch (Exception e) { Log.Error($"Engine: saving the store failed: {e.Message}"); }
     }
 
     void RunFixedStep()

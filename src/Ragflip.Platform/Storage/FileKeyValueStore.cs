@@ -4,20 +4,29 @@ namespace Ragflip.Platform.Storage;
 
 /// <summary>
 /// The key-value store kept in one JSON file, <c>prefs.json</c>, in the data directory.
-/// <see cref="Save"/> writes atomically and only when something changed; it is called when the game
-/// asks and when the game quits. A damaged file is kept aside under a dated name and the store starts
-/// from defaults. Failures are logged at error level, never thrown.
+/// Changes are written at the end of the frame that made them (one write per frame at most) and at quit:
+/// a temporary file is flushed, the current file becomes the backup <c>prefs.json.bak</c>, the temporary
+/// file is renamed into place and the folder is flushed. While writing fails (a full or read-only disk)
+/// every value stays in memory, <see cref="SaveProblem"/> says why, and later saves try again.
+/// Loading keeps every entry it can read (see <see cref="PrefsJson"/>). Nothing here throws.
 /// </summary>
-public sealed class FileKeyValueStore : MemoryKeyValueStore
+public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 {
     public const string FileName = "prefs.json";
+
+    /// <summary>How long the end-of-frame save waits after a failed write before it tries again.</summary>
+    public static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
     readonly Log _log;
     readonly TimeProvider _clock;
     readonly PrefsFileSystem _files;
+    readonly string _directory;
+    List<CarriedMember> _carried = new();
     bool _dirty;
+    DateTimeOffset _retryAt;
     // A file we could neither read nor move aside: writing would destroy what may be good progress.
     bool _unreadableFileInTheWay;
+    bool _backupFailing;
 
     /// <summary>Opens the store in <paramref name="dataDirectory"/> (created if missing), reporting to <paramref name="log"/>.</summary>
     public FileKeyValueStore(string dataDirectory, Log log)
@@ -28,6 +37,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         _log = log;
         _clock = clock;
         _files = files;
+        _directory = dataDirectory;
         FilePath = Path.Combine(dataDirectory, FileName);
         CreateDirectory();
         Load();
@@ -36,78 +46,84 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
     /// <summary>The full path of the prefs file.</summary>
     public string FilePath { get; }
 
+    /// <summary>The previous good file, loaded when the main file is damaged.</summary>
+    public string BackupPath => FilePath + ".bak";
+
     internal string TempPath => FilePath + ".tmp";
 
-    /// <summary>Writes the values to disk if any changed since the last load or save.</summary>
+    /// <summary>Why the last write failed, or null while saving works. The game goes on either way.</summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>How many times the values have been written to disk completely, since the store was opened.</summary>
+    public int WritesCompleted { get; private set; }
+
+    /// <summary>Writes the values to disk now if any changed since the last load or save.</summary>
     public override void Save()
     {
         if (!_dirty) return;
-        if (_unreadableFileInTheWay)
-        {
-            if (!TryMoveAside("was unreadable at start")) return;
-            _unreadableFileInTheWay = false;
-        }
         try
         {
-            CreateDirectory();
-            _files.WriteDurably(TempPath, PrefsJson.Write(Values));
-            _files.Replace(TempPath, FilePath);
+            if (_unreadableFileInTheWay)
+            {
+                MoveAside("was unreadable at start");
+                _unreadableFileInTheWay = false;
+            }
+            WriteFile();
             _dirty = false;
+            WritesCompleted++;
+            if (SaveProblem == null) return;
+            SaveProblem = null;
+            _log.Info($"Prefs: saving works again; {FilePath} holds every change.");
         }
         catch (Exception e)
         {
-            // Still dirty, so the next save tries again; the previous file is untouched.
-            _log.Error($"Prefs: could not save {FilePath}: {e.Message}");
+            // Still dirty, so a later save tries again; the previous file (or the unreadable one) is untouched.
             DeleteTemp();
+            _retryAt = _clock.GetUtcNow() + RetryInterval;
+            if (SaveProblem != null) return;
+            SaveProblem = e.Message;
+            _log.Error($"Prefs: could not save {FilePath}: {e.Message}; progress is kept in memory and saved when writing works again.");
         }
+    }
+
+    /// <summary>Writes this frame's changes; after a failed write, waits <see cref="RetryInterval"/> before trying again.</summary>
+    public override void SaveAtEndOfFrame()
+    {
+        if (_dirty && (SaveProblem == null || _clock.GetUtcNow() >= _retryAt)) Save();
     }
 
     protected override void OnChanged() => _dirty = true;
 
-    void Load()
+    void WriteFile()
     {
-        if (!File.Exists(FilePath)) return;
+        DataDirectory.Create(_directory);
+        _files.WriteDurably(TempPath, PrefsJson.Write(Values, _carried));
+        KeepBackup();
+        _files.Replace(TempPath, FilePath);
+        _files.FlushDirectory(_directory);
+    }
+
+    // The file on disk is the last good one (a damaged file was moved aside at load), so it becomes the backup.
+    // Without a backup the save still goes ahead: the new file matters more.
+    void KeepBackup()
+    {
+        if (!_files.Exists(FilePath)) return;
         try
         {
-            foreach (var (key, value) in PrefsJson.Read(_files.Read(FilePath))) Values[key] = value;
+            _files.Replace(FilePath, BackupPath);
+            _backupFailing = false;
         }
         catch (Exception e)
         {
-            _unreadableFileInTheWay = !TryMoveAside($"is damaged or unreadable ({e.Message}), so the game starts from defaults");
+            if (!_backupFailing) _log.Error($"Prefs: could not keep {BackupPath}: {e.Message}");
+            _backupFailing = true;
         }
-    }
-
-    bool TryMoveAside(string problem)
-    {
-        if (!File.Exists(FilePath)) return true;
-        var aside = AsideName();
-        try
-        {
-            _files.MoveAside(FilePath, aside);
-            _log.Error($"Prefs: {FilePath} {problem}; kept it as {aside}.");
-            return true;
-        }
-        catch (Exception e)
-        {
-            _log.Error($"Prefs: {FilePath} {problem}; could not move it aside ({e.Message}), so nothing is saved over it.");
-            return false;
-        }
-    }
-
-    // prefs.json.damaged-20261223-120501, with -2, -3 ... when that name is taken.
-    string AsideName()
-    {
-        var stem = $"{FilePath}.damaged-{_clock.GetLocalNow():yyyyMMdd-HHmmss}";
-        var name = stem;
-        for (var n = 2; File.Exists(name); n++) name = $"{stem}-{n}";
-        return name;
     }
 
     void CreateDirectory()
     {
-        var directory = Path.GetDirectoryName(FilePath)!;
-        try { Directory.CreateDirectory(directory); }
-        catch (Exception e) { _log.Error($"Prefs: could not create {directory}: {e.Message}"); }
+        try { DataDirectory.Create(_directory); }
+        catch (Exception e) { _log.Error($"Prefs: could not create {_directory}: {e.Message}"); }
     }
 
     void DeleteTemp()

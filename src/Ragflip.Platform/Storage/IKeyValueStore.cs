@@ -15,6 +15,12 @@ public interface IKeyValueStore
     bool HasKey(string key);
     void DeleteKey(string key);
 
-    /// <summary>Writes the store to its backing medium now (a no-op for memory-only stores).</summary>
+    /// <summary>Writes the store to its backing medium now if anything changed (a no-op for memory-only stores).</summary>
     void Save();
+
+    /// <summary>
+    /// Called by the engine at the end of every frame, so each frame's changes reach the backing medium in one
+    /// write. A store whose medium is failing may wait here before trying again; <see cref="Save"/> always tries.
+    /// </summary>
+    void SaveAtEndOfFrame();
 }

@@ -28,6 +28,8 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public virtual void Save() { }
 
+    public virtual void SaveAtEndOfFrame() => Save();
+
     void Set(string key, object value)
     {
         if (Values.TryGetValue(key, out var old) && old.Equals(value)) return;

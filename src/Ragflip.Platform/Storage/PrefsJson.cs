@@ -7,6 +7,8 @@ namespace Ragflip.Platform.Storage;
 // come back as the type they were stored with:
 //   { "ints": { "Skips": 3 }, "floats": { "Volume": 0.5 }, "strings": { "Name": "x" } }
 // Floats that JSON numbers cannot hold are written as "NaN", "Infinity" or "-Infinity".
+// Reading recovers what it can: an entry that does not fit its section is skipped and named, and any
+// other top-level member (a section a newer build added) is carried through as written.
 internal static class PrefsJson
 {
     const string Ints = "ints";
@@ -20,7 +22,7 @@ internal static class PrefsJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    public static byte[] Write(IReadOnlyDictionary<string, object> values, IReadOnlyList<CarriedMember> carried)
     {
         var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
@@ -29,40 +31,97 @@ internal static class PrefsJson
             WriteSection<int>(writer, Ints, values, (w, v) => w.WriteNumberValue(v));
             WriteSection<float>(writer, Floats, values, WriteFloat);
             WriteSection<string>(writer, Strings, values, (w, v) => w.WriteStringValue(v));
+            foreach (var member in carried)
+            {
+                writer.WritePropertyName(member.Name);
+                writer.WriteRawValue(member.RawJson);
+            }
             writer.WriteEndObject();
         }
         return buffer.ToArray();
     }
 
-    // Throws FormatException or JsonException when the text is not a file this class writes.
-    public static Dictionary<string, object> Read(ReadOnlyMemory<byte> bytes)
+    // Throws JsonException or FormatException only when the bytes are not a JSON object at all.
+    public static PrefsDocument Read(ReadOnlyMemory<byte> bytes)
     {
         using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes));
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
 
-        var values = new Dictionary<string, object>(StringComparer.Ordinal);
-        foreach (var section in root.EnumerateObject())
+        var result = new PrefsDocument();
+        int position = 0;
+        foreach (var member in root.EnumerateObject())
         {
-            Func<JsonElement, object?> read = section.Name switch
+            position++;
+            if (!TryName(member, out var name))
             {
-                Ints => v => v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : null,
-                Floats => ReadFloat,
-                Strings => v => v.ValueKind == JsonValueKind.String ? v.GetString() : null,
-                _ => throw new FormatException($"unknown section \"{section.Name}\""),
-            };
-            if (section.Value.ValueKind != JsonValueKind.Object)
-                throw new FormatException($"section \"{section.Name}\" is not an object");
-
-            foreach (var entry in section.Value.EnumerateObject())
-            {
-                var value = read(entry.Value)
-                    ?? throw new FormatException($"\"{entry.Name}\" in \"{section.Name}\" holds {entry.Value.ValueKind}");
-                if (!values.TryAdd(entry.Name, value))
-                    throw new FormatException($"\"{entry.Name}\" appears more than once");
+                result.Skipped.Add($"top-level member {position}: its name is not valid text");
+                continue;
             }
+            var read = EntryReader(name);
+            if (read == null) Carry(result, name, member.Value);
+            else if (member.Value.ValueKind != JsonValueKind.Object)
+                result.Skipped.Add($"section \"{name}\": it holds {Describe(member.Value)}, not entries");
+            else ReadSection(result, name, member.Value, read);
         }
-        return values;
+        return result;
+    }
+
+    static Func<JsonElement, object?>? EntryReader(string section) => section switch
+    {
+        Ints => v => v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : null,
+        Floats => ReadFloat,
+        Strings => v => v.ValueKind == JsonValueKind.String ? ReadText(v) : null,
+        _ => null,
+    };
+
+    static void ReadSection(PrefsDocument result, string section, JsonElement entries, Func<JsonElement, object?> read)
+    {
+        int position = 0;
+        foreach (var entry in entries.EnumerateObject())
+        {
+            position++;
+            if (!TryName(entry, out var key))
+                result.Skipped.Add($"entry {position} in \"{section}\": its name is not valid text");
+            else if (read(entry.Value) is not { } value)
+                result.Skipped.Add($"\"{key}\" in \"{section}\": {Describe(entry.Value)} is not a value of this section");
+            else if (!result.Values.TryAdd(key, value))
+                result.Skipped.Add($"\"{key}\" in \"{section}\": the key appears earlier in the file, which wins");
+        }
+    }
+
+    static void Carry(PrefsDocument result, string name, JsonElement value)
+    {
+        if (result.Carried.Exists(m => m.Name == name))
+            result.Skipped.Add($"member \"{name}\": it appears earlier in the file, which wins");
+        else result.Carried.Add(new CarriedMember(name, value.GetRawText()));
+    }
+
+    // A name with a broken escape (a lone surrogate) cannot become a string.
+    static bool TryName(JsonProperty property, out string name)
+    {
+        try
+        {
+            name = property.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            return false;
+        }
+    }
+
+    static string? ReadText(JsonElement value)
+    {
+        try { return value.GetString(); }
+        catch (InvalidOperationException) { return null; }
+    }
+
+    static string Describe(JsonElement value)
+    {
+        var raw = value.GetRawText();
+        return raw.Length <= 40 ? raw : raw[..37] + "...";
     }
 
     static void WriteSection<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object> values,
@@ -87,7 +146,7 @@ internal static class PrefsJson
     static object? ReadFloat(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetSingle(out var f) && float.IsFinite(f) => f,
-        JsonValueKind.String => value.GetString() switch
+        JsonValueKind.String => ReadText(value) switch
         {
             "NaN" => float.NaN,
             "Infinity" => float.PositiveInfinity,
@@ -100,4 +159,15 @@ internal static class PrefsJson
     // A hand-edited file may start with one; the JSON reader does not accept it.
     static ReadOnlyMemory<byte> WithoutByteOrderMark(ReadOnlyMemory<byte> bytes) =>
         bytes.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes[3..] : bytes;
+}
+
+// A top-level member of the prefs file this build does not know, written back exactly as read.
+internal sealed record CarriedMember(string Name, string RawJson);
+
+// What a readable prefs file held: the values, the unknown members to carry, and what was skipped.
+internal sealed class PrefsDocument
+{
+    public Dictionary<string, object> Values { get; } = new(StringComparer.Ordinal);
+    public List<CarriedMember> Carried { get; } = new();
+    public List<string> Skipped { get; } = new();
 }

@@ -71,4 +71,31 @@ public class PropsStringTests
         Assert.All(dict.Keys, key => Assert.False(key.Contains('=') || key.Contains('\n')));
         Assert.Equal(dict, GameState.PropsStringToDict(GameState.DictToPropsString(dict)));
     }
+
+    // Damage that a hand edit or a torn write could add between the lines of a good props string.
+    static readonly Gen<string> JunkLine = Gen.OneOf(
+        ArbMap.Default.GeneratorFor<NonNull<string>>().Select(s => s.Get.Replace("=", "").Replace("\n", "")),
+        Gen.Constant("a=b=c"),
+        Gen.Constant("=="),
+        Gen.Constant("\r"),
+        Gen.Constant(""));
+
+    [Property]
+    public Property Junk_lines_and_later_duplicates_added_to_a_valid_string_keep_every_entry_with_its_value() =>
+        Prop.ForAll(Gen.Zip(WellFormedMaps.Generator, Gen.Zip(JunkLine, ArbMap.Default.GeneratorFor<int>()).ListOf()).ToArbitrary(), t =>
+        {
+            var (entries, damage) = t;
+            var lines = entries.Select(e => $"{e.Key}={e.Value}").ToList();
+            foreach (var (junk, where) in damage)
+            {
+                int at = lines.Count == 0 ? 0 : Math.Abs(where % (lines.Count + 1));
+                lines.Insert(at, junk);
+                // A later line with the same key and another value: the first one wins.
+                if (entries.Count > 0) lines.Add($"{entries[Math.Abs(where % entries.Count)].Key}={where}");
+            }
+
+            var dict = GameState.PropsStringToDict(string.Join("\n", lines) + "\n");
+
+            Assert.All(entries, e => Assert.Equal(e.Value, dict[e.Key]));
+        });
 }

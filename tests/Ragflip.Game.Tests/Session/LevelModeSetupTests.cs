@@ -79,12 +79,8 @@ public class LevelModeSetupTests
     }
 
     [Fact]
-    public void Without_a_level_a_finished_scene_still_moves_on_while_a_chosen_level_plays()
+    public void A_chosen_level_plays_its_own_spawn_point_when_the_scene_was_saved_as_finished()
     {
-        var unchosen = Open(0, 0, storedSpawn: 6);
-        Assert.Equal(2, Prefs.GetInt("Stage", 0));
-        Assert.Null(unchosen.Player);
-
         var chosen = Open(1, 2, storedSpawn: 6);
         Assert.Equal(Gym, chosen.Engine.Scenes.ActiveSceneName);
         Assert.Equal(1, Stages.activeSpawn);

@@ -56,10 +56,12 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_data_directory_is_created_and_nothing_is_written_until_there_is_something_to_save()
+    public void A_missing_data_directory_is_created_private_and_nothing_is_written_until_there_is_something_to_save()
     {
         var store = _folder.Open();
         Assert.True(Directory.Exists(_folder.Directory));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(_folder.Directory));
 
         store.Save();
         Assert.False(File.Exists(_folder.PrefsPath));
@@ -102,22 +104,15 @@ public sealed class FileKeyValueStoreTests : IDisposable
             { "empty", [] },
             { "random bytes", random },
             { "not an object", Utf8("[1, 2, 3]") },
-            { "unknown section", Utf8("""{ "bools": { "Sound": true } }""") },
-            { "section not an object", Utf8("""{ "ints": [3] }""") },
-            { "string among ints", Utf8("""{ "ints": { "Skips": "3" } }""") },
-            { "fraction among ints", Utf8("""{ "ints": { "Skips": 1.5 } }""") },
-            { "int out of range", Utf8("""{ "ints": { "Skips": 99999999999 } }""") },
-            { "float out of range", Utf8("""{ "floats": { "Volume": 1e40 } }""") },
-            { "word among floats", Utf8("""{ "floats": { "Volume": "loud" } }""") },
-            { "number among strings", Utf8("""{ "strings": { "Name": 5 } }""") },
-            { "key in two sections", Utf8("""{ "ints": { "K": 1 }, "strings": { "K": "1" } }""") },
-            { "broken escape", Utf8("""{ "strings": { "Name": "\uD800" } }""") },
+            { "a bare number", Utf8("42") },
+            { "two objects", Utf8(good + good) },
+            { "invalid UTF-8", [.. Utf8("{ \"strings\": { \"Name\": \""), 0xC3, 0x28, .. Utf8("\" } }")] },
         };
     }
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_file_is_kept_aside_and_the_game_starts_from_defaults(string damage, byte[] content)
+    public void A_file_that_is_not_a_json_object_is_kept_aside_and_without_a_backup_the_game_starts_from_defaults(string damage, byte[] content)
     {
         _folder.WritePrefs(content);
 
@@ -158,19 +153,17 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [Theory]
     [InlineData(nameof(FailingFileSystem.FailWrite))]
     [InlineData(nameof(FailingFileSystem.FailReplace))]
-    public void An_interrupted_save_leaves_the_previous_file_whole_and_is_retried(string failingStep)
+    public void An_interrupted_save_leaves_the_previous_values_loadable_and_is_retried(string failingStep)
     {
         var files = new FailingFileSystem();
         var store = _folder.Open(files);
         store.SetInt("Skips", 1);
         store.Save();
-        var before = File.ReadAllBytes(_folder.PrefsPath);
 
         SetFailure(files, failingStep, true);
         store.SetInt("Skips", 2);
         store.Save();
 
-        Assert.Equal(before, File.ReadAllBytes(_folder.PrefsPath));
         Assert.False(File.Exists(store.TempPath));
         Assert.Single(_folder.Errors);
         Assert.Equal(1, _folder.Open().GetInt("Skips"));
@@ -220,7 +213,10 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         store.SetInt("Sound", 1);
         store.Save();
+        for (int frame = 0; frame < 10; frame++) store.SaveAtEndOfFrame();
         Assert.Equal(good, File.ReadAllBytes(_folder.PrefsPath));
+        Assert.NotNull(store.SaveProblem);
+        Assert.Single(_folder.Errors, e => e.Contains("could not save"));
 
         files.FailMoveAside = false;
         store.Save();

@@ -10,15 +10,19 @@ sealed class StoreFolder : IDisposable
 
     public string Directory { get; } = Path.Combine(Path.GetTempPath(), "ragflip-store-" + Guid.NewGuid().ToString("N"));
     public string PrefsPath => Path.Combine(Directory, FileKeyValueStore.FileName);
+    public string BackupPath => PrefsPath + ".bak";
     public string AsidePath => PrefsPath + ".damaged-20261223-120501";
     public LogCapture Log { get; } = new();
+    public ManualClock Clock { get; } = new(Now);
 
     public FileKeyValueStore Open(PrefsFileSystem? files = null)
     {
         var log = new Log();
         Log.Attach(log);
-        return new FileKeyValueStore(Directory, log, new FixedClock(Now), files ?? new PrefsFileSystem());
+        return new FileKeyValueStore(Directory, log, Clock, files ?? new PrefsFileSystem());
     }
+
+    public string ReadPrefs() => File.ReadAllText(PrefsPath);
 
     public void WritePrefs(string text) => WritePrefs(System.Text.Encoding.UTF8.GetBytes(text));
 
@@ -35,30 +39,37 @@ sealed class StoreFolder : IDisposable
         if (System.IO.Directory.Exists(Directory)) System.IO.Directory.Delete(Directory, recursive: true);
     }
 
-    sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-    }
+}
+
+// A clock that only moves when the test moves it.
+sealed class ManualClock(DateTimeOffset now) : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = now;
+    public override DateTimeOffset GetUtcNow() => Now;
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 }
 
 // File steps that fail on demand, standing in for a full disk, a crash or a locked file.
 sealed class FailingFileSystem : PrefsFileSystem
 {
     public bool FailRead, FailWrite, FailReplace, FailMoveAside;
+    public string WriteFailure = "No space left on device";
+    public int WriteAttempts;
 
     public override byte[] Read(string path) => FailRead ? throw new IOException("read failed") : base.Read(path);
 
     public override void WriteDurably(string path, byte[] bytes)
     {
+        WriteAttempts++;
         if (!FailWrite) { base.WriteDurably(path, bytes); return; }
         File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-        throw new IOException("disk full");
+        throw new IOException(WriteFailure);
     }
 
     public override void Replace(string source, string destination)
     {
-        if (FailReplace) throw new IOException("power lost before the rename");
+        // The rename into place fails; the step that keeps the backup before it still works.
+        if (FailReplace && !destination.EndsWith(".bak")) throw new IOException("power lost before the rename");
         base.Replace(source, destination);
     }
 

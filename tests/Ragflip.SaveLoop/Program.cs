@@ -1,0 +1,30 @@
+using Ragflip.Game;
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.Storage;
+using Ragflip.SaveLoop;
+
+// Plays gym attempts headless without end through the real file store in the folder given, banking each
+// attempt's progress, and prints "saved N" once attempt N's progress is completely on disk. A kill test
+// kills it at random moments and checks what the folder then holds.
+if (args.Length != 1)
+{
+    Console.Error.WriteLine("usage: Ragflip.SaveLoop DATA_DIR");
+    return 2;
+}
+var log = new Log();
+log.AddSink(line => { if (line.Level == LogLevel.Error) Console.Error.WriteLine("ERROR " + line.Text); });
+var store = new FileKeyValueStore(args[0], log);
+var timeline = JumpTimeline.Of(1.2f, 1.7f, 2.0f, 2.3f);
+
+for (int attempt = 0; ; attempt++)
+{
+    int spawn = attempt % 6;
+    // Attempts alternate between quick ones and full ones, whose zone landings write during play.
+    Autoplayer.Play("GymNew", 1, spawn + 1, spawn, attempt % 2, timeline, quick: attempt % 3 != 0, store: store);
+    var state = GameState.Instance;
+    int n = SaveLoopProgress.BankedAttempts(state) + 1;
+    SaveLoopProgress.Bank(state, n);
+    state.Syncronize();
+    store.Save();
+    if (store.SaveProblem == null) Console.WriteLine("saved " + n);
+}
