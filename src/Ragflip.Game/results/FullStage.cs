@@ -97,7 +97,7 @@ public partial class FullStage : Component
     {
         if (!StageModel.HasStage(LvlBtnHandler.activeStage) || Main.StageData is not { } data || data.subLevels.Length < Level)
         {
-            Debug.LogError("FullStage: the scene has no record of its full stage");
+            Debug.Log("FullStage: the scene has no record of its full stage");
             return;
         }
         _SubLevelData = data.subLevels[Level - 1];
