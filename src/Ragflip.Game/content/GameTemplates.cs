@@ -16,6 +16,7 @@ internal static class GameTemplates
         (TemplatePaths.CoinAward, AwardTemplates.CoinAward),
         (TemplatePaths.ConfettiBoom, ConfettiTemplates.Boom),
         (TemplatePaths.Confetti, ConfettiTemplates.Piece),
+        (TemplatePaths.FinalStageModal, FinalStageModalTemplate.Template),
     ];
 
     public static void Register(ResourceRegistry resources)

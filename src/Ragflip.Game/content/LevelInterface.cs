@@ -29,7 +29,6 @@ internal static class LevelInterface
         var levelUi = canvas.GameObject;
         levelUi.AddComponent<LevelUIManager>();
         var screen = levelUi.AddComponent<SubLevel>();
-        levelUi.AddComponent<FullStage>();
         var root = canvas.Transform;
 
         screen.back = KitPanel.Create(root, "Backdrop", Vector3.Zero, CoverSize, Color.Black, 0f, 0f);
@@ -45,6 +44,8 @@ internal static class LevelInterface
         KitButton.Rounded(root, "FullStage", DeviceShape.Pick(new Vector3(-520, 245, 0), new Vector3(-680, 245, 0), new Vector3(-520, 380, 0)),
             new Vector2(250, 84), KitColours.Special, "FULL STAGE");
         screen.afterButtons = BuildAfterButtons(root, screen);
+        FullStageInterface.Build(levelUi, screen.afterButtons);
+        ChallengeOverviewInterface.Build(root);
 
         var score = engine.Find("Score")?.GetComponent<Score>();
         screen.flip = score?.flipEx;

@@ -8,13 +8,13 @@ namespace Ragflip.Game;
 /// <summary>The in-level interface: the jump and stance buttons, the score texts and the countdown label.</summary>
 internal static class StageInterface
 {
-    public static void Build(Engine engine)
+    public static Transform Build(Engine engine)
     {
         var canvas = KitCanvas.Create(engine).Transform;
 
         var jump = KitButton.Round(canvas, "ButtonJump", new Vector3(470, -215, 0), 250, KitColours.Primary, "HOLD", action: InputState.JumpAction);
         jump.GameObject.AddComponent<ButtonJump>();
-        var stance = KitButton.Round(canvas, "ButtonSwitchStance", new Vector3(-540, -265, 0), 150, KitColours.Secondary, "STANCE");
+        var stance = KitButton.Round(canvas, "ButtonSwitchStance", new Vector3(-560, -120, 0), 150, KitColours.Secondary, "STANCE");
         stance.GameObject.AddComponent<ButtonSwitchStance>();
 
         float totalX = Score.TotalColumnX;
@@ -27,5 +27,6 @@ internal static class StageInterface
         score.mplierText = KitText.Create(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
         KitText.Create(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
         InGamePanelInterface.Build(engine);
+        return canvas;
     }
 }

@@ -12,6 +12,7 @@ public static class TemplatePaths
     public const string CoinAward = "Prefabs/CoinAward";
     public const string ConfettiBoom = "Prefabs/ConfettiBoom";
     public const string Confetti = "Prefabs/Confetti";
+    public const string FinalStageModal = "Prefabs/FinalStageModal";
 
     /// <summary>The character templates by stance: 0 the backflip, 1 the gainer.</summary>
     public static readonly IReadOnlyList<string> Stances = [Backflip, Gainer];

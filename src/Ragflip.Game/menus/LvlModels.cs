@@ -10,6 +10,9 @@ public class LvlModels : Component
     // Tablet-shaped screen; raised by the screens that measure it and never cleared.
     public static bool onIpad;
 
+    // Raised by the full-stage result screen when it unlocks a new stage; the carousel clears it when it starts.
+    public static bool justUnlockedNewStage;
+
     // Carousel position: -1 for the tutorial, 0 to 11 for stages 1 to 12.
     public static int activeStage;
 

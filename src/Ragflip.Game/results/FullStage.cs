@@ -1,21 +1,81 @@
+using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Rendering;
+using Ragflip.Platform.UI;
 using C = Ragflip.Game.Challenges;
 
 namespace Ragflip.Game;
 
-// The result screen of the full stage (level 7): it prepares the full stage's challenge state and applies
-// the completion rules.
-public class FullStage : Component
+// The result screen of the full stage (level 7): six dots for the three thresholds and the three specials,
+// judged once after the last spawn point; its "FullStage" button becomes the way on to the next stage.
+public partial class FullStage : Component
 {
     // The level id of every stage's full stage.
     public const int Level = 7;
+    public const string FinModKey = "FinMod";
+    const int DotCount = 6;
 
+    // Failed results in a row while the next stage is locked.
     public static int crashCount;
+
+    public Transform afterButtons = null!;
+    public Transform? nextButton;
+    public Transform? homeButton;
+    public UiText complimentText = null!;
+    public UiImage back = null!;
+    public Transform dotGroup = null!;
+    public Transform[] dots = [];
+    public UiText[] texts = [];
+    public UiText bestText = null!;
+    public UiText? flip;
+    public UiText? total;
+    public UiText? score;
+    public Transform? timer;
+    public GameObject[] stageSpecialDots = [];
+    // The row's extent in the group's own units, for placing the best score beside it.
+    public Vector2 dotGroupSize;
+    // How far below its dot's centre a target text sits while the stage is played.
+    public float labelDrop;
+
+    static readonly string[] compliments = ["Nice one!", "Good job!", "Nailed it!", "Awesome!", "You got it!", "Superb!"];
+
+    readonly Random _random = new(7);
+    readonly Transform?[] coinAwards = new Transform?[9];
+    readonly List<Transform> checks = [];
+    UiText? coinText;
+    GameObject? fullStage;
+    GameObject? skipButton;
+    Transform complimentrans = null!;
+    SubLevelData? _SubLevelData;
+    int stage;
+    int activeLvl;
+    bool gotCoin;
+    bool complimenting;
+    bool completedChallenge;
+    Vector3 abDest = new(0, -240, 0);
+    float alpha;
+    Vector3 dotDestination;
+    Vector3 dotScale = Vector3.One;
+    float dotRotation;
+    int bestScore;
+    float fontDest = 36f, textOffset = 35f, bestOffset = 17f;
+    float coinTimer;
+    int coinsAwarded;
+    bool specialCompleted, specialCompleted1, specialCompleted2;
+    bool specialCompleted00, specialCompleted01, specialCompleted02;
+    bool bronzeCompleted, silverCompleted, goldCompleted, bestCompleted;
+
+    static GameState State => GameState.Instance;
+
+    // Level 1 of the next stage; on the last stage the next id is 0, whose unlock marks the game as finished.
+    static bool NextStageOpen => State.HasLevelAccess(StageModel.NextStageId(), StageModel.FirstLevelIdOfNextStage());
 
     protected override void Start()
     {
-        if (LvlBtnHandler.activeLevel == Level) SetupFullStage();
+        if (LvlBtnHandler.activeLevel != Level) return;
+        SetupFullStage();
+        SetUp();
     }
 
     // The state a full stage starts from, besides what the character prepares at the first spawn point.
@@ -33,12 +93,126 @@ public class FullStage : Component
         C.winterSpecial[6] = true;
     }
 
-    // The last spawn point has been played.
-    public void CompletedStage()
+    void SetUp()
     {
-        Debug.Log("FullStage: stage completed");
-        FullStageCompletion.Apply(LvlBtnHandler.activeStage);
-        Debug.Log("flipCount: " + C.flipCount);
-        Debug.Log("crashCount: " + C.crashCount);
+        if (!StageModel.HasStage(LvlBtnHandler.activeStage) || Main.StageData is not { } data || data.subLevels.Length < Level)
+        {
+            Debug.Log("FullStage: the scene has no record of its full stage");
+            return;
+        }
+        _SubLevelData = data.subLevels[Level - 1];
+        stage = LvlBtnHandler.activeStage;
+        activeLvl = LvlBtnHandler.activeLevel;
+        if (LvlModels.onIpad) UseTabletSizes();
+
+        coinText = Find("Coins")?.GetComponent<UiText>();
+        if (coinText != null) coinText.Text = Currency.coinAmount.ToString();
+        complimentrans = complimentText.Transform;
+        homeButton = Find("Home")?.Transform;
+
+        if (flip != null) flip.Text = "";
+        if (score != null) score.Text = "";
+        if (total != null) total.Text = "0";
+
+        ShowTargets(_SubLevelData);
+        bestScore = State.GetHighScore(stage, Level);
+        bestText.Text = "Best: " + bestScore;
+        PlaceDotGroup();
+        PlaceTargetsByDots();
+        foreach (var special in stageSpecialDots.Take(2)) special.SetActive(true);
+        SetUpButtons();
+        if (NextStageOpen || StageModel.IsLastStage()) Find("CompleteSilver")?.SetActive(false);
+        MaybeShowInformation();
+    }
+
+    void UseTabletSizes()
+    {
+        if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
+        (fontDest, textOffset, bestOffset) = (30f, 43f, 22f);
+        if (flip != null) flip.FontSize = 40f;
+        if (total != null) total.FontSize = 50f;
+        if (score != null) score.FontSize = 35f;
+        if (timer != null)
+        {
+            timer.LocalPosition = new Vector3(140, 270, 0);
+            timer.LocalScale *= 0.8f;
+        }
+    }
+
+    void ShowTargets(SubLevelData level)
+    {
+        int[] thresholds = [level.bronzeScore, level.silverScore, level.goldScore];
+        for (int i = 0; i < texts.Length && i < DotCount; i++)
+            texts[i].Text = i < 3 ? thresholds[i].ToString() : ChallengeText(level, i - 3);
+
+        bool[] held = [State.HasBronze(stage, Level), State.HasSilver(stage, Level), State.HasGold(stage, Level),
+            State.HasSpecial(stage, Level, 0), State.HasSpecial(stage, Level, 1), State.HasSpecial(stage, Level, 2)];
+        for (int i = 0; i < dots.Length && i < DotCount; i++)
+            if (held[i] && CheckMark(dots[i], BackQuarter) is { } check) checks.Add(check);
+    }
+
+    static string ChallengeText(SubLevelData level, int k) => k < level.challengeTexts.Length ? level.challengeTexts[k] : "";
+
+    void PlaceDotGroup()
+    {
+        var afterScale = afterButtons.LocalScale;
+        dotGroup.LocalPosition = DeviceShape.Pick(new Vector3(-405, -290, 0), new Vector3(-365, -290, 0), new Vector3(-435, -290, 0));
+        if (LvlModels.onIpad)
+        {
+            dotGroup.LocalScale = new Vector3(0.7f);
+            if (flip != null)
+            {
+                flip.FontSize += 20f;
+                flip.Transform.LocalPosition += new Vector3(80, 0, 0);
+            }
+            afterButtons.LocalScale = afterScale * 0.7f;
+        }
+        else if (TitleMain.oniPhoneX)
+        {
+            if (total != null) total.FontSize = 80f;
+            dotGroup.LocalScale += new Vector3(0.2f);
+            afterButtons.LocalScale = afterScale + new Vector3(0.2f);
+        }
+        dotDestination = dotGroup.LocalPosition;
+        dotScale = dotGroup.LocalScale;
+    }
+
+    // While playing, the middle threshold sits above the row and its neighbours below, so long numbers never touch.
+    void PlaceTargetsByDots()
+    {
+        for (int i = 0; i < texts.Length && i < dots.Length; i++)
+        {
+            float side = i == 1 ? 1f : -1f;
+            texts[i].Transform.Position = dots[i].Position + Vector3.UnitY * side * labelDrop * dotGroup.LossyScale.Y;
+        }
+    }
+
+    void SetUpButtons()
+    {
+        nextButton = Find("NextLevel")?.Transform;
+        skipButton = Find("Skip");
+        fullStage = Find("FullStage");
+        if (fullStage != null)
+        {
+            if (fullStage.GetComponentInChildren<UiText>() is { } label) label.Text = "Next";
+            if (fullStage.GetComponent<UiButton>() is { } button)
+            {
+                button.RemoveAllClickListeners();
+                button.AddClickListener(Main.NextStage);
+            }
+        }
+        skipButton?.SetActive(false);
+        if (StageModel.IsLastLevel() && LvlBtnHandler.activeStage == LvlModels.lvlNum) nextButton?.GameObject.SetActive(false);
+    }
+
+    // The first full stage of a stage whose successor is locked explains what opens it, once per visit.
+    void MaybeShowInformation()
+    {
+        if (NextStageOpen) return;
+        if (Prefs.GetInt(FinModKey, 0) == LvlBtnHandler.activeStage) return;
+        Prefs.SetInt(FinModKey, LvlBtnHandler.activeStage);
+        if (Engine.Resources.Load(TemplatePaths.FinalStageModal) is not { } template) return;
+        var owner = LevelUIManager.Singleton?.Transform ?? Transform;
+        Instantiate(template, owner.Position, owner.Rotation, owner);
     }
 }

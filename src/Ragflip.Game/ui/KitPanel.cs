@@ -13,6 +13,9 @@ public static class KitPanel
 {
     public const float DefaultCornerRadius = 28f;
 
+    /// <summary>A size that covers the whole window at any shape, for backdrops.</summary>
+    public static readonly Vector2 ScreenCover = new(4000f, 2000f);
+
     public static UiImage Create(Transform parent, string name, Vector3 position, Vector2 size, Color colour,
         float? alpha = null, float cornerRadius = DefaultCornerRadius)
     {

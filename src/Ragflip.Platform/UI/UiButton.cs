@@ -20,6 +20,9 @@ public sealed class UiButton : Component, IPointerClickHandler
 
     public void AddClickListener(Action listener) => _onClick.Add(listener);
 
+    /// <summary>Drops every click listener, so a screen can give the button another job.</summary>
+    public void RemoveAllClickListeners() => _onClick.Clear();
+
     public void OnPointerClick()
     {
         if (!Interactable) return;
