@@ -37,7 +37,7 @@ internal static class ChallengeOverviewInterface
         Text(card, "OverviewTitle", new Vector3(0, height / 2f - 50f, 0), 44, KitColours.Secondary, "GOALS");
         Text(card, "OverviewHint", new Vector3(0, -height / 2f + 28f, 0), 22, KitColours.Cancel, "Tap anywhere to close");
 
-        KitButton.Rounded(levelCanvas, "Goals", new Vector3(-460, 318, 0), new Vector2(180, 68), KitColours.Secondary, "GOALS",
+        KitButton.Rounded(levelCanvas, "Goals", GoalsPosition(), new Vector2(180, 68), KitColours.Secondary, "GOALS",
             onClick: overview.ShowModal);
     }
 
@@ -54,4 +54,7 @@ internal static class ChallengeOverviewInterface
     static void Text(Transform parent, string name, Vector3 position, float size, Color colour, string text,
         TextAlignment alignment = TextAlignment.Center, Vector2? rectangle = null) =>
         KitText.Create(parent, name, position, size, colour, text, alignment, rectangle).Outline = false;
+
+    // Right of the pause button and the coin counter along the top edge.
+    static Vector3 GoalsPosition() => DeviceShape.Pick(new Vector3(-200, 312, 0), new Vector3(-380, 312, 0), new Vector3(-190, 432, 0));
 }

@@ -41,8 +41,8 @@ internal static class LevelInterface
             DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 76, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
-        KitButton.Rounded(root, "FullStage", DeviceShape.Pick(new Vector3(-520, 245, 0), new Vector3(-680, 245, 0), new Vector3(-520, 380, 0)),
-            new Vector2(250, 84), KitColours.Special, "FULL STAGE");
+        KitButton.Rounded(root, "FullStage", DeviceShape.Pick(new Vector3(-520, 212, 0), new Vector3(-700, 212, 0), new Vector3(-510, 332, 0)),
+            new Vector2(250, 84), KitColours.Special, "FULL STAGE", onClick: Main.FullStageLevel);
         screen.afterButtons = BuildAfterButtons(root, screen);
         FullStageInterface.Build(levelUi, screen.afterButtons);
         ChallengeOverviewInterface.Build(root);
@@ -58,7 +58,7 @@ internal static class LevelInterface
     // A pill in the upper left: a coin and the balance, with the skip offer's holder beside it.
     static void BuildCoinCounter(Transform root)
     {
-        var at = DeviceShape.Pick(new Vector3(-545, 325, 0), new Vector3(-705, 325, 0), new Vector3(-545, 455, 0));
+        var at = DeviceShape.Pick(new Vector3(-420, 312, 0), new Vector3(-600, 312, 0), new Vector3(-410, 432, 0));
         var counter = KitPanel.Create(root, "CoinCounter", at, new Vector2(220, 70), KitColours.Counter, cornerRadius: 35f);
         counter.RaycastTarget = false;
         AwardTemplates.Coin(counter.Transform, new Vector3(-72, 0, 0), 52f);

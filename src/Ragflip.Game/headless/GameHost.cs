@@ -1,7 +1,9 @@
+using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
+using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
@@ -76,6 +78,17 @@ public sealed class GameHost
     public void PressJump() => Engine.Input.QueueActionDown(InputState.JumpAction);
 
     public void ReleaseJump() => Engine.Input.QueueActionUp(InputState.JumpAction);
+
+    /// <summary>Taps the interface at a point in canvas units, as a click or a touch does, and steps past the release.</summary>
+    public void Tap(Vector3 canvasPoint)
+    {
+        float w = Engine.Device.ScreenWidth, h = Engine.Device.ScreenHeight, scale = Canvas.ScaleFor(w, h);
+        var at = new Vector2(0.5f + canvasPoint.X * scale / w, 0.5f + canvasPoint.Y * scale / h);
+        Engine.Input.QueuePointerDown(at);
+        Step();
+        Engine.Input.QueuePointerUp(at);
+        Step();
+    }
 
     public GameObject? Find(string name) => Engine.Find(name);
 

@@ -36,6 +36,9 @@ public class Main : Component
 
     public static void PreviousLevel() => StartOnSingleton(s => s.GoToPreviousLevel());
 
+    /// <summary>The full-stage button of the last ordinary level: the stage's full stage, in the same scene.</summary>
+    public static void FullStageLevel() => StartOnSingleton(s => s.GoToFullStage());
+
     // The rewarded-offer dialog finished: complete the advance it held back.
     public void BeginAfterModal() => StartCoroutine(AfterModal());
 
@@ -99,6 +102,14 @@ public class Main : Component
         if (LvlBtnHandler.activeLevel <= 1) yield break;
         LvlBtnHandler.activeLevel = StageModel.PreviousLevelId(LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel);
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
+    }
+
+    IEnumerator GoToFullStage()
+    {
+        yield return null;
+        if (!InCatalogue()) yield break;
+        LvlBtnHandler.activeLevel = StageModel.GetLastLevelId(LvlBtnHandler.activeStage);
+        ReloadLevel("GoToFullStage :: LoadScene = ");
     }
 
     // The tutorial (stage 0) has no levels to move between.

@@ -44,4 +44,17 @@ public class ResultFocusTests
         Assert.Equal(3, LvlBtnHandler.activeLevel);
         Assert.Equal(2, Stages.activeSpawn);
     }
+
+    [Fact]
+    public void The_full_stage_button_of_the_last_ordinary_level_opens_the_full_stage()
+    {
+        var host = Open(6);
+        host.Tap(host.Find("FullStage")!.Transform.Position);
+        host.Step(3);
+
+        Assert.Equal(7, LvlBtnHandler.activeLevel);
+        Assert.Equal(0, Stages.activeSpawn);
+        Assert.False(PlayerBF.subLevel);
+        Assert.Equal(1, host.Count("GoToFullStage :: LoadScene = GymNew"));
+    }
 }
