@@ -14,11 +14,11 @@ internal sealed class AutomationScript(LaunchOptions options)
     int _nextShot;
 
     // Before a tick: presses due by the time the frame starts.
-    public void QueueDuePresses(double elapsed, DeviceInput device, InputState input)
+    public void QueueDuePresses(double elapsed, DeviceInput device, InputState input, bool focusOnScreen)
     {
         var presses = options.Presses;
         while (_nextPress < presses.Count && presses[_nextPress].Time <= elapsed + Epsilon)
-            device.ScriptedJump(input, presses[_nextPress++].Down);
+            device.ScriptedJump(input, presses[_nextPress++].Down, focusOnScreen);
     }
 
     // After drawing: the screenshot files due by the time this frame ends.

@@ -148,7 +148,7 @@ internal sealed class DesktopHost
         var (width, height) = MeasureScreen();
         _input.Poll(_engine.Input, width, height, _engine.Ui.Focus.Focused != null);
         if (_input.FullscreenRequested) GameWindow.ToggleFullscreen();
-        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input);
+        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _engine.Ui.Focus.Focused != null);
 
         _report.BeginTick();
         try { _engine.Tick(seconds); }

@@ -12,11 +12,11 @@ internal sealed class DeviceInput
     // Sources of the three held actions, by index into their HeldAction.
     const int SpaceKey = 0, UpKey = 1, PadA = 2, Script = 3;
     const int EscapeKey = 0, PadB = 1;
-    const int EnterKey = 0, KeypadEnterKey = 1, SubmitPadA = 2;
+    const int EnterKey = 0, KeypadEnterKey = 1, SubmitPadA = 2, SubmitScript = 3;
 
     readonly HeldAction _jump = new(InputState.JumpAction, 4);
     readonly HeldAction _back = new(InputState.BackAction, 2);
-    readonly HeldAction _submit = new(InputState.SubmitAction, 3);
+    readonly HeldAction _submit = new(InputState.SubmitAction, 4);
     bool _pointerHeld;
 
     // What gamepad A holds down: the focused button while one was on screen when it went down, else the jump.
@@ -31,11 +31,22 @@ internal sealed class DeviceInput
         PollGamepad(input, focusOnScreen);
     }
 
-    public void ScriptedJump(InputState input, bool down)
+    // Like the gamepad's A: a press while a focusable button is on screen presses that button, and its release
+    // goes where the press went.
+    public void ScriptedJump(InputState input, bool down, bool focusOnScreen)
     {
-        if (down) _jump.Press(input, Script);
-        else _jump.Release(input, Script);
+        if (down) _scripted = focusOnScreen ? _submit : _jump;
+        var action = _scripted ?? _jump;
+        int source = action == _submit ? SubmitScript : Script;
+        if (down) action.Press(input, source);
+        else
+        {
+            action.Release(input, source);
+            _scripted = null;
+        }
     }
+
+    HeldAction? _scripted;
 
     // raylib's desktop backend reports a touch both as a touch point and as the left mouse button; either one
     // holds the single primary pointer, so a touch never makes two presses.

@@ -55,6 +55,6 @@ internal static class ChallengeOverviewInterface
         TextAlignment alignment = TextAlignment.Center, Vector2? rectangle = null) =>
         KitText.Create(parent, name, position, size, colour, text, alignment, rectangle).Outline = false;
 
-    // Right of the pause button and the coin counter along the top edge.
-    static Vector3 GoalsPosition() => DeviceShape.Pick(new Vector3(-200, 312, 0), new Vector3(-380, 312, 0), new Vector3(-190, 432, 0));
+    // Beside the pause button along the top edge.
+    static Vector3 GoalsPosition() => DeviceShape.Pick(new Vector3(-450, 312, 0), new Vector3(-630, 312, 0), new Vector3(-440, 432, 0));
 }

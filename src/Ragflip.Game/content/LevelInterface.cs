@@ -55,10 +55,11 @@ internal static class LevelInterface
         return levelUi;
     }
 
-    // A pill in the upper left: a coin and the balance, with the skip offer's holder beside it.
+    // A pill along the top, above the spot where a result's coin labels gather, so they visibly fly into it;
+    // the skip offer's holder is beside it.
     static void BuildCoinCounter(Transform root)
     {
-        var at = DeviceShape.Pick(new Vector3(-420, 312, 0), new Vector3(-600, 312, 0), new Vector3(-410, 432, 0));
+        var at = DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
         var counter = KitPanel.Create(root, "CoinCounter", at, new Vector2(220, 70), KitColours.Counter, cornerRadius: 35f);
         counter.RaycastTarget = false;
         AwardTemplates.Coin(counter.Transform, new Vector3(-72, 0, 0), 52f);

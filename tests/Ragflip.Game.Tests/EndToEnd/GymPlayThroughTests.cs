@@ -1,0 +1,104 @@
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.Storage;
+
+namespace Ragflip.Game.Tests.EndToEnd;
+
+// A new player's gym, start to finish: levels 1 to 6 in level mode, each judged by the level result screen and
+// left through its NEXT button, then the full stage over all six spawn points and its result screen, all saved
+// through the real file store; a new process then finds the progress on disk.
+[Collection("GameStatics")]
+public class GymPlayThroughTests
+{
+    // The best timing the autoplayer found for each spawn point (backflip stance); the low platforms top out at
+    // a red-zone flip near 400 points, the high ones at a double flip near 860.
+    static readonly JumpTimeline[] BestAt =
+    [
+        JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.70f),
+        JumpTimeline.Of(1.10f, 2.10f, 2.80f, 3.30f),
+        JumpTimeline.Of(1.08f, 1.39f, 2.13f, 2.80f),
+        JumpTimeline.Of(1.10f, 1.41f, 1.79f, 2.90f),
+        JumpTimeline.Of(1.10f, 1.70f, 2.19f, 2.50f),
+        JumpTimeline.Of(1.10f, 1.40f, 1.70f, 2.80f),
+    ];
+
+    // Plays the timeline on the character that has just appeared, until it is replaced or its result is shown.
+    static void PlayAttempt(GameHost host, JumpTimeline timeline)
+    {
+        var player = host.Player!;
+        float born = host.Time;
+        int next = 0;
+        while (!player.GameObject.IsDestroyed && host.Time - born < 12f)
+        {
+            float t = host.Time - born;
+            while (next < timeline.Times.Count && timeline.Times[next] <= t + 1e-4f)
+            {
+                if (next % 2 == 0) host.PressJump();
+                else host.ReleaseJump();
+                next++;
+            }
+            host.Step();
+            if (PlayerBF.subLevel && LevelUIManager.subLevel!.Judged) return;
+        }
+    }
+
+    static void StepUntil(GameHost host, Func<bool> condition, float limit)
+    {
+        float start = host.Time;
+        while (!condition())
+        {
+            Assert.True(host.Time - start < limit, "the game never got there");
+            host.Step();
+        }
+    }
+
+    [Fact]
+    public void A_fresh_player_plays_the_gym_through_and_a_new_process_finds_the_progress()
+    {
+        using var folder = new TempFolder();
+        var log = new Log();
+        var host = GameHost.Boot("GymNew", 1, 1, store: new FileKeyValueStore(folder.Path, log));
+        host.Step();
+
+        for (int level = 1; level <= 6; level++)
+        {
+            Assert.Equal((level, level - 1, true), (LvlBtnHandler.activeLevel, Stages.activeSpawn, PlayerBF.subLevel));
+            PlayAttempt(host, BestAt[level - 1]);
+            // The coins fly to the counter and are banked before the player moves on.
+            host.StepSeconds(5f);
+            Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
+            Assert.True(GameState.Instance.HasLevelAccess(1, level + 1));
+            host.Tap(host.Find("NextLevel")!.Transform.Position);
+            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 2f);
+        }
+
+        Assert.False(PlayerBF.subLevel);
+        for (int spawn = 0; spawn < 6; spawn++)
+        {
+            StepUntil(host, () => host.Player != null && Stages.activeSpawn == spawn, 6f);
+            PlayAttempt(host, BestAt[spawn]);
+        }
+        StepUntil(host, () => GameState.Instance.HasLevelAccess(2, 1), 6f);
+        host.StepSeconds(6f);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Level == LogLevel.Error);
+        var played = (Coins: GameState.Instance.GetCoins(), Best7: GameState.Instance.GetHighScore(1, 7));
+
+        // A new process reads the same folder.
+        var again = GameHost.Start(store: new FileKeyValueStore(folder.Path, new Log()));
+        var state = GameState.Instance;
+        for (int level = 1; level <= 7; level++)
+            Assert.True(state.HasBronze(1, level) && state.HasSilver(1, level), $"level {level} lost its awards");
+        Assert.True(state.HasGold(1, 4));
+        Assert.True(state.HasSpecial(1, 3, 0));
+        Assert.True(state.HasSpecial(1, 6, 0));
+        Assert.True(state.GetHighScore(1, 6) >= 750);
+        Assert.Equal(played, (state.GetCoins(), state.GetHighScore(1, 7)));
+        Assert.True(state.HasLevelAccess(2, 1));
+        Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    sealed class TempFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("ragflip-playthrough-").FullName;
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+}
