@@ -11,7 +11,6 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class ChallengeOverviewInterface
 {
-    const int SortOrder = 10;
     const float RowHeight = 60f;
     const float Width = 760f;
     // The card's lower edge sits this far below the body's place, so both the four-row and six-row cards fit the screen.
@@ -24,7 +23,7 @@ internal static class ChallengeOverviewInterface
     public static void Build(Transform levelCanvas)
     {
         var engine = levelCanvas.GameObject.Engine;
-        var canvas = KitCanvas.Create(engine, "ChallengeOverview", SortOrder);
+        var canvas = KitCanvas.Create(engine, "ChallengeOverview", CanvasOrder.ChallengeOverview);
         var overview = canvas.GameObject.AddComponent<Modal>();
         var body = KitObject.Create(canvas.Transform, "OverviewBody", Hidden).Transform;
         overview.modal = body;

@@ -11,12 +11,11 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class FinalStageModalTemplate
 {
-    public const int SortOrder = 20;
 
     public static readonly Template Template = new("FinalStageModal", engine =>
     {
         var root = engine.CreateObject("FinalStageModal");
-        root.AddComponent<Canvas>().SortOrder = SortOrder;
+        root.AddComponent<Canvas>().SortOrder = CanvasOrder.Dialog;
         var modal = root.AddComponent<FinalStageModal>();
         KitPanel.Create(root.Transform, "Backdrop", Vector3.Zero, KitPanel.ScreenCover, KitColours.Backdrop, cornerRadius: 0f);
         var card = KitPanel.Create(root.Transform, "Card", new Vector3(0, 10, 0), new Vector2(820, 360), KitColours.Panel).Transform;

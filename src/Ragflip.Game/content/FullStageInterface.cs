@@ -18,14 +18,12 @@ internal static class FullStageInterface
     const float TextSize = 24f;
     // Narrow, so a left-aligned threshold sits under its dot and, once judged, starts just beside it.
     static readonly Vector2 TextBox = new(60f, 40f);
-    // Below the level interface, so its backdrop dims the scene but never the score or the buttons.
-    const int SortOrder = -1;
 
     public static void Build(GameObject levelUi, Transform afterButtons)
     {
         var engine = levelUi.Engine;
         var screen = levelUi.AddComponent<FullStage>();
-        var canvas = KitCanvas.Create(engine, "FullStageCanvas", SortOrder);
+        var canvas = KitCanvas.Create(engine, "FullStageCanvas", CanvasOrder.FullStageResult);
         canvas.GameObject.SetActive(LvlBtnHandler.activeLevel == FullStage.Level);
         var root = canvas.Transform;
 

@@ -13,12 +13,11 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class InGamePanelInterface
 {
-    public const int SortOrder = 30;
     const float ButtonWidth = 380f, ButtonHeight = 96f;
 
     public static void Build(Engine engine)
     {
-        var canvas = KitCanvas.Create(engine, "InGamePanel", SortOrder);
+        var canvas = KitCanvas.Create(engine, "InGamePanel", CanvasOrder.InGamePanel);
         var panel = canvas.GameObject.AddComponent<InGamePanel>();
         var root = canvas.Transform;
 

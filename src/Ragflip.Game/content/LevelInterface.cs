@@ -13,7 +13,6 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class LevelInterface
 {
-    const int SortOrder = 1;
 
     // Dot spacing matches the coin labels' gathering offsets, so the four labels meet in one spot.
     static readonly DotRowLayout Row = new(Diameter: 34f, Spacing: 44f, LabelSize: 1f);
@@ -25,7 +24,7 @@ internal static class LevelInterface
 
     public static GameObject Build(Engine engine)
     {
-        var canvas = KitCanvas.Create(engine, "LevelUI", SortOrder);
+        var canvas = KitCanvas.Create(engine, "LevelUI", CanvasOrder.LevelResult);
         var levelUi = canvas.GameObject;
         levelUi.AddComponent<LevelUIManager>();
         var screen = levelUi.AddComponent<SubLevel>();
@@ -36,7 +35,7 @@ internal static class LevelInterface
         screen.back.GameObject.SetActive(false);
 
         BuildCoinCounter(root);
-        BuildDotPanel(root, screen);
+        BuildDotPanel(root, screen).SetActive(!OnFullStage);
         screen.complimentText = KitText.Create(root, "Compliment",
             DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 76, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
@@ -68,8 +67,14 @@ internal static class LevelInterface
         KitObject.Create(counter.Transform, "SkipStuff", Vector3.Zero).AddComponent<Skipper>();
     }
 
-    static void BuildDotPanel(Transform root, SubLevel screen)
+    // The full stage shows its own six dots instead of the ordinary level's four.
+    static bool OnFullStage => StageModel.HasStage(LvlBtnHandler.activeStage) && StageModel.IsLastLevel();
+
+    // The dots and their texts under one holder at the canvas origin, so a full stage can hide them together.
+    static GameObject BuildDotPanel(Transform canvas, SubLevel screen)
     {
+        var holder = KitObject.Create(canvas, "LevelDots", Vector3.Zero);
+        var root = holder.Transform;
         var group = KitObject.Create(root, "DotGroup", new Vector3(-405, -290, 0)).Transform;
         var row = KitDotRow.Create(group, "DotRow", RowCentre, Row, KitColours.Awards);
         foreach (var dot in row.Dots) dot.Label.GameObject.SetActive(false);
@@ -91,6 +96,7 @@ internal static class LevelInterface
         screen.texts = texts;
         screen.bestText = KitText.Create(root, "Best", DotAt(0) + new Vector3(TargetBox.X - 12f, 70f, 0) * scale, 20 * scale, Color.White,
             alignment: TextAlignment.Left, rectangle: TargetBox * 2f);
+        return holder;
     }
 
     // Below the screen until a result slides it up: home, previous, retry, next and the skip button.

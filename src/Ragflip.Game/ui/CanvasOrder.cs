@@ -1,0 +1,14 @@
+namespace Ragflip.Game;
+
+/// <summary>The draw order of the game's canvases, back to front, in one place so screens layer predictably.</summary>
+public static class CanvasOrder
+{
+    /// <summary>The full stage's medal row and backdrop: under the level controls, so its dimming never covers them.</summary>
+    public const int FullStageResult = -1;
+    public const int StageControls = 0;
+    public const int LevelResult = 1;
+    public const int ChallengeOverview = 10;
+    public const int Dialog = 20;
+    public const int InGamePanel = 30;
+    public const int Spinner = 40;
+}
