@@ -24,17 +24,12 @@ public static class Autoplayer
         int bankedBefore = Score.finalScore;
         float born = host.Time;
         float? judgedAt = null;
-        int next = 0;
+        var playback = new TimelinePlayback(timeline);
 
         while (!player.GameObject.IsDestroyed)
         {
             float t = host.Time - born;
-            while (next < timeline.Times.Count && timeline.Times[next] <= t + 1e-4f)
-            {
-                if (next % 2 == 0) host.PressJump();
-                else host.ReleaseJump();
-                next++;
-            }
+            playback.Advance(host, t);
             host.Step();
             if (judgedAt == null && (player.nailedIt || PlayerBF.fallen)) judgedAt = host.Time;
             if (quick && judgedAt != null) break;

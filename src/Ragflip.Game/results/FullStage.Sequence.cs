@@ -114,25 +114,11 @@ public partial class FullStage
         yield return new WaitForSeconds(AwardWait);
     }
 
-    // The next button grows now and then; its press feedback eases it back, so it throbs.
-    IEnumerator Pump()
-    {
-        while (true)
-        {
-            yield return new WaitForSeconds(1f);
-            if (nextButton != null) nextButton.LocalScale = new Vector3(1.1f);
-            yield return new WaitForSeconds(0.25f);
-            if (nextButton != null) nextButton.LocalScale = new Vector3(1.1f);
-        }
-    }
+    // Throbs the next button.
+    IEnumerator Pump() => ResultScreenParts.Pump(() => nextButton);
 
     // Pays this result's coins a second time: the double-coins reward.
     public void CompletedDoubleCoinsVideo() => Bank();
 
-    void Bank()
-    {
-        Currency.coinAmount = State.AddCoins(coinsAwarded);
-        State.Syncronize();
-        if (coinText != null) coinText.Text = Currency.coinAmount.ToString();
-    }
+    void Bank() => ResultScreenParts.BankCoins(coinsAwarded, coinText);
 }

@@ -95,25 +95,11 @@ public partial class SubLevel
         yield return new WaitForSeconds(0.4f);
     }
 
-    // Throbs the next button: the per-frame easing brings it back to its size between the beats.
-    IEnumerator Pump()
-    {
-        while (true)
-        {
-            yield return new WaitForSeconds(1f);
-            if (nextButton != null) nextButton.LocalScale = new Vector3(1.1f);
-            yield return new WaitForSeconds(0.25f);
-            if (nextButton != null) nextButton.LocalScale = new Vector3(1.1f);
-        }
-    }
+    // Throbs the next button.
+    IEnumerator Pump() => ResultScreenParts.Pump(() => nextButton);
 
     // The double-coins reward: this result's coins paid once more.
     public void CompletedDoubleCoinsVideo() => BankCoins();
 
-    void BankCoins()
-    {
-        Currency.coinAmount = State.AddCoins(coinsAwarded);
-        State.Syncronize();
-        if (coinText != null) coinText.Text = Currency.coinAmount.ToString();
-    }
+    void BankCoins() => ResultScreenParts.BankCoins(coinsAwarded, coinText);
 }

@@ -26,16 +26,10 @@ public class GymPlayThroughTests
     {
         var player = host.Player!;
         float born = host.Time;
-        int next = 0;
+        var playback = new TimelinePlayback(timeline);
         while (!player.GameObject.IsDestroyed && host.Time - born < 12f)
         {
-            float t = host.Time - born;
-            while (next < timeline.Times.Count && timeline.Times[next] <= t + 1e-4f)
-            {
-                if (next % 2 == 0) host.PressJump();
-                else host.ReleaseJump();
-                next++;
-            }
+            playback.Advance(host, host.Time - born);
             host.Step();
             if (PlayerBF.subLevel && LevelUIManager.subLevel!.Judged) return;
         }
