@@ -22,9 +22,15 @@ public static class SceneCatalogue
     static SceneDefinition[] Build()
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, null));
-        return [new SceneDefinition(Splash, null), .. stages, .. screens];
+        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
+        return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens];
     }
+
+    static Action<Engine>? ScreenBuilderFor(string scene) => scene switch
+    {
+        MainMenu => TitleScene.Build,
+        _ => null,
+    };
 
     static Action<Engine>? StageBuilderFor(int stageId) =>
         StageLayouts.Find(stageId) is { } layout ? engine => StageBuilder.Build(engine, layout) : null;
