@@ -20,7 +20,7 @@ internal static class ScreenKit
             .GameObject.AddComponent<UiButton>();
         var position = at ?? Vector3.Zero;
         KitPanel.Create(parent, name + "Shadow", position + new Vector3(0, -10, 0), size, new Color(0f, 0f, 0f, 0.25f));
-        return KitPanel.Create(parent, name, position, size, KitColours.Panel).Transform;
+        return KitPanel.Create(parent, name, position, size, KitColours.Panel, alpha: 1f).Transform;
     }
 
     /// <summary>A focusable rounded button.</summary>
@@ -50,15 +50,19 @@ internal static class ScreenKit
         look.SkyTop = layout.Palette.SkyTop;
         look.SkyHorizon = layout.Palette.SkyHorizon;
         PropBuilder.Build(engine, StageScenery.Ground(layout.Palette));
-        var spawn = layout.Spawns[0];
+        var spawn = layout.Spawns[2];
         foreach (var prop in StageScenery.OfSpawn(spawn, layout.Palette)) PropBuilder.Build(engine, prop);
+        foreach (var prop in spawn.Props) PropBuilder.Build(engine, prop);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
 
+        // Where a stage's camera stands at this spawn point, a little higher, looking over the landing zones.
+        var top = spawn.Position + new Vector3(0, spawn.PlatformHeight, 0);
+        float reach = spawn.LineDistances[5];
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Platform.Rendering.Camera.MainCameraTag;
         camera.AddComponent<Platform.Rendering.Camera>().FieldOfView = 50f;
-        var target = spawn.Position + new Vector3(0, 1.2f, -spawn.LineDistances[2]);
-        camera.Transform.Position = target + new Vector3(13f, 4.5f, 3f);
+        var target = top + new Vector3(0, 0.2f, -(spawn.LineDistances[2] + spawn.LineDistances[3]) / 4f);
+        camera.Transform.Position = top + new Vector3(5.5f + spawn.PlatformHeight * 0.9f + reach * 0.4f, 1.8f, -reach * 0.45f);
         camera.Transform.LookAt(target);
     }
 }
