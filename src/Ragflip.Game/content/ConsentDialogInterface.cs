@@ -16,7 +16,7 @@ internal static class ConsentDialogInterface
 
     public static void Build(Transform dialogRoot, ConsentDialog dialog)
     {
-        var card = ScreenKit.ModalCard(dialogRoot, "ConsentCard", CardSize);
+        var card = KitMenu.ModalCard(dialogRoot, "ConsentCard", CardSize);
         dialog.firstScreen = FirstScreen(card, dialog);
         dialog.secondScreen = SecondScreen(card, dialog);
         dialog.thirdScreen = ThirdScreen(card, dialog);
@@ -29,26 +29,26 @@ internal static class ConsentDialogInterface
     static GameObject Screen(Transform card, string name, string heading)
     {
         var screen = KitObject.Create(card, name, Vector3.Zero);
-        ScreenKit.Heading(screen.Transform, heading, 225);
+        KitMenu.Heading(screen.Transform, heading, 225);
         return screen;
     }
 
     static GameObject FirstScreen(Transform card, ConsentDialog dialog)
     {
         var screen = Screen(card, "FirstScreen", "YOUR DATA, YOUR CALL");
-        ScreenKit.Body(screen.Transform, "Intro", 120,
+        KitMenu.Body(screen.Transform, "Intro", 120,
             "Ragflip uses analytics to learn which levels are too hard,",
             "and ads to stay free to play.",
             "Is that all right with you?");
-        ScreenKit.Button(screen.Transform, "Awesome", new Vector3(0, -105, 0), KitColours.Confirm, "AWESOME!", dialog.Awesome, new Vector2(420, 104));
-        ScreenKit.Button(screen.Transform, "ManageData", new Vector3(0, -225, 0), KitColours.Secondary, "MANAGE DATA", dialog.ManageData, new Vector2(340, 80));
+        KitMenu.Button(screen.Transform, "Awesome", new Vector3(0, -105, 0), KitColours.Confirm, "AWESOME!", dialog.Awesome, new Vector2(420, 104));
+        KitMenu.Button(screen.Transform, "ManageData", new Vector3(0, -225, 0), KitColours.Secondary, "MANAGE DATA", dialog.ManageData, new Vector2(340, 80));
         return screen;
     }
 
     static GameObject SecondScreen(Transform card, ConsentDialog dialog)
     {
         var screen = Screen(card, "SecondScreen", "HOW WE USE DATA");
-        ScreenKit.Body(screen.Transform, "Explain", 135,
+        KitMenu.Body(screen.Transform, "Explain", 135,
             "Analytics counts plays and finished levels, never who you are.",
             "Ads come from our partners; their privacy pages say",
             "what they collect:");
@@ -60,9 +60,9 @@ internal static class ConsentDialogInterface
         for (int i = 0; i < partners.Length; i++)
         {
             var at = new Vector3(i % 2 == 0 ? -185 : 185, i < 2 ? -5 : -95, 0);
-            ScreenKit.Button(screen.Transform, partners[i].Name, at, KitColours.Cancel, partners[i].Label, partners[i].Open, new Vector2(330, 70));
+            KitMenu.Button(screen.Transform, partners[i].Name, at, KitColours.Cancel, partners[i].Label, partners[i].Open, new Vector2(330, 70));
         }
-        ScreenKit.Button(screen.Transform, "Next", new Vector3(0, -215, 0), KitColours.Primary, "NEXT", dialog.Next);
+        KitMenu.Button(screen.Transform, "Next", new Vector3(0, -215, 0), KitColours.Primary, "NEXT", dialog.Next);
         return screen;
     }
 
@@ -71,8 +71,8 @@ internal static class ConsentDialogInterface
         var screen = Screen(card, "ThirdScreen", "YOUR CHOICES");
         (dialog.analyticsToggles, dialog.ayCs) = SwitchRow(screen.Transform, "Analytics", 100, "ANALYTICS", "Helps us tune the levels", dialog.SwitchAnalytics);
         (dialog.adToggles, dialog.adCs) = SwitchRow(screen.Transform, "Ads", -30, "ADS", "Keeps the game free", dialog.SwitchAds);
-        ScreenKit.Button(screen.Transform, "Accept", new Vector3(160, -205, 0), KitColours.Confirm, "ACCEPT", dialog.Accept);
-        ScreenKit.Button(screen.Transform, "Back", new Vector3(-160, -205, 0), KitColours.Cancel, "BACK", dialog.Back);
+        KitMenu.Button(screen.Transform, "Accept", new Vector3(160, -205, 0), KitColours.Confirm, "ACCEPT", dialog.Accept);
+        KitMenu.Button(screen.Transform, "Back", new Vector3(-160, -205, 0), KitColours.Cancel, "BACK", dialog.Back);
         return screen;
     }
 
@@ -110,12 +110,12 @@ internal static class ConsentDialogInterface
     static GameObject FourthScreen(Transform card, ConsentDialog dialog)
     {
         var screen = Screen(card, "FourthScreen", "ARE YOU SURE?");
-        ScreenKit.Body(screen.Transform, "Warning", 120,
+        KitMenu.Body(screen.Transform, "Warning", 120,
             "With some data switched off we can't see where",
             "players get stuck, and the ads you see are less",
             "likely to interest you. You can change this later.");
-        ScreenKit.Button(screen.Transform, "Understand", new Vector3(160, -175, 0), KitColours.Danger, "I UNDERSTAND", dialog.Understand, new Vector2(320, 92));
-        ScreenKit.Button(screen.Transform, "FixSettings", new Vector3(-160, -175, 0), KitColours.Secondary, "FIX SETTINGS", dialog.FixSettings, new Vector2(320, 92));
+        KitMenu.Button(screen.Transform, "Understand", new Vector3(160, -175, 0), KitColours.Danger, "I UNDERSTAND", dialog.Understand, new Vector2(320, 92));
+        KitMenu.Button(screen.Transform, "FixSettings", new Vector3(-160, -175, 0), KitColours.Secondary, "FIX SETTINGS", dialog.FixSettings, new Vector2(320, 92));
         return screen;
     }
 }

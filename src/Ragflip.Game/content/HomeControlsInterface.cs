@@ -27,11 +27,11 @@ public static class HomeControlsInterface
         float top = DeviceShape.Pick(phone: 315f, wide: 315f, tablet: 420f);
         float edge = DeviceShape.Pick(phone: 560f, wide: 740f, tablet: 560f);
         var bar = KitObject.Create(canvas, "HomeControls", Vector3.Zero).Transform;
-        ScreenKit.Button(bar, "Title", new Vector3(-edge, top, 0), KitColours.Cancel, "TITLE", () => engine.Scenes.Load(SceneCatalogue.MainMenu),
+        KitMenu.Button(bar, "Title", new Vector3(-edge, top, 0), KitColours.Cancel, "TITLE", () => engine.Scenes.Load(SceneCatalogue.MainMenu),
             TopButton, InputState.BackAction);
-        ScreenKit.Button(bar, "Hats", new Vector3(edge - 420, top, 0), KitColours.Secondary, "HATS", home.CharacterCustomization, TopButton);
-        ScreenKit.Button(bar, "Shop", new Vector3(edge - 210, top, 0), KitColours.Secondary, "SHOP", home.Shop, TopButton);
-        ScreenKit.Button(bar, "Settings", new Vector3(edge, top, 0), KitColours.Secondary, "SETTINGS", home.Settings, TopButton);
+        KitMenu.Button(bar, "Hats", new Vector3(edge - 420, top, 0), KitColours.Secondary, "HATS", home.CharacterCustomization, TopButton);
+        KitMenu.Button(bar, "Shop", new Vector3(edge - 210, top, 0), KitColours.Secondary, "SHOP", home.Shop, TopButton);
+        KitMenu.Button(bar, "Settings", new Vector3(edge, top, 0), KitColours.Secondary, "SETTINGS", home.Settings, TopButton);
         return home;
     }
 
@@ -39,16 +39,16 @@ public static class HomeControlsInterface
     {
         var panel = KitObject.Create(panels, "SettingsMenu", Vector3.Zero);
         bool simpleSelect = engine.Scenes.IsBuilt(SceneCatalogue.SimpleLevelSelect);
-        var card = ScreenKit.ModalCard(panel.Transform, "SettingsCard", new Vector2(600, simpleSelect ? 600 : 500));
+        var card = KitMenu.ModalCard(panel.Transform, "SettingsCard", new Vector2(600, simpleSelect ? 600 : 500));
         float y = simpleSelect ? 210 : 160;
-        ScreenKit.Heading(card, "SETTINGS", y);
-        var sound = ScreenKit.Button(card, "Sound", new Vector3(0, y -= 120, 0), KitColours.Confirm, "Sound: On", home.Sound, PanelButton);
+        KitMenu.Heading(card, "SETTINGS", y);
+        var sound = KitMenu.Button(card, "Sound", new Vector3(0, y -= 120, 0), KitColours.Confirm, "Sound: On", home.Sound, PanelButton);
         home.soundText = sound.Label;
-        ScreenKit.Button(card, "Privacy", new Vector3(0, y -= 110, 0), KitColours.Secondary, "PRIVACY", home.Privacy, PanelButton);
+        KitMenu.Button(card, "Privacy", new Vector3(0, y -= 110, 0), KitColours.Secondary, "PRIVACY", home.Privacy, PanelButton);
         if (simpleSelect)
-            ScreenKit.Button(card, "AllLevels", new Vector3(0, y -= 110, 0), KitColours.Secondary, "ALL LEVELS",
+            KitMenu.Button(card, "AllLevels", new Vector3(0, y -= 110, 0), KitColours.Secondary, "ALL LEVELS",
                 () => engine.Scenes.Load(SceneCatalogue.SimpleLevelSelect), PanelButton);
-        ScreenKit.Button(card, "CloseSettings", new Vector3(0, y - 110, 0), KitColours.Cancel, "CLOSE", home.Back, PanelButton, InputState.BackAction);
+        KitMenu.Button(card, "CloseSettings", new Vector3(0, y - 110, 0), KitColours.Cancel, "CLOSE", home.Back, PanelButton, InputState.BackAction);
         panel.SetActive(false);
         return panel;
     }
@@ -56,11 +56,11 @@ public static class HomeControlsInterface
     static GameObject ShopPanel(Transform panels, LevelMain home)
     {
         var panel = KitObject.Create(panels, "ShopMenu", Vector3.Zero);
-        var card = ScreenKit.ModalCard(panel.Transform, "ShopCard", new Vector2(600, 440));
-        ScreenKit.Heading(card, "SHOP", 140);
-        ScreenKit.Body(card, "ShopText", 60, "Hats for every flip, paid in coins.");
-        ScreenKit.Button(card, "ShopHats", new Vector3(0, -40, 0), KitColours.Primary, "SEE THE HATS", home.CharacterCustomization, PanelButton);
-        ScreenKit.Button(card, "CloseShop", new Vector3(0, -150, 0), KitColours.Cancel, "CLOSE", home.Back, PanelButton, InputState.BackAction);
+        var card = KitMenu.ModalCard(panel.Transform, "ShopCard", new Vector2(600, 440));
+        KitMenu.Heading(card, "SHOP", 140);
+        KitMenu.Body(card, "ShopText", 60, "Hats for every flip, paid in coins.");
+        KitMenu.Button(card, "ShopHats", new Vector3(0, -40, 0), KitColours.Primary, "SEE THE HATS", home.CharacterCustomization, PanelButton);
+        KitMenu.Button(card, "CloseShop", new Vector3(0, -150, 0), KitColours.Cancel, "CLOSE", home.Back, PanelButton, InputState.BackAction);
         panel.SetActive(false);
         return panel;
     }
@@ -73,7 +73,7 @@ public static class HomeControlsInterface
         var privacy = panel.AddComponent<Privacy>();
         ConsentDialogInterface.Build(panel.Transform, privacy);
         privacy.firstScreen!.SetActive(false);
-        ScreenKit.Button(panel.Transform, "ClosePrivacy", new Vector3(380, 240, 0), KitColours.Cancel, "CLOSE", () => panel.SetActive(false),
+        KitMenu.Button(panel.Transform, "ClosePrivacy", new Vector3(380, 240, 0), KitColours.Cancel, "CLOSE", () => panel.SetActive(false),
             new Vector2(160, 64), InputState.BackAction);
         panel.SetActive(false);
         return panel;

@@ -19,7 +19,7 @@ internal static class SplashScene
         var root = canvas.Transform;
         KitText.Create(root, "Logo", new Vector3(0, 60, 0), 150, Color.White, "RAGFLIP", rectangle: new Vector2(1100, 190));
         KitText.Create(root, "Tagline", new Vector3(0, -50, 0), 36, Color.White, "HOLD. RELEASE. FLIP.", rectangle: new Vector2(900, 50));
-        var studio = ScreenKit.Button(root, "Studio", new Vector3(0, -250, 0), KitColours.Secondary, "A VELMORA GAME", splash.OpenVelmora,
+        var studio = KitMenu.Button(root, "Studio", new Vector3(0, -250, 0), KitColours.Secondary, "A VELMORA GAME", splash.OpenVelmora,
             new Vector2(380, 80));
         engine.Ui.Focus.Focus(studio.Button);
     }

@@ -13,7 +13,7 @@ internal static class TitleScene
 {
     public static void Build(Engine engine)
     {
-        ScreenKit.GymBackdrop(engine);
+        GymBackdrop.Build(engine);
 
         var canvas = KitCanvas.Create(engine, "TitleCanvas");
         var root = canvas.Transform;
@@ -21,15 +21,15 @@ internal static class TitleScene
         var manager = canvas.GameObject.AddComponent<MenuManager>();
 
         KitText.Create(root, "Logo", new Vector3(0, 190, 0), 140, Color.White, "RAGFLIP", rectangle: new Vector2(1000, 180));
-        var play = ScreenKit.Button(root, "Play", new Vector3(0, -10, 0), KitColours.Primary, "PLAY", menu.PlayButton, new Vector2(400, 130));
+        var play = KitMenu.Button(root, "Play", new Vector3(0, -10, 0), KitColours.Primary, "PLAY", menu.PlayButton, new Vector2(400, 130));
         manager.LevelText = KitText.Create(root, "LevelText", new Vector3(0, -115, 0), 30, Color.White, rectangle: new Vector2(600, 40));
         float rowY = DeviceShape.Pick(phone: -270f, wide: -270f, tablet: -330f);
-        ScreenKit.Button(root, "Rate", new Vector3(-170, rowY, 0), KitColours.Secondary, "RATE US", manager.Rate, new Vector2(300, 84));
-        ScreenKit.Button(root, "MoreGames", new Vector3(170, rowY, 0), KitColours.Secondary, "MORE GAMES", manager.MoreGames, new Vector2(300, 84));
+        KitMenu.Button(root, "Rate", new Vector3(-170, rowY, 0), KitColours.Secondary, "RATE US", manager.Rate, new Vector2(300, 84));
+        KitMenu.Button(root, "MoreGames", new Vector3(170, rowY, 0), KitColours.Secondary, "MORE GAMES", manager.MoreGames, new Vector2(300, 84));
 
         var quit = QuitInterface.Build(engine);
         var corner = DeviceShape.Pick(phone: new Vector3(-560, 315, 0), wide: new Vector3(-740, 315, 0), tablet: new Vector3(-560, 420, 0));
-        ScreenKit.Button(root, "Quit", corner, KitColours.Cancel, "QUIT", quit.Ask, new Vector2(180, 76), InputState.BackAction);
+        KitMenu.Button(root, "Quit", corner, KitColours.Cancel, "QUIT", quit.Ask, new Vector2(180, 76), InputState.BackAction);
         engine.Ui.Focus.Focus(play.Button);
 
         var title = BuildConsent(engine, root, corner);
@@ -46,7 +46,7 @@ internal static class TitleScene
 
         var banner = KitPanel.Create(titleRoot, "IssueBanner", new Vector3(0, corner.Y, 0), new Vector2(700, 76), KitColours.Counter, cornerRadius: 38).Transform;
         KitText.Create(banner, "IssueText", new Vector3(-90, 0, 0), 26, Color.White, "Some data sharing is switched off", rectangle: new Vector2(480, 36));
-        ScreenKit.Button(banner, "FixIssue", new Vector3(255, 0, 0), KitColours.Primary, "CHANGE", title.FixIssue, new Vector2(160, 56));
+        KitMenu.Button(banner, "FixIssue", new Vector3(255, 0, 0), KitColours.Primary, "CHANGE", title.FixIssue, new Vector2(160, 56));
         title.issueBanner = banner.GameObject;
         banner.GameObject.SetActive(false);
         return title;

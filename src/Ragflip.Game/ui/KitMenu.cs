@@ -6,10 +6,10 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// The pieces the menu screens share: a modal card over a dimmed backdrop, focusable card buttons, and a title
-/// screen's 3D backdrop of the gym.
+/// The pieces of menu screens and dialogs: a modal card over a dimmed backdrop that swallows presses, focusable
+/// card buttons (Enter and the gamepad press them), a heading and body lines in ink.
 /// </summary>
-internal static class ScreenKit
+public static class KitMenu
 {
     public static readonly Vector2 CardButton = new(300f, 92f);
 
@@ -40,29 +40,5 @@ internal static class ScreenKit
     public static void Body(Transform card, string name, float top, params string[] lines)
     {
         foreach (var line in KitText.Lines(card, name, new Vector3(0, top, 0), 29, KitColours.Ink, lines)) line.Outline = false;
-    }
-
-    /// <summary>The gym's first take-off platform and landing zones under its sky, seen from the side.</summary>
-    public static void GymBackdrop(Engine engine)
-    {
-        var layout = GymLayout.Layout;
-        var look = engine.CreateObject("Look").AddComponent<Platform.Rendering.SceneLook>();
-        look.SkyTop = layout.Palette.SkyTop;
-        look.SkyHorizon = layout.Palette.SkyHorizon;
-        PropBuilder.Build(engine, StageScenery.Ground(layout.Palette));
-        var spawn = layout.Spawns[2];
-        foreach (var prop in StageScenery.OfSpawn(spawn, layout.Palette)) PropBuilder.Build(engine, prop);
-        foreach (var prop in spawn.Props) PropBuilder.Build(engine, prop);
-        foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
-
-        // Where a stage's camera stands at this spawn point, a little higher, looking over the landing zones.
-        var top = spawn.Position + new Vector3(0, spawn.PlatformHeight, 0);
-        float reach = spawn.LineDistances[5];
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Platform.Rendering.Camera.MainCameraTag;
-        camera.AddComponent<Platform.Rendering.Camera>().FieldOfView = 50f;
-        var target = top + new Vector3(0, 0.2f, -(spawn.LineDistances[2] + spawn.LineDistances[3]) / 4f);
-        camera.Transform.Position = top + new Vector3(5.5f + spawn.PlatformHeight * 0.9f + reach * 0.4f, 1.8f, -reach * 0.45f);
-        camera.Transform.LookAt(target);
     }
 }
