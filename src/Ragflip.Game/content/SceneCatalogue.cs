@@ -22,9 +22,15 @@ public static class SceneCatalogue
     static SceneDefinition[] Build()
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, null));
+        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, ScreenBuilder(name)));
         return [new SceneDefinition(Splash, null), .. stages, .. screens];
     }
+
+    static Action<Engine>? ScreenBuilder(string scene) => scene switch
+    {
+        LevelSelect => LevelSelectScene.Build,
+        _ => null,
+    };
 
     static Action<Engine>? StageBuilderFor(int stageId) =>
         StageLayouts.Find(stageId) is { } layout ? engine => StageBuilder.Build(engine, layout) : null;
