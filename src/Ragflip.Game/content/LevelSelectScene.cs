@@ -22,8 +22,10 @@ internal static class LevelSelectScene
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>().FieldOfView = 26f;
-        camera.Transform.Position = new Vector3(0f, 1.25f, 5.2f);
-        camera.Transform.LookAt(new Vector3(0f, 0.05f, 0f));
+        // From behind the models' backs (-z), where the world's right axis is the screen's right; each model is
+        // turned to face it.
+        camera.Transform.Position = new Vector3(0f, 1.45f, -6.3f);
+        camera.Transform.LookAt(new Vector3(0f, -0.22f, 0f));
 
         var models = engine.CreateObject("Models").Transform;
         for (int i = 0; i < StageDioramas.All.Count; i++)
@@ -39,7 +41,7 @@ internal static class LevelSelectScene
 
         var canvas = KitCanvas.Create(engine, "LevelSelectCanvas", CanvasOrder.StageControls).Transform;
         carousel.models = models;
-        carousel.distance = DeviceShape.Pick(phone: 1000f, wide: 1500f, tablet: 1000f);
+        carousel.distance = DeviceShape.Pick(phone: 1250f, wide: 1650f, tablet: 1250f);
         carousel.buttons = StagePanels.Build(canvas, handler, carousel.distance);
         carousel.stagePanels = [.. handler.uis.Select(p => p.Transform)];
         carousel.text = KitText.Create(canvas, "StageTitle", new Vector3(0, 312, 0), 64, Color.White, "", rectangle: new Vector2(900, 84));

@@ -16,7 +16,7 @@ public class LvlButtons : Component
     public const float PromptDelay = 0.05f;
 
     // Above the button, in canvas units.
-    static readonly Vector3 PromptOffset = new(0, 82, 0);
+    static readonly Vector3 PromptOffset = new(0, 86, 0);
     static readonly Color LockedTint = new(0.14f, 0.15f, 0.22f);
 
     public int level;
