@@ -33,8 +33,9 @@ internal static class LevelSelectScene
         models.GameObject.AddComponent<ModelTurntable>();
 
         var main = engine.CreateObject("MAIN");
-        var handler = main.AddComponent<LvlBtnHandler>();
+        // The carousel starts first: it sets the stage in front that the level select screen marks.
         var carousel = main.AddComponent<LvlModels>();
+        var handler = main.AddComponent<LvlBtnHandler>();
         main.AddComponent<StageSwipe>().carousel = carousel;
         var tables = LevelTables.Build();
         (handler.bronzeScores, handler.silverScores, handler.goldScores, handler.specialChallenges) = (tables.Bronze, tables.Silver, tables.Gold, tables.Specials);

@@ -52,10 +52,16 @@ public partial class LvlBtnHandler : Component
             if (tutorialText != null) tutorialText.Transform.LocalPosition += new Vector3(50, 0, 0);
         }
         SetupFills();
-        SetupOverlays();
         if (playButton != null) playButton.LocalPosition = _playBtnDestination;
-        // After the level buttons have started and the frontier prompt is placed.
-        Invoke(nameof(FocusFront), LvlButtons.PromptDelay + 0.02f);
+        // After the level buttons have started (a first level they open lifts its stage's cover) and the frontier
+        // prompt is placed.
+        Invoke(nameof(AfterButtonsStarted), LvlButtons.PromptDelay + 0.02f);
+    }
+
+    void AfterButtonsStarted()
+    {
+        SetupOverlays();
+        FocusFront();
     }
 
     protected override void Update()
@@ -90,7 +96,11 @@ public partial class LvlBtnHandler : Component
         FocusFront();
     }
 
-    public void Play() => Engine.Scenes.Load(activeStage == 0 ? SceneCatalogue.Tutorial : sceneToLoad[activeStage - 1]);
+    // The play button rests out of sight until a level is chosen; a key press on it before that does nothing.
+    public void Play()
+    {
+        if (activeLevel > 0 || activeStage == 0) Engine.Scenes.Load(activeStage == 0 ? SceneCatalogue.Tutorial : sceneToLoad[activeStage - 1]);
+    }
 
     void HideTutorialChoice()
     {
