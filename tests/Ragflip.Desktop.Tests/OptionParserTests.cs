@@ -65,7 +65,7 @@ public class LaunchSceneTests
     }
 
     [Theory]
-    [InlineData(new string[0], "GymNew", null)]
+    [InlineData(new string[0], "Splash", null)]
     [InlineData(new[] { "--stage", "4", "--level", "3" }, "House", 3)]
     [InlineData(new[] { "--scene", "City", "--level", "2" }, "City", 2)]
     [InlineData(new[] { "--stage", "3", "--scene", "City" }, "City", null)]

@@ -6,6 +6,7 @@ using Ragflip.Desktop.Input;
 using Ragflip.Desktop.Interface;
 using Ragflip.Desktop.Options;
 using Ragflip.Desktop.Rendering;
+using Ragflip.Desktop.Services;
 using Ragflip.Platform.Audio;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
@@ -26,6 +27,8 @@ internal sealed class DesktopHost
     readonly AutomationScript _script;
     readonly DeviceInput _input = new();
     readonly FrameReport _report = new();
+    readonly NotificationToast _toast = new();
+    LocalNotifications? _notifications;
     volatile bool _quitRequested;
     string? _lastFailure;
 
@@ -45,6 +48,7 @@ internal sealed class DesktopHost
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
         _engine.Store = StoreFactory.Open(data.Path, log);
+        _notifications = DesktopServices.Attach(_engine, data.Path);
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
@@ -117,7 +121,7 @@ internal sealed class DesktopHost
     {
         long previous = Stopwatch.GetTimestamp();
         bool first = true;
-        while (!_quitRequested && !Raylib.WindowShouldClose())
+        while (!_quitRequested && !_engine.Device.QuitRequested && !Raylib.WindowShouldClose())
         {
             _report.BeginFrame();
             long now = Stopwatch.GetTimestamp();
@@ -162,6 +166,8 @@ internal sealed class DesktopHost
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
             SaveNotice.Draw(_engine.Store, width, height);
+            foreach (var due in _notifications?.TakeDue() ?? []) _toast.Show(due, elapsed);
+            _toast.Draw(width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
         for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))

@@ -2,14 +2,14 @@ using Ragflip.Game;
 
 namespace Ragflip.Desktop.Options;
 
-// The scene a run opens with: the asked-for stage's scene, the named scene, or the first stage.
+// The scene a run opens with: the asked-for stage's scene, the named scene, or the boot splash.
 internal static class LaunchScene
 {
     // What is wrong with the asked-for start, or null.
     public static string? Choose(LaunchOptions options, out string scene)
     {
         string? stageScene = options.Stage is int stage ? StageModel.GetSceneName(stage) : null;
-        scene = stageScene ?? options.Scene ?? GameBoot.FirstScene;
+        scene = stageScene ?? options.Scene ?? GameBoot.LaunchScene;
         if (stageScene != null && options.Scene != null && options.Scene != stageScene)
             return $"--stage {options.Stage} opens {stageScene}, not --scene {options.Scene}";
         if (options.Level != null && SceneCatalogue.StageOf(scene) == null)

@@ -5,7 +5,10 @@ namespace Ragflip.Game;
 /// <summary>Registers the game's scenes and templates with an engine.</summary>
 public static class GameBoot
 {
-    /// <summary>The scene a fresh start opens when none is asked for: the first stage.</summary>
+    /// <summary>The scene a run opens when none is asked for: the boot splash.</summary>
+    public const string LaunchScene = SceneCatalogue.Splash;
+
+    /// <summary>The first stage's scene.</summary>
     public static string FirstScene => StageModel.GetSceneName(StageModel.GetFirstStageId());
 
     public static void Register(Engine engine)
@@ -18,11 +21,12 @@ public static class GameBoot
     /// Opens the first scene of a run. A stage scene opened directly is played at the given level, or at its
     /// full stage (the last level) through all its spawn points, as choosing that level would have set the
     /// session position. The device-shape flags are raised from the screen's size here, since a run that opens a
-    /// scene directly passes no screen that would measure it.
+    /// scene directly passes no screen that would measure it, and the player's sound choice is restored.
     /// </summary>
     public static void Start(Engine engine, string scene, int? level = null)
     {
         ScreenShape.Of(engine.Device.ScreenWidth, engine.Device.ScreenHeight).Publish();
+        SoundSetting.Restore(engine);
         if (SceneCatalogue.StageOf(scene) is int stage && LvlBtnHandler.activeStage == 0)
         {
             LvlBtnHandler.activeStage = stage;

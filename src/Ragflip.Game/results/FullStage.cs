@@ -9,7 +9,7 @@ namespace Ragflip.Game;
 
 // The result screen of the full stage (level 7): six dots for the three thresholds and the three specials,
 // judged once after the last spawn point; its "FullStage" button becomes the way on to the next stage.
-public partial class FullStage : Component
+public partial class FullStage : ResultScreen
 {
     // The level id of every stage's full stage.
     public const int Level = 7;
@@ -19,54 +19,16 @@ public partial class FullStage : Component
     // Failed results in a row while the next stage is locked.
     public static int crashCount;
 
-    public Transform afterButtons = null!;
-    public Transform? nextButton;
-    public Transform? homeButton;
-    public UiText complimentText = null!;
-    public UiImage back = null!;
-    public Transform dotGroup = null!;
-    public Transform[] dots = [];
-    public UiText[] texts = [];
-    public UiText bestText = null!;
-    public UiText? flip;
-    public UiText? total;
-    public UiText? score;
-    public Transform? timer;
     public GameObject[] stageSpecialDots = [];
-    // The row's extent in the group's own units, for placing the best score beside it.
-    public Vector2 dotGroupSize;
     // How far below its dot's centre a target text sits while the stage is played.
     public float labelDrop;
 
-    static readonly string[] compliments = ["Nice one!", "Good job!", "Nailed it!", "Awesome!", "You got it!", "Superb!"];
-
     readonly Random _random = new(7);
-    readonly Transform?[] coinAwards = new Transform?[9];
-    readonly List<Transform> checks = [];
-    UiText? coinText;
-    GameObject? fullStage;
-    GameObject? skipButton;
-    Transform complimentrans = null!;
     SubLevelData? _SubLevelData;
     int stage;
     int activeLvl;
-    bool gotCoin;
-    bool complimenting;
-    bool completedChallenge;
-    Vector3 abDest = new(0, -240, 0);
-    float alpha;
-    Vector3 dotDestination;
-    Vector3 dotScale = Vector3.One;
-    float dotRotation;
-    int bestScore;
-    float fontDest = 36f, textOffset = 35f, bestOffset = 17f;
-    float coinTimer;
-    int coinsAwarded;
     bool specialCompleted, specialCompleted1, specialCompleted2;
     bool specialCompleted00, specialCompleted01, specialCompleted02;
-    bool bronzeCompleted, silverCompleted, goldCompleted, bestCompleted;
-
-    static GameState State => GameState.Instance;
 
     // Level 1 of the next stage; on the last stage the next id is 0, whose unlock marks the game as finished.
     static bool NextStageOpen => State.HasLevelAccess(StageModel.NextStageId(), StageModel.FirstLevelIdOfNextStage());
@@ -103,12 +65,13 @@ public partial class FullStage : Component
         _SubLevelData = data.subLevels[Level - 1];
         stage = LvlBtnHandler.activeStage;
         activeLvl = LvlBtnHandler.activeLevel;
-        if (LvlModels.onIpad) UseTabletSizes();
-
-        coinText = Find("Coins")?.GetComponent<UiText>();
-        if (coinText != null) coinText.Text = Currency.coinAmount.ToString();
-        complimentrans = complimentText.Transform;
-        homeButton = Find("Home")?.Transform;
+        abDest = new Vector3(0, -240, 0);
+        if (LvlModels.onIpad)
+        {
+            UseTabletSizes();
+            if (timer != null) timer.LocalPosition = new Vector3(140, 270, 0);
+        }
+        FindSharedParts();
 
         if (flip != null) flip.Text = "";
         if (score != null) score.Text = "";
@@ -125,20 +88,6 @@ public partial class FullStage : Component
         MaybeShowInformation();
     }
 
-    void UseTabletSizes()
-    {
-        if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
-        (fontDest, textOffset, bestOffset) = (30f, 43f, 22f);
-        if (flip != null) flip.FontSize = 40f;
-        if (total != null) total.FontSize = 50f;
-        if (score != null) score.FontSize = 35f;
-        if (timer != null)
-        {
-            timer.LocalPosition = new Vector3(140, 270, 0);
-            timer.LocalScale *= 0.8f;
-        }
-    }
-
     void ShowTargets(SubLevelData level)
     {
         int[] thresholds = [level.bronzeScore, level.silverScore, level.goldScore];
@@ -148,7 +97,7 @@ public partial class FullStage : Component
         bool[] held = [State.HasBronze(stage, Level), State.HasSilver(stage, Level), State.HasGold(stage, Level),
             State.HasSpecial(stage, Level, 0), State.HasSpecial(stage, Level, 1), State.HasSpecial(stage, Level, 2)];
         for (int i = 0; i < dots.Length && i < DotCount; i++)
-            if (held[i] && CheckMark(dots[i], BackQuarter) is { } check) checks.Add(check);
+            if (held[i] && CheckMark(dots[i], ViewTurn(-90f)) is { } check) checks.Add(check);
     }
 
     static string ChallengeText(SubLevelData level, int k) => k < level.challengeTexts.Length ? level.challengeTexts[k] : "";

@@ -9,6 +9,8 @@ public static class CanvasOrder
     public const int LevelResult = 1;
     public const int ChallengeOverview = 10;
     public const int Dialog = 20;
+    /// <summary>The question before quitting: above every dialog it may be asked over.</summary>
+    public const int QuitConfirm = 25;
     public const int InGamePanel = 30;
     public const int Spinner = 40;
 }

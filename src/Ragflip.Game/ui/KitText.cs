@@ -22,4 +22,18 @@ public static class KitText
         label.Text = text;
         return label;
     }
+
+    /// <summary>
+    /// Lines of text one under another, the first centred on <paramref name="top"/>, named after
+    /// <paramref name="name"/> with their index; the interface draws single lines, so paragraphs are built here.
+    /// </summary>
+    public static IReadOnlyList<UiText> Lines(Transform parent, string name, Vector3 top, float size, Color colour,
+        IReadOnlyList<string> lines, float spacing = 1.35f)
+    {
+        var texts = new UiText[lines.Count];
+        for (int i = 0; i < texts.Length; i++)
+            texts[i] = Create(parent, name + i, top - new Vector3(0, i * size * spacing, 0), size, colour, lines[i],
+                rectangle: new Vector2(size * 30f, size * 1.3f));
+        return texts;
+    }
 }

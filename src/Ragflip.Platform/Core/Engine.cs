@@ -32,6 +32,7 @@ public sealed partial class Engine
     public UiSystem Ui { get; }
     public Device Device { get; } = new();
     public Audio.IAudioOutput Audio { get; set; } = new Audio.SilentAudio();
+    public Services.GameServices Services { get; set; }
 
     /// <summary>Tests set this so a failing hook fails the test; the game logs and goes on.</summary>
     public bool RethrowHookExceptions { get; set; }
@@ -45,6 +46,7 @@ public sealed partial class Engine
         Routines = new RoutineScheduler(this);
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
+        Services = new Services.GameServices(Log);
         _current = this;
     }
 

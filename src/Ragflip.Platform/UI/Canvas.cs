@@ -32,4 +32,12 @@ public sealed class Canvas : Component
         float s = ScaleFor(screenWidth, screenHeight);
         return new Vector2(screenWidth / 2f + canvas.X * s, screenHeight / 2f - canvas.Y * s);
     }
+
+    /// <summary>The sort order of the canvas an element is on, or 0 for one on no canvas.</summary>
+    internal static int OrderOf(Component c)
+    {
+        for (var t = c.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas.SortOrder;
+        return 0;
+    }
 }

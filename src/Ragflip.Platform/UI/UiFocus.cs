@@ -50,7 +50,7 @@ public sealed class UiFocus
         {
             var button = element.GetComponent<UiButton>();
             if (button == null || !button.Focusable || !button.IsLive || !button.Interactable || _candidates.Contains(button)) continue;
-            int order = CanvasOrderOf(button);
+            int order = Canvas.OrderOf(button);
             if (order > topOrder)
             {
                 _candidates.Clear();
@@ -58,12 +58,5 @@ public sealed class UiFocus
             }
             if (order == topOrder) _candidates.Add(button);
         }
-    }
-
-    static int CanvasOrderOf(Component c)
-    {
-        for (var t = c.Transform; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas.SortOrder;
-        return 0;
     }
 }

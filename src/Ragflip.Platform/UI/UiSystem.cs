@@ -8,7 +8,7 @@ namespace Ragflip.Platform.UI;
 /// Routes pointer and bound-action events to interface elements. A press goes to the topmost raycast target
 /// under the pointer (highest canvas order, then last in hierarchy order) and bubbles up to the nearest object
 /// with a handler; its release goes back to that object, and a click follows when the release is over it too.
-/// An action presses the button bound to it; the submit action presses the focused button.
+/// An action presses the button bound to it on the topmost canvas; the submit action presses the focused button.
 /// </summary>
 public sealed class UiSystem
 {
@@ -114,14 +114,20 @@ public sealed class UiSystem
     UiElement? HitAt(Vector2 viewport) =>
         HitTest(Canvas.ViewportToCanvas(viewport, _engine.Device.ScreenWidth, _engine.Device.ScreenHeight));
 
+    // The live button bound to the action on the topmost canvas; among equals the one created last.
     GameObject? BoundButton(string action)
     {
         GameObject? found = null;
+        int foundOrder = int.MinValue;
         foreach (var go in _engine.Objects)
         {
             if (!go.ActiveInHierarchy) continue;
             var b = go.GetComponent<UiButton>();
-            if (b != null && b.IsLive && b.Interactable && b.ActionBinding == action) found = go;
+            if (b == null || !b.IsLive || !b.Interactable || b.ActionBinding != action) continue;
+            int order = Canvas.OrderOf(b);
+            if (order < foundOrder) continue;
+            found = go;
+            foundOrder = order;
         }
         return found;
     }

@@ -40,7 +40,7 @@ public class SceneCatalogueTests
         Assert.Equal(0, Errors(host));
 
         scenes.Load(StageModel.GetSceneName(StageModel.GetSecondStageId()));
-        scenes.Load(SceneCatalogue.Splash);
+        scenes.Load(SceneCatalogue.Tutorial);
         host.Step();
         Assert.Equal(2, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);

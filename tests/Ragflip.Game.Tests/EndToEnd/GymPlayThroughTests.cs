@@ -9,8 +9,8 @@ namespace Ragflip.Game.Tests.EndToEnd;
 [Collection("GameStatics")]
 public class GymPlayThroughTests
 {
-    // The best timing the autoplayer found for each spawn point (backflip stance); the low platforms top out at
-    // a red-zone flip near 400 points, the high ones at a double flip near 860.
+    // The best timing the autoplayer found for each spawn point (backflip stance): red-zone flips of 400, 404 and
+    // 408 points, a yellow-zone double flip of 645, a yellow-zone flip of 300 and a red-zone double flip of 860.
     static readonly JumpTimeline[] BestAt =
     [
         JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.70f),
@@ -81,10 +81,11 @@ public class GymPlayThroughTests
         var state = GameState.Instance;
         for (int level = 1; level <= 7; level++)
             Assert.True(state.HasBronze(1, level) && state.HasSilver(1, level), $"level {level} lost its awards");
-        Assert.True(state.HasGold(1, 4));
+        foreach (int level in new[] { 1, 2, 3, 4, 6, 7 }) Assert.True(state.HasGold(1, level), $"level {level} has no gold");
+        Assert.False(state.HasGold(1, 5));
         Assert.True(state.HasSpecial(1, 3, 0));
         Assert.True(state.HasSpecial(1, 6, 0));
-        Assert.True(state.GetHighScore(1, 6) >= 750);
+        Assert.Equal(860, state.GetHighScore(1, 6));
         Assert.Equal(played, (state.GetCoins(), state.GetHighScore(1, 7)));
         Assert.True(state.HasLevelAccess(2, 1));
         Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Error);

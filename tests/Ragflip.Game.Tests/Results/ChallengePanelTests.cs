@@ -34,7 +34,7 @@ public class ChallengePanelTests
         var rows = Rows(host);
         var texts = rows.Select(r => r.GetComponentInChildren<UiText>()!).ToList();
         Assert.All(rows, r => Assert.True(r.ActiveSelf));
-        Assert.Equal(["1500", "2200", "3000", "Land in the red zone twice", "Don't crash on this stage", "Don't crash and never land in a zone"],
+        Assert.Equal(["1400", "2100", "2800", "Land in the red zone twice", "Don't crash on this stage", "Don't crash and never land in a zone"],
             texts.Select(t => t.Text));
         Assert.Equal([false, false, false, false, true, false], rows.Select(Ticked));
         Assert.Equal(Grey, texts[4].Color);

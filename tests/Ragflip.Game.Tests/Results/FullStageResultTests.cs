@@ -13,8 +13,8 @@ public class FullStageResultTests
     const string Gym = "GymNew";
     const int Stage = 1;
 
-    // Gym full stage: bronze 1500, silver 2200, gold 3000.
-    const int Silver = 2200;
+    // Gym full stage: bronze 1400, silver 2100, gold 2800.
+    const int Silver = 2100;
 
     static GameHost BootFullStage(int stage = Stage, IKeyValueStore? store = null, Action<GameHost>? beforeLoad = null)
     {

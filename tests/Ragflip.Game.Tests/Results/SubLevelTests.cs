@@ -6,11 +6,11 @@ namespace Ragflip.Game.Tests.Results;
 [Collection("GameStatics")]
 public class SubLevelTests
 {
-    // Gym level 2: bronze 250, silver 400, gold 550; its special needs a tuck the judged attempts never make.
+    // Gym level 2: bronze 200, silver 290, gold 380; its special needs a tuck the judged attempts never make.
     [Theory]
-    [InlineData(399.9f, true, false, false, 5)]
-    [InlineData(400f, true, true, false, 15)]
-    [InlineData(550f, true, true, true, 30)]
+    [InlineData(289.9f, true, false, false, 5)]
+    [InlineData(290f, true, true, false, 15)]
+    [InlineData(380f, true, true, true, 30)]
     public void A_score_earns_every_threshold_it_reaches_equal_counting_as_reached(float score, bool bronze, bool silver, bool gold, int coins)
     {
         var host = Open(2);
@@ -183,7 +183,7 @@ public class SubLevelTests
     public void A_new_silver_throws_fifty_pieces_of_confetti_that_are_gone_two_seconds_later()
     {
         var host = Open(2);
-        Judge(410f);
+        Judge(300f);
         host.StepSeconds(2f);
         var boom = host.Find("ConfettiBoom");
         Assert.NotNull(boom);
@@ -196,7 +196,7 @@ public class SubLevelTests
     public void The_double_coins_reward_pays_the_result_again()
     {
         var host = Open(2);
-        Judge(410f);
+        Judge(300f);
         host.StepSeconds(5f);
         Screen.CompletedDoubleCoinsVideo();
         Assert.Equal(30, State.GetCoins());

@@ -1,6 +1,11 @@
 namespace Ragflip.Game;
 
-/// <summary>The gym's thresholds and challenge texts; each text says exactly what its rule checks.</summary>
+/// <summary>
+/// The gym's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come from
+/// autoplayer searches: from the 2 m platforms a landed flip scores about 200, one in a yellow zone about 300 and
+/// one in the red zone 400 to 410, the most any timing reached; from the 3.5 m platforms a double flip scores about
+/// 550, 645 and 860 in the outer, yellow and red zones. Gold asks for the red zone, silver for a yellow one.
+/// </summary>
 internal static class GymLevels
 {
     // Built afresh for each caller: stage data is a component's field, open to change.
@@ -9,13 +14,13 @@ internal static class GymLevels
         stage = 1,
         subLevels =
         [
-            new(200, 350, 500, ["Land on your feet"]),
-            new(250, 400, 550, ["Land with exactly one tuck"]),
-            new(250, 400, 550, ["Land on the vaulting box"]),
+            new(200, 290, 380, ["Land on your feet"]),
+            new(200, 290, 380, ["Land with exactly one tuck"]),
+            new(200, 290, 380, ["Land on the vaulting box"]),
             new(250, 400, 550, ["Wait for the timer to run out, then tuck and land"]),
-            new(150, 300, 450, ["Crash!"]),
-            new(500, 750, 1000, ["Land a double flip"]),
-            new(1500, 2200, 3000, ["Land in the red zone twice", "Don't crash on this stage", "Don't crash and never land in a zone"]),
+            new(150, 290, 380, ["Crash!"]),
+            new(450, 640, 820, ["Land a double flip"]),
+            new(1400, 2100, 2800, ["Land in the red zone twice", "Don't crash on this stage", "Don't crash and never land in a zone"]),
         ],
     };
 }

@@ -1,0 +1,20 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Desktop.Services;
+
+// Connects the engine to the desktop's local stand-ins for the outside services, all kept in the data folder.
+internal static class DesktopServices
+{
+    public static LocalNotifications Attach(Engine engine, string dataPath)
+    {
+        var log = engine.Log;
+        var services = engine.Services;
+        services.Settings = SettingsFile.Load(log);
+        var notifications = new LocalNotifications(Path.Combine(dataPath, "notifications.json"), log, () => DateTime.UtcNow);
+        services.Notifications = notifications;
+        services.StoreReview = new LocalStoreReview(Path.Combine(dataPath, "store-review-declined"), log);
+        services.Web = new DesktopWebOpener(services.Settings, log);
+        services.Analytics = new AnalyticsFile(Path.Combine(dataPath, "analytics.jsonl"), log);
+        return notifications;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Text.Json;
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.Services;
+
+namespace Ragflip.Desktop.Services;
+
+// Local notifications kept in a JSON file in the data folder, so a reminder outlives the run that scheduled it;
+// a due one is shown while the game runs (logged and handed to the window's toast).
+internal sealed class LocalNotifications(string path, Log log, Func<DateTime> utcNow) : INotifications
+{
+    sealed record Pending(string Title, string Body, string CategoryId, DateTime DueUtc);
+    sealed record Saved(NotificationConsent Consent, List<Pending> Pending);
+
+    Saved _state = Load(path, log);
+
+    public NotificationConsent Consent => _state.Consent;
+
+    public void GrantConsent()
+    {
+        _state = _state with { Consent = NotificationConsent.Granted };
+        Write();
+    }
+
+    public void Start() => log.Info($"Notifications: started, {_state.Pending.Count} pending");
+
+    public void CancelAll()
+    {
+        _state.Pending.Clear();
+        Write();
+    }
+
+    public void Schedule(NotificationContent content, TimeSpan delay)
+    {
+        _state.Pending.Add(new Pending(content.Title, content.Body, content.CategoryId, utcNow() + delay));
+        Write();
+        log.Info($"Notifications: \"{content.Title}\" in {delay}");
+    }
+
+    /// <summary>Takes the notifications that are due; each is logged once.</summary>
+    public IReadOnlyList<NotificationContent> TakeDue()
+    {
+        var now = utcNow();
+        var due = _state.Pending.Where(p => p.DueUtc <= now).ToList();
+        if (due.Count == 0) return [];
+        _state.Pending.RemoveAll(due.Contains);
+        Write();
+        foreach (var p in due) log.Info($"Notifications: {p.Title} {p.Body}");
+        return [.. due.Select(p => new NotificationContent(p.Title, p.Body, p.CategoryId))];
+    }
+
+    static Saved Load(string path, Log log)
+    {
+        try
+        {
+            if (File.Exists(path) && JsonSerializer.Deserialize<Saved>(File.ReadAllText(path)) is { Pending: not null } saved) return saved;
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        {
+            log.Info($"Notifications: {path} cannot be read ({e.Message}); starting with none");
+        }
+        return new Saved(NotificationConsent.Unknown, []);
+    }
+
+    void Write()
+    {
+        try
+        {
+            string temporary = path + ".tmp";
+            File.WriteAllText(temporary, JsonSerializer.Serialize(_state));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Info($"Notifications: cannot write {path} ({e.Message})");
+        }
+    }
+}

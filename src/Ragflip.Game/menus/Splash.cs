@@ -1,0 +1,39 @@
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The boot splash: after 1.5 s it opens the tutorial on the very first launch and the title afterwards.
+/// A build without a tutorial scene opens the title on the first launch too and leaves "_First" unset, so the
+/// tutorial still greets the player once it is there.
+/// </summary>
+public class Splash : Component
+{
+    public const string KeyFirst = "_First";
+    public const float WaitSeconds = 1.5f;
+
+    protected override void Start()
+    {
+        if (Prefs.GetInt(KeyFirst) != 0)
+        {
+            Invoke(nameof(LoadTitle), WaitSeconds);
+            return;
+        }
+        if (!Engine.Scenes.IsBuilt(SceneCatalogue.Tutorial))
+        {
+            Debug.Log("Splash: first launch, but there is no " + SceneCatalogue.Tutorial + " scene; opening " + SceneCatalogue.MainMenu);
+            Invoke(nameof(LoadTitle), WaitSeconds);
+            return;
+        }
+        Prefs.SetInt(KeyFirst, 1);
+        Invoke(nameof(LoadTutorial), WaitSeconds);
+    }
+
+    /// <summary>The studio button: the studio's web site.</summary>
+    public void OpenVelmora() => Engine.Services.Web.Open(Engine.Services.Settings.StudioSite);
+
+    void LoadTitle() => Engine.Scenes.Load(SceneCatalogue.MainMenu);
+
+    void LoadTutorial() => Engine.Scenes.Load(SceneCatalogue.Tutorial);
+}

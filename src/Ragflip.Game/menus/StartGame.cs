@@ -1,0 +1,9 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>A button that returns to the title.</summary>
+public class StartGame : Component
+{
+    public void LoadMenu() => Engine.Scenes.Load(SceneCatalogue.MainMenu);
+}

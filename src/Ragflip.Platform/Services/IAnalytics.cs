@@ -1,0 +1,7 @@
+namespace Ragflip.Platform.Services;
+
+/// <summary>The analytics services: starting one by name.</summary>
+public interface IAnalytics
+{
+    void Start(string service);
+}

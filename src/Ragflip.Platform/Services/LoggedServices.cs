@@ -1,0 +1,32 @@
+using Ragflip.Platform.Logging;
+
+namespace Ragflip.Platform.Services;
+
+// The stand-ins a fresh engine starts with: each call is a log line and nothing else.
+
+internal sealed class LoggedNotifications(Log log) : INotifications
+{
+    public NotificationConsent Consent { get; private set; }
+    public void GrantConsent() => Consent = NotificationConsent.Granted;
+    public void Start() => log.Info("Notifications: no notification service; nothing will be shown");
+    public void CancelAll() { }
+    public void Schedule(NotificationContent content, TimeSpan delay) =>
+        log.Info($"Notifications: no notification service for \"{content.Title}\"");
+}
+
+internal sealed class LoggedStoreReview(Log log) : IStoreReview
+{
+    public bool CanRequestReview() => false;
+    public void RequestReview(Action<ReviewAnswer> onAnswer) => log.Info("StoreReview: no store to rate in");
+    public void NeverAskAgain() { }
+}
+
+internal sealed class LoggedWebOpener(Log log) : IWebOpener
+{
+    public void Open(string address) => log.Info($"Web: no browser to open {address}");
+}
+
+internal sealed class LoggedAnalytics(Log log) : IAnalytics
+{
+    public void Start(string service) => log.Info($"Analytics: no {service} service");
+}
