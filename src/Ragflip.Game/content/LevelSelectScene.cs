@@ -36,7 +36,6 @@ internal static class LevelSelectScene
         // The carousel starts first: it sets the stage in front that the level select screen marks.
         var carousel = main.AddComponent<LvlModels>();
         var handler = main.AddComponent<LvlBtnHandler>();
-        main.AddComponent<StageSwipe>().carousel = carousel;
         var tables = LevelTables.Build();
         (handler.bronzeScores, handler.silverScores, handler.goldScores, handler.specialChallenges) = (tables.Bronze, tables.Silver, tables.Gold, tables.Specials);
 
@@ -58,6 +57,7 @@ internal static class LevelSelectScene
         play.Label.FontSize = 50;
         play.Button.Focusable = true;
         handler.playButton = play.Transform;
+        HomeControlsInterface.Build(canvas);
     }
 
     static KitButton Arrow(Transform canvas, string name, int side, string action, Action onClick)

@@ -22,15 +22,6 @@ public static class SceneCatalogue
     static SceneDefinition[] Build()
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
-<<<<<<< HEAD
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, ScreenBuilder(name)));
-        return [new SceneDefinition(Splash, null), .. stages, .. screens];
-    }
-
-    static Action<Engine>? ScreenBuilder(string scene) => scene switch
-    {
-        LevelSelect => LevelSelectScene.Build,
-=======
         var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
         return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens];
     }
@@ -38,7 +29,7 @@ public static class SceneCatalogue
     static Action<Engine>? ScreenBuilderFor(string scene) => scene switch
     {
         MainMenu => TitleScene.Build,
->>>>>>> main
+        LevelSelect => LevelSelectScene.Build,
         _ => null,
     };
 

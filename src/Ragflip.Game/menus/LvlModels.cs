@@ -96,7 +96,7 @@ public class LvlModels : Component
     public void GoRight()
     {
         if (activeStage >= lvlNum - 1) return;
-        if (!_fromTut) StageSwipe.canSwipe = false;
+        if (!_fromTut) LevelMain.canSwipe = false;
         _btnsDestination -= Vector3.UnitX * distance;
         Handler?.ChangeStage(+1);
         _destination -= Vector3.UnitX * ModelSpacing;
@@ -107,7 +107,7 @@ public class LvlModels : Component
     public void GoLeft()
     {
         if (activeStage < 0) return;
-        StageSwipe.canSwipe = false;
+        LevelMain.canSwipe = false;
         _btnsDestination += Vector3.UnitX * distance;
         Handler?.ChangeStage(-1);
         _destination += Vector3.UnitX * ModelSpacing;

@@ -38,7 +38,7 @@ public class CarouselTests
 
         Drag(host, 300, -300); Record();
         Key(host, InputState.RightAction); Record();
-        host.Find("RightArrow")!.GetComponent<Ragflip.Platform.UI.UiButton>()!.OnPointerClick(); host.Step(); Record();
+        host.Tap(host.Find("RightArrow")!.Transform.LocalPosition); Record();
         Drag(host, -300, 300); Record();
         Key(host, InputState.LeftAction); Record();
 
