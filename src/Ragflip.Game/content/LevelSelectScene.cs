@@ -44,7 +44,7 @@ internal static class LevelSelectScene
         carousel.distance = DeviceShape.Pick(phone: 1250f, wide: 1650f, tablet: 1250f);
         carousel.buttons = StagePanels.Build(canvas, handler, carousel.distance);
         carousel.stagePanels = [.. handler.uis.Select(p => p.Transform)];
-        carousel.text = KitText.Create(canvas, "StageTitle", new Vector3(0, 312, 0), 64, Color.White, "", rectangle: new Vector2(900, 84));
+        carousel.text = KitText.Create(canvas, "StageTitle", new Vector3(0, 262, 0), 56, Color.White, "", rectangle: new Vector2(900, 74));
 
         var left = Arrow(canvas, "LeftArrow", -1, InputState.LeftAction, carousel.GoLeft);
         var right = Arrow(canvas, "RightArrow", +1, InputState.RightAction, carousel.GoRight);
