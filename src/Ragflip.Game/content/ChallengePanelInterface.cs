@@ -35,7 +35,7 @@ internal static class ChallengePanelInterface
         (handler.bronzeDots, handler.silverDots, handler.goldDots) = (dots[0], dots[1], dots[2]);
         var best = KitText.Create(body, "BestLabel", new Vector3(-330, -58, 0), 22, KitColours.Cancel, "BEST", TextAlignment.Right, new Vector2(80, 30));
         best.Outline = false;
-        handler.hiScoreText = KitText.Create(body, "HiScoreText", new Vector3(-235, -58, 0), 30, KitColours.Ink, "0", TextAlignment.Left, new Vector2(140, 38));
+        handler.hiScoreText = KitText.Create(body, "HiScoreText", new Vector3(-190, -58, 0), 30, KitColours.Ink, "0", TextAlignment.Left, new Vector2(140, 38));
         handler.hiScoreText.Outline = false;
         KitObject.Image(body, "Divider", new Vector3(-180, 0, 0), new Vector2(3, Height - 40), 1.5f, KitColours.Cancel.WithAlpha(0.4f)).RaycastTarget = false;
 
