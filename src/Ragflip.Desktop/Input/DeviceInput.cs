@@ -78,11 +78,11 @@ internal sealed class DeviceInput
                 case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
                 case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
                 case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
-                case KeyboardKey.Right: MoveFocus(input, InputState.FocusNextAction); break;
-                case KeyboardKey.Left: MoveFocus(input, InputState.FocusPreviousAction); break;
+                case KeyboardKey.Right: Tap(input, InputState.RightAction); break;
+                case KeyboardKey.Left: Tap(input, InputState.LeftAction); break;
                 case KeyboardKey.Tab:
                     bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-                    MoveFocus(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
+                    Tap(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
                     break;
                 case KeyboardKey.F11: FullscreenRequested = true; break;
             }
@@ -94,7 +94,8 @@ internal sealed class DeviceInput
         ReleaseIfUp(input, _submit, KeypadEnterKey, KeyboardKey.KpEnter);
     }
 
-    static void MoveFocus(InputState input, string action)
+    // A press and a release of an action within one frame.
+    static void Tap(InputState input, string action)
     {
         input.QueueActionDown(action);
         input.QueueActionUp(action);
@@ -113,11 +114,30 @@ internal sealed class DeviceInput
         if (_padA == null && (aDown || aPressed)) _padA = focusOnScreen ? _submit : _jump;
         if (_padA != null) Follow(input, _padA, _padA == _submit ? SubmitPadA : PadA, aDown, aPressed);
         if (!aDown) _padA = null;
-        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceRight)) MoveFocus(input, InputState.FocusNextAction);
-        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceLeft)) MoveFocus(input, InputState.FocusPreviousAction);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceRight)) Tap(input, InputState.FocusNextAction);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceLeft)) Tap(input, InputState.FocusPreviousAction);
+        if (available) PollShoulders(input);
         Follow(input, _back, PadB, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight),
             available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight));
     }
+
+    // The shoulder buttons and the left stick act as the Left and Right keys; the stick acts once per push past
+    // its threshold and again only after it came back near the centre.
+    void PollShoulders(InputState input)
+    {
+        if (Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftTrigger1)) Tap(input, InputState.LeftAction);
+        if (Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightTrigger1)) Tap(input, InputState.RightAction);
+        float x = Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX);
+        if (_stickPushed == 0 && MathF.Abs(x) > StickPush)
+        {
+            _stickPushed = MathF.Sign(x);
+            Tap(input, _stickPushed > 0 ? InputState.RightAction : InputState.LeftAction);
+        }
+        else if (MathF.Abs(x) < StickRest) _stickPushed = 0;
+    }
+
+    const float StickPush = 0.6f, StickRest = 0.3f;
+    float _stickPushed;
 
     static void Follow(InputState input, HeldAction action, int source, bool down, bool pressed)
     {

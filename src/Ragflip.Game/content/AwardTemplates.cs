@@ -11,18 +11,33 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class AwardTemplates
 {
+    /// <summary>The tag of the check marks, so a screen can clear them all at once.</summary>
+    public const string CheckUITag = "CheckUI";
+
     static readonly Quaternion FaceUp = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 90f * MathUtil.Deg2Rad);
 
     // A green badge with a white tick, at the lower right of its dot once the row stands upright.
     public static readonly Template CheckUI = new("CheckUI", engine =>
     {
         var root = engine.CreateObject("CheckUI");
+        root.Tag = CheckUITag;
         var badge = Shape(root.Transform, "Badge", new Vector3(50, 50, 0), new Vector2(110), 55f, Color.White);
         badge.Transform.LocalRotation = FaceUp;
         Shape(badge.Transform, "Fill", Vector3.Zero, new Vector2(100), 50f, KitColours.Confirm);
         Tick(badge.Transform, new Vector3(-17, -6, 0), new Vector2(42, 17), -45f);
         Tick(badge.Transform, new Vector3(11, 6, 0), new Vector2(74, 17), 50f);
         return root;
+    });
+
+    // A gem on a level button's award mark: a rounded square with a light facet, tinted by whoever places it.
+    public static readonly Template Check = new("Check", engine =>
+    {
+        var gem = engine.CreateObject("Check").AddComponent<UiImage>();
+        gem.Size = new Vector2(20);
+        gem.CornerRadius = 5f;
+        gem.RaycastTarget = false;
+        Shape(gem.Transform, "Facet", new Vector3(-3, 3, 0), new Vector2(7), 3.5f, Color.White.WithAlpha(0.7f));
+        return gem.GameObject;
     });
 
     // A gold coin with its amount beside it; the amount is the label's first text.

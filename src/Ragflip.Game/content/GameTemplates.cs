@@ -13,6 +13,7 @@ internal static class GameTemplates
         (TemplatePaths.Thud, Effects.Thud),
         (TemplatePaths.ConfettiBurst, Effects.Confetti),
         (TemplatePaths.CheckUI, AwardTemplates.CheckUI),
+        (TemplatePaths.Check, AwardTemplates.Check),
         (TemplatePaths.CoinAward, AwardTemplates.CoinAward),
         (TemplatePaths.ConfettiBoom, ConfettiTemplates.Boom),
         (TemplatePaths.Confetti, ConfettiTemplates.Piece),

@@ -9,6 +9,7 @@ public static class TemplatePaths
     public const string Thud = "Effects/Thud";
     public const string ConfettiBurst = "Effects/ConfettiBurst";
     public const string CheckUI = "Prefabs/CheckUI";
+    public const string Check = "Prefabs/Check";
     public const string CoinAward = "Prefabs/CoinAward";
     public const string ConfettiBoom = "Prefabs/ConfettiBoom";
     public const string Confetti = "Prefabs/Confetti";

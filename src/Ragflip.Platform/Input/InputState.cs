@@ -20,6 +20,9 @@ public sealed class InputState
     public const string SubmitAction = "Submit";
     public const string FocusNextAction = "FocusNext";
     public const string FocusPreviousAction = "FocusPrevious";
+    // The Left and Right keys: they press a live button bound to them (a carousel's arrows), else move the focus.
+    public const string LeftAction = "Left";
+    public const string RightAction = "Right";
 
     readonly List<InputEvent> _queued = new();
     readonly List<InputEvent> _frame = new();

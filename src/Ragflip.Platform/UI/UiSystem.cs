@@ -93,6 +93,9 @@ public sealed class UiSystem
                 case InputEventKind.ActionDown when e.Action is InputState.FocusNextAction or InputState.FocusPreviousAction:
                     Focus.Move(e.Action == InputState.FocusNextAction ? 1 : -1);
                     break;
+                case InputEventKind.ActionDown when e.Action is InputState.LeftAction or InputState.RightAction && BoundButton(e.Action) == null:
+                    Focus.Move(e.Action == InputState.RightAction ? 1 : -1);
+                    break;
                 case InputEventKind.ActionDown:
                     _actionPressed = e.Action == InputState.SubmitAction ? Focus.Focused?.GameObject : BoundButton(e.Action);
                     if (_actionPressed != null) Send<IPointerDownHandler>(_actionPressed, static h => h.OnPointerDown());

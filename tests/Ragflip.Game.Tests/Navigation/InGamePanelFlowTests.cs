@@ -42,7 +42,7 @@ public class InGamePanelFlowTests
     }
 
     [Fact]
-    public void Menu_on_the_panel_starts_the_stage_over_at_level_one_while_there_is_no_level_select()
+    public void Menu_on_the_panel_goes_back_to_the_level_select_on_the_stage_just_played()
     {
         var host = GameHost.Boot("GymNew", stage: 1, level: 4);
         host.Step();
@@ -52,8 +52,7 @@ public class InGamePanelFlowTests
         Act(host, InputState.SubmitAction);
         host.Step(2);
 
-        Assert.Equal(1, LvlBtnHandler.activeLevel);
-        Assert.Equal((0, true), (Stages.activeSpawn, PlayerBF.subLevel));
-        Assert.Contains("InGamePanel: no NewLvlSelect scene to go back to; reloading GymNew at level 1", host.Lines);
+        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal((0, 1), (LvlModels.activeStage, LvlBtnHandler.activeStage));
     }
 }

@@ -55,6 +55,29 @@ public class FocusTests
         Assert.True(_engine.Ui.Focus.Shown);
     }
 
+    // Left and Right press the buttons bound to them where a screen has such (a carousel's arrows), else move the focus.
+    [Fact]
+    public void Left_and_Right_press_their_bound_buttons_else_move_the_focus()
+    {
+        var canvas = NewCanvas(0);
+        AddButton(canvas, "One");
+        AddButton(canvas, "Two");
+        Act(InputState.RightAction);
+        Act(InputState.SubmitAction);
+        Act(InputState.LeftAction);
+        Act(InputState.SubmitAction);
+
+        var arrow = AddButton(canvas, "Arrow", focusable: false);
+        arrow.ActionBinding = InputState.RightAction;
+        Act(InputState.RightAction);
+        Act(InputState.SubmitAction);
+        arrow.GameObject.SetActive(false);
+        Act(InputState.RightAction);
+        Act(InputState.SubmitAction);
+
+        Assert.Equal(["Two", "One", "Arrow", "One", "Two"], _clicks);
+    }
+
     [Fact]
     public void The_topmost_canvas_with_focusable_buttons_takes_the_focus_and_gives_it_back_when_hidden()
     {

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The level select scene "NewLvlSelect": the carousel of twelve stage models under a side camera, and on the
+/// screen the stage title, the arrows (the Left and Right keys and the gamepad's shoulders press them), the row of
+/// stage panels, the chosen level's card and the play button, all driven from "MAIN".
+/// </summary>
+internal static class LevelSelectScene
+{
+    public static void Build(Engine engine)
+    {
+        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
+        look.SkyTop = new Color(0.2f, 0.32f, 0.62f);
+        look.SkyHorizon = new Color(0.62f, 0.78f, 0.96f);
+
+        var camera = engine.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().FieldOfView = 26f;
+        // From behind the models' backs (-z), where the world's right axis is the screen's right; each model is
+        // turned to face it.
+        camera.Transform.Position = new Vector3(0f, 1.45f, -6.3f);
+        camera.Transform.LookAt(new Vector3(0f, -0.22f, 0f));
+
+        var models = engine.CreateObject("Models").Transform;
+        for (int i = 0; i < StageDioramas.All.Count; i++)
+            PropBuilder.Build(engine, StageDioramas.All[i].At(new Vector3(LvlModels.ModelSpacing * i, 0, 0)), models);
+        models.GameObject.AddComponent<ModelTurntable>();
+
+        var main = engine.CreateObject("MAIN");
+        // The carousel starts first: it sets the stage in front that the level select screen marks.
+        var carousel = main.AddComponent<LvlModels>();
+        var handler = main.AddComponent<LvlBtnHandler>();
+        var tables = LevelTables.Build();
+        (handler.bronzeScores, handler.silverScores, handler.goldScores, handler.specialChallenges) = (tables.Bronze, tables.Silver, tables.Gold, tables.Specials);
+
+        var canvas = KitCanvas.Create(engine, "LevelSelectCanvas", CanvasOrder.StageControls).Transform;
+        carousel.models = models;
+        carousel.distance = DeviceShape.Pick(phone: 1250f, wide: 1650f, tablet: 1250f);
+        carousel.buttons = StagePanels.Build(canvas, handler, carousel.distance);
+        carousel.stagePanels = [.. handler.uis.Select(p => p.Transform)];
+        carousel.text = KitText.Create(canvas, "StageTitle", new Vector3(0, 262, 0), 56, Color.White, "", rectangle: new Vector2(900, 74));
+
+        var left = Arrow(canvas, "LeftArrow", -1, InputState.LeftAction, carousel.GoLeft);
+        var right = Arrow(canvas, "RightArrow", +1, InputState.RightAction, carousel.GoRight);
+        (carousel.lBtn, carousel.rBtn) = (left.GameObject, right.GameObject);
+        carousel.directionButtons = [left.Transform, right.Transform];
+
+        ChallengePanelInterface.Build(canvas, handler);
+        var play = KitButton.Rounded(canvas, "PlayButton", LvlBtnHandler.PlayButtonRest, new Vector2(250, 120), KitColours.Confirm, "PLAY",
+            onClick: handler.Play);
+        play.Label.FontSize = 50;
+        play.Button.Focusable = true;
+        handler.playButton = play.Transform;
+        HomeControlsInterface.Build(canvas);
+    }
+
+    static KitButton Arrow(Transform canvas, string name, int side, string action, Action onClick)
+    {
+        var arrow = KitButton.Round(canvas, name, new Vector3(side * DeviceShape.Pick(560f, 620f, 560f), 150, 0), 104, KitColours.Primary,
+            side < 0 ? "<" : ">", action, onClick);
+        arrow.Label.FontSize = 58;
+        arrow.Label.Transform.LocalPosition = new Vector3(side * 3, 3, 0);
+        return arrow;
+    }
+}

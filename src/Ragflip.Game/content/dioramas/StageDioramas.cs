@@ -1,0 +1,123 @@
+using Ragflip.Platform;
+using static Ragflip.Game.Diorama;
+using static Ragflip.Game.DioramaPalette;
+using static Ragflip.Game.StageProp;
+
+namespace Ragflip.Game;
+
+/// <summary>The twelve stage models, by stage id - 1, each in its stage's palette with props that name its theme.</summary>
+internal static class StageDioramas
+{
+    static readonly Color White = Color.White;
+    static readonly Color Steel = Rgb(170, 178, 190);
+    static readonly Color Dark = Rgb(40, 40, 52);
+
+    public static IReadOnlyList<StageProp> All { get; } =
+    [
+        Build("Gym", new(Rgb(140, 184, 242), Rgb(237, 242, 255), Rgb(219, 168, 107), Rgb(56, 107, 217)),
+        [
+            Block("VaultingBox", new(0.05f, 0f, -0.2f), new(0.3f, 0.14f, 0.16f), Rgb(209, 140, 77)),
+            Block("Bench", new(0.3f, 0f, 0.38f), new(0.5f, 0.06f, 0.08f), Rgb(184, 128, 71)),
+            Ball("Ball", new(0.45f, 0.06f, -0.1f), 0.12f, Rgb(242, 128, 38)),
+            Ball("Ball", new(0.55f, 0.06f, 0.1f), 0.12f, Rgb(242, 64, 77)),
+            Block("WallBars", new(-0.35f, 0f, -0.42f), new(0.3f, 0.5f, 0.02f), Rgb(184, 128, 71)),
+        ]),
+        Build("Mountain", new(Rgb(38, 70, 150), Rgb(190, 235, 245), Rgb(112, 135, 112), Rgb(245, 140, 40)),
+        [
+            Peak("Peak", new(0.15f, 0.05f, -0.25f), 0.42f, Rgb(100, 118, 104)),
+            Peak("Snow", new(0.15f, 0.26f, -0.25f), 0.14f, White),
+            Peak("Peak", new(0.5f, 0.02f, -0.15f), 0.3f, Rgb(122, 140, 120)),
+            Peak("Snow", new(0.5f, 0.17f, -0.15f), 0.1f, White),
+            Post("FlagPole", new(-0.42f, 0.22f, 0.18f), 0.22f, 0.012f, White),
+            Block("Flag", new(-0.37f, 0.36f, 0.18f), new(0.1f, 0.06f, 0.01f), Rgb(245, 140, 40)),
+        ]),
+        Build("City", new(Rgb(95, 70, 150), Rgb(255, 196, 160), Rgb(84, 86, 96), Rgb(250, 200, 40)),
+        [
+            Block("Tower", new(-0.05f, 0f, -0.3f), new(0.22f, 0.6f, 0.2f), Rgb(120, 110, 150)),
+            Block("Tower", new(0.22f, 0f, -0.32f), new(0.2f, 0.42f, 0.2f), Rgb(150, 130, 170)),
+            Block("Windows", new(-0.05f, 0.42f, -0.195f), new(0.12f, 0.06f, 0.01f), Rgb(255, 220, 110)),
+            Block("Windows", new(0.22f, 0.26f, -0.215f), new(0.1f, 0.06f, 0.01f), Rgb(255, 220, 110)),
+            Block("Taxi", new(0.42f, 0.03f, 0.3f), new(0.24f, 0.09f, 0.12f), Rgb(250, 200, 40)),
+            Ball("Wheel", new(0.34f, 0.03f, 0.36f), 0.06f, Dark),
+            Ball("Wheel", new(0.5f, 0.03f, 0.36f), 0.06f, Dark),
+        ]),
+        Build("FunHouse", new(Rgb(200, 40, 150), Rgb(255, 180, 215), Rgb(240, 240, 240), Rgb(150, 220, 40)),
+        [
+            .. Block("Tile", new(-0.15f, 0.001f, -0.3f), new(0.12f, 0.01f, 0.12f), Dark).Row(4, step: new(0.24f, 0f, 0f)),
+            Disc("Lava", new(0.3f, 0.012f, -0.05f), new(0.34f, 1f, 0.2f), Rgb(255, 80, 30)),
+            Post("Pillar", new(-0.1f, 0f, -0.25f), 0.36f, 0.05f, Rgb(150, 220, 40)),
+            Post("Pillar", new(0.5f, 0f, -0.3f), 0.28f, 0.05f, Rgb(150, 220, 40)),
+            Ball("Ball", new(0.5f, 0.34f, -0.3f), 0.1f, Rgb(255, 140, 30)),
+        ]),
+        Build("Factory", new(Rgb(80, 110, 150), Rgb(190, 195, 205), Rgb(160, 160, 158), Rgb(250, 205, 20)),
+        [
+            Block("Conveyor", new(0.25f, 0f, -0.2f), new(0.6f, 0.1f, 0.14f), Dark),
+            .. Block("Stripe", new(0.02f, 0.1f, -0.2f), new(0.06f, 0.005f, 0.14f), Rgb(250, 205, 20)).Row(4, step: new(0.15f, 0f, 0f)),
+            Block("Crate", new(0.1f, 0.1f, -0.2f), new(0.1f, 0.1f, 0.1f), Rgb(190, 140, 80)),
+            Post("Chimney", new(-0.15f, 0f, -0.35f), 0.6f, 0.07f, Rgb(150, 80, 60)),
+            Block("Crate", new(0.52f, 0f, 0.3f), new(0.12f, 0.12f, 0.12f), Rgb(190, 140, 80)),
+        ]),
+        Build("Ship", new(Rgb(50, 140, 240), Rgb(190, 225, 255), Rgb(30, 50, 110), Rgb(230, 50, 50)),
+        [
+            Block("Deck", new(0.05f, -0.01f, 0f), new(1.0f, 0.04f, 0.6f), Rgb(170, 115, 70)),
+            Post("Mast", new(0.2f, 0.03f, -0.2f), 0.6f, 0.02f, Rgb(120, 80, 50)),
+            Block("Sail", new(0.3f, 0.25f, -0.2f), new(0.18f, 0.3f, 0.01f), White),
+            Cylinder("Lifebuoy", new(0.45f, 0.12f, 0.29f), new(0.12f, 0.012f, 0.12f), Rgb(230, 50, 50)).Rotated(new(90f, 0f, 0f)),
+            Block("Rail", new(0.05f, 0.03f, 0.3f), new(1.0f, 0.03f, 0.02f), White),
+        ]),
+        Build("Island", new(Rgb(60, 210, 200), Rgb(255, 245, 190), Rgb(240, 215, 150), Rgb(255, 110, 100)),
+        [
+            Disc("Lagoon", new(0.3f, 0.005f, 0.2f), new(0.4f, 1f, 0.22f), Rgb(60, 200, 210)),
+            Post("Trunk", new(0.1f, 0f, -0.25f), 0.5f, 0.03f, Rgb(150, 100, 60)),
+            Block("Leaf", new(0.1f, 0.48f, -0.25f), new(0.34f, 0.03f, 0.1f), Rgb(50, 170, 80)).Rotated(new(0f, 0f, -15f)),
+            Block("Leaf", new(0.1f, 0.48f, -0.25f), new(0.1f, 0.03f, 0.34f), Rgb(60, 190, 90)).Rotated(new(15f, 0f, 0f)),
+            Ball("Coral", new(0.5f, 0.04f, -0.1f), 0.1f, Rgb(255, 110, 100)),
+            Ball("Coral", new(0.58f, 0.03f, 0f), 0.07f, Rgb(255, 150, 120)),
+        ]),
+        Build("Haunted", new(Rgb(50, 30, 80), Rgb(150, 200, 110), Rgb(70, 55, 50), Rgb(255, 130, 20)),
+        [
+            Block("Grave", new(0.05f, 0f, -0.3f), new(0.12f, 0.18f, 0.04f), Rgb(130, 130, 140)),
+            Block("Grave", new(0.3f, 0f, -0.32f), new(0.1f, 0.14f, 0.04f), Rgb(150, 150, 160)),
+            Ball("Pumpkin", new(0.45f, 0.06f, 0.05f), 0.13f, Rgb(255, 130, 20)),
+            Ball("Pumpkin", new(0.2f, 0.05f, 0.32f), 0.1f, Rgb(240, 110, 20)),
+            Post("Stem", new(0.45f, 0.11f, 0.05f), 0.04f, 0.012f, Rgb(60, 140, 50)),
+            Post("DeadTree", new(-0.2f, 0f, -0.35f), 0.5f, 0.025f, Rgb(60, 45, 40)),
+            Block("Branch", new(-0.14f, 0.38f, -0.35f), new(0.16f, 0.02f, 0.02f), Rgb(60, 45, 40)).Rotated(new(0f, 0f, 30f)),
+        ]),
+        Build("Space", new(Rgb(15, 18, 50), Rgb(120, 70, 200), Rgb(120, 130, 145), Rgb(40, 240, 240)),
+        [
+            .. Block("Neon", new(-0.5f, 0.001f, 0.38f), new(0.16f, 0.01f, 0.02f), Rgb(40, 240, 240)).Row(4, step: new(0.3f, 0f, 0f)),
+            Ball("Planet", new(0.35f, 0.4f, -0.4f), 0.28f, Rgb(180, 100, 230)),
+            Ball("Star", new(-0.3f, 0.7f, -0.47f), 0.04f, White),
+            Ball("Star", new(0.05f, 0.8f, -0.47f), 0.03f, White),
+            Capsule("Rocket", new(0.1f, 0.15f, -0.15f), new(0.09f, 0.15f, 0.09f), Rgb(230, 230, 240)).CastingShadow(),
+            Block("Fin", new(0.1f, 0f, -0.15f), new(0.16f, 0.06f, 0.02f), Rgb(230, 60, 60)),
+        ]),
+        Build("Farm", new(Rgb(110, 180, 240), Rgb(255, 248, 220), Rgb(110, 180, 70), Rgb(190, 40, 40)),
+        [
+            Block("Barn", new(0.2f, 0f, -0.28f), new(0.34f, 0.26f, 0.22f), Rgb(190, 40, 40)),
+            Box("Roof", new(0.2f, 0.26f, -0.28f), new(0.25f, 0.25f, 0.24f), Rgb(240, 240, 240)).Rotated(new(0f, 0f, 45f)),
+            Block("BarnDoor", new(0.2f, 0f, -0.168f), new(0.12f, 0.16f, 0.005f), White),
+            Cylinder("Hay", new(0.5f, 0.06f, 0.25f), new(0.12f, 0.06f, 0.12f), Rgb(235, 200, 90)).Rotated(new(90f, 0f, 0f)).CastingShadow(),
+            .. Post("Fence", new(-0.55f, 0f, -0.1f), 0.12f, 0.015f, Rgb(240, 240, 240)).Row(3, step: new(0f, 0f, -0.12f)),
+        ]),
+        Build("Winter", new(Rgb(150, 200, 240), Rgb(255, 255, 255), Rgb(240, 245, 250), Rgb(200, 30, 40)),
+        [
+            Peak("Pine", new(0.05f, 0.12f, -0.3f), 0.22f, Rgb(30, 110, 60)),
+            Peak("Pine", new(0.05f, 0.26f, -0.3f), 0.16f, Rgb(40, 130, 70)),
+            Ball("Snowman", new(0.42f, 0.08f, -0.05f), 0.16f, White),
+            Ball("Snowman", new(0.42f, 0.2f, -0.05f), 0.11f, White),
+            Ball("Nose", new(0.42f, 0.21f, 0.01f), 0.02f, Rgb(255, 130, 20)),
+            Block("Gift", new(0.2f, 0f, 0.3f), new(0.1f, 0.1f, 0.1f), Rgb(200, 30, 40)),
+            Block("Ribbon", new(0.2f, 0f, 0.3f), new(0.02f, 0.105f, 0.105f), Rgb(250, 210, 60)),
+        ]),
+        Build("Kitchen", new(Rgb(255, 240, 210), Rgb(255, 230, 150), Rgb(235, 235, 228), Rgb(230, 60, 50)),
+        [
+            .. Block("Tile", new(-0.3f, 0.001f, -0.3f), new(0.1f, 0.01f, 0.1f), Rgb(120, 170, 200)).Row(5, step: new(0.2f, 0f, 0f)),
+            Ball("Tomato", new(0.42f, 0.07f, -0.05f), 0.14f, Rgb(230, 50, 40)),
+            Post("Pot", new(0.12f, 0f, -0.28f), 0.16f, 0.1f, Steel),
+            Block("Knife", new(0.4f, 0f, 0.3f), new(0.28f, 0.01f, 0.04f), Steel),
+            Block("Handle", new(0.22f, 0f, 0.3f), new(0.1f, 0.02f, 0.04f), Dark),
+        ]),
+    ];
+}
