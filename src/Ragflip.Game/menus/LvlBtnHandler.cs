@@ -15,8 +15,8 @@ public partial class LvlBtnHandler : Component
     public const int LevelsPerStage = 7;
     public const int TextsPerStage = 9;
 
-    // Below the bottom edge, out of sight until a level is chosen.
-    public static readonly Vector3 PlayButtonRest = new(443, -470, 0);
+    // Below the bottom edge of every window shape up to 5:4, out of sight until a level is chosen.
+    public static readonly Vector3 PlayButtonRest = new(443, -640, 0);
 
     public GameObject[] uis = [];
     public GameObject? tutorialOutline;
