@@ -13,6 +13,8 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class LevelSelectScene
 {
+    static float ArrowX => DeviceShape.Pick(phone: 560f, wide: 620f, tablet: 560f);
+
     public static void Build(Engine engine)
     {
         var look = engine.CreateObject("Look").AddComponent<SceneLook>();
@@ -46,8 +48,8 @@ internal static class LevelSelectScene
         carousel.stagePanels = [.. handler.uis.Select(p => p.Transform)];
         carousel.text = KitText.Create(canvas, "StageTitle", new Vector3(0, 262, 0), 56, Color.White, "", rectangle: new Vector2(900, 74));
 
-        var left = Arrow(canvas, "LeftArrow", -1, InputState.LeftAction, carousel.GoLeft);
-        var right = Arrow(canvas, "RightArrow", +1, InputState.RightAction, carousel.GoRight);
+        var left = KitArrow.Create(canvas, "LeftArrow", new Vector3(-ArrowX, 150, 0), -1, InputState.LeftAction, carousel.GoLeft);
+        var right = KitArrow.Create(canvas, "RightArrow", new Vector3(ArrowX, 150, 0), +1, InputState.RightAction, carousel.GoRight);
         (carousel.lBtn, carousel.rBtn) = (left.GameObject, right.GameObject);
         carousel.directionButtons = [left.Transform, right.Transform];
 
@@ -58,14 +60,5 @@ internal static class LevelSelectScene
         play.Button.Focusable = true;
         handler.playButton = play.Transform;
         HomeControlsInterface.Build(canvas);
-    }
-
-    static KitButton Arrow(Transform canvas, string name, int side, string action, Action onClick)
-    {
-        var arrow = KitButton.Round(canvas, name, new Vector3(side * DeviceShape.Pick(560f, 620f, 560f), 150, 0), 104, KitColours.Primary,
-            side < 0 ? "<" : ">", action, onClick);
-        arrow.Label.FontSize = 58;
-        arrow.Label.Transform.LocalPosition = new Vector3(side * 3, 3, 0);
-        return arrow;
     }
 }

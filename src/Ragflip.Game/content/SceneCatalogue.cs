@@ -30,6 +30,7 @@ public static class SceneCatalogue
     {
         MainMenu => TitleScene.Build,
         LevelSelect => LevelSelectScene.Build,
+        SimpleLevelSelect => SimpleLevelSelectScene.Build,
         _ => null,
     };
 
