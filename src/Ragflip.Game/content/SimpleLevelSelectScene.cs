@@ -25,7 +25,9 @@ internal static class SimpleLevelSelectScene
     const float OffScreenY = -640f;
     static float ArrowX => DeviceShape.Pick(phone: 420f, wide: 470f, tablet: 420f);
 
-    public static void Build(Engine engine)
+    public static void Build(Engine engine) => Build(engine, GymStarsToUnlock);
+
+    public static void Build(Engine engine, int gymStarsToUnlock)
     {
         GymBackdrop.Build(engine);
         var canvas = KitCanvas.Create(engine, "LevelSelectionCanvas").Transform;
@@ -41,9 +43,9 @@ internal static class SimpleLevelSelectScene
 
         float distance = DeviceShape.Pick(phone: 720f, wide: 820f, tablet: 720f);
         selection.levels = KitObject.Create(canvas, "Levels", new Vector3(0, RowY, 0)).Transform;
-        Entry(selection, 0, "TUTORIAL", KitColours.Confirm, "Learn to jump, flip", "and land");
-        var gym = Entry(selection, distance, "GYM", KitColours.Primary, "Seven levels of flips", "over the gym's mats");
-        Lock(gym);
+        Entry(selection, 0, "Tutorial", "TUTORIAL", KitColours.Confirm, "Learn to jump, flip", "and land");
+        var gym = Entry(selection, distance, "Gym", "GYM", KitColours.Primary, "Seven levels of flips", "over the gym's mats");
+        Lock(gym, gymStarsToUnlock);
 
         var left = KitArrow.Create(canvas, "LeftArrow", new Vector3(-ArrowX, RowY + 30, 0), -1, InputState.LeftAction, selection.GoLeft);
         var right = KitArrow.Create(canvas, "RightArrow", new Vector3(ArrowX, RowY + 30, 0), +1, InputState.RightAction, selection.GoRight);
@@ -66,20 +68,20 @@ internal static class SimpleLevelSelectScene
     }
 
     // An entry of the row: its card with a coloured title band and two lines, and its select button under it.
-    static Transform Entry(LevelSelection selection, float x, string title, Color colour, params string[] lines)
+    static Transform Entry(LevelSelection selection, float x, string name, string title, Color colour, params string[] lines)
     {
-        var entry = KitObject.Create(selection.levels, title + "Entry", new Vector3(x, 0, 0)).Transform;
-        var card = KitPanel.Create(entry, title + "Card", new Vector3(0, 30, 0), CardSize, KitColours.Panel, alpha: 1f).Transform;
-        KitPanel.Create(card, title + "Band", new Vector3(0, 100, 0), new Vector2(CardSize.X - 30, 100), colour, cornerRadius: 22f);
-        KitText.Create(card, title + "Title", new Vector3(0, 100, 0), 62, Color.White, title, rectangle: new Vector2(CardSize.X - 40, 80));
-        var details = KitObject.Create(card, title + "Details", Vector3.Zero);
-        KitMenu.Body(details.Transform, title + "Line", -10, lines);
-        KitMenu.Button(entry, title + "Select", new Vector3(0, -205, 0), colour, "SELECT", selection.SelectLevel, SelectSize);
+        var entry = KitObject.Create(selection.levels, name + "Entry", new Vector3(x, 0, 0)).Transform;
+        var card = KitPanel.Create(entry, name + "Card", new Vector3(0, 30, 0), CardSize, KitColours.Panel, alpha: 1f).Transform;
+        KitPanel.Create(card, name + "Band", new Vector3(0, 100, 0), new Vector2(CardSize.X - 30, 100), colour, cornerRadius: 22f);
+        KitText.Create(card, name + "Title", new Vector3(0, 100, 0), 62, Color.White, title, rectangle: new Vector2(CardSize.X - 40, 80));
+        var details = KitObject.Create(card, name + "Details", Vector3.Zero);
+        KitMenu.Body(details.Transform, name + "Line", -10, lines);
+        KitMenu.Button(entry, name + "Select", new Vector3(0, -205, 0), colour, "SELECT", selection.SelectLevel, SelectSize);
         return entry;
     }
 
     // The star lock over the gym's card: a dark cover with a padlock and the stars earned over the stars needed.
-    static void Lock(Transform entry)
+    static void Lock(Transform entry, int starsToUnlock)
     {
         var card = entry.GetChild(0);
         var cover = KitPanel.Create(card, "GymLock", Vector3.Zero, CardSize, new Color(0.1f, 0.1f, 0.16f), alpha: 0.85f).GameObject;
@@ -88,11 +90,11 @@ internal static class SimpleLevelSelectScene
         cover.SetActive(false);
 
         var locked = entry.GameObject.AddComponent<LockedLevel>();
-        locked.stars = card.Find("GYMDetails")!.GameObject;
+        locked.stars = card.Find("GymDetails")!.GameObject;
         locked.lockScreen = cover;
-        locked.button = entry.Find("GYMSelect")!;
+        locked.button = entry.Find("GymSelect")!;
         locked.reqs = reqs;
-        locked.starsToUnlock = GymStarsToUnlock;
+        locked.starsToUnlock = starsToUnlock;
     }
 
     static KitButton Choice(Transform canvas, string name, float x, Color colour, string label, Action onClick) =>

@@ -41,9 +41,6 @@ public class LevelSelection : Component
     bool levelChosen;
     bool play;
 
-    /// <summary>The entry in front.</summary>
-    public int ActiveEntry => activeLvl;
-
     int LastEntry => levels.ChildCount - 1;
 
     Transform Entry(int index) => levels.GetChild(index);
@@ -58,6 +55,7 @@ public class LevelSelection : Component
         lvlScale = Entry(0).LocalScale;
         distance = Entry(1).Position.X - levels.Position.X;
         if (GameState.Instance.HasCompletedTutorial()) GoRight();
+        FocusOn(lvlButtons[activeLvl]);
     }
 
     protected override void Update()
@@ -98,6 +96,7 @@ public class LevelSelection : Component
         activeLvl += direction;
         targetPos -= new Vector3(direction * distance, 0, 0);
         SetStarsActive(activeLvl, true);
+        FocusOn(lvlButtons[activeLvl]);
     }
 
     void SetStarsActive(int entry, bool active)
@@ -114,10 +113,13 @@ public class LevelSelection : Component
         levelChosen = true;
         lvlScale *= ChosenGrowth;
         StarsOf(activeLvl)?.LevelChosen();
+        FocusOn(playBtn.GameObject);
     }
 
+    // The play and back buttons rest off screen until an entry is chosen; a key press on them before that does nothing.
     public void Back()
     {
+        if (!levelChosen) return;
         Click();
         lvlButtons[activeLvl].SetActive(true);
         levelChosen = false;
@@ -127,11 +129,13 @@ public class LevelSelection : Component
         playText.Text = "PLAY";
         playText.FontSize = PlayFontSize;
         StarsOf(activeLvl)?.Unchosen();
+        FocusOn(lvlButtons[activeLvl]);
     }
 
     // A second press plays the normal mode; the free-play choice stays hidden, as the game ships no free-play scene.
     public void Play()
     {
+        if (!levelChosen) return;
         Click();
         if (activeLvl == 0 || play)
         {
@@ -161,4 +165,9 @@ public class LevelSelection : Component
     }
 
     void Click() => click?.Play();
+
+    void FocusOn(GameObject button)
+    {
+        if (button.GetComponent<UiButton>() is { } focusable) Engine.Ui.Focus.Focus(focusable);
+    }
 }
