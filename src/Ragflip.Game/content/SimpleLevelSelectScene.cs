@@ -41,7 +41,7 @@ internal static class SimpleLevelSelectScene
         KitMenu.Button(canvas, "Menu", new Vector3(-edge, top, 0), KitColours.Cancel, "BACK",
             () => engine.Scenes.Load(SceneCatalogue.LevelSelect), new Vector2(190, 76), InputState.BackAction);
 
-        float distance = DeviceShape.Pick(phone: 720f, wide: 820f, tablet: 720f);
+        float distance = DeviceShape.Pick(phone: 720f, wide: 900f, tablet: 720f);
         selection.levels = KitObject.Create(canvas, "Levels", new Vector3(0, RowY, 0)).Transform;
         Entry(selection, 0, "Tutorial", "TUTORIAL", KitColours.Confirm, "Learn to jump, flip", "and land");
         var gym = Entry(selection, distance, "Gym", "GYM", KitColours.Primary, "Seven levels of flips", "over the gym's mats");
@@ -72,21 +72,24 @@ internal static class SimpleLevelSelectScene
     {
         var entry = KitObject.Create(selection.levels, name + "Entry", new Vector3(x, 0, 0)).Transform;
         var card = KitPanel.Create(entry, name + "Card", new Vector3(0, 30, 0), CardSize, KitColours.Panel, alpha: 1f).Transform;
-        KitPanel.Create(card, name + "Band", new Vector3(0, 100, 0), new Vector2(CardSize.X - 30, 100), colour, cornerRadius: 22f);
-        KitText.Create(card, name + "Title", new Vector3(0, 100, 0), 62, Color.White, title, rectangle: new Vector2(CardSize.X - 40, 80));
+        KitPanel.Create(card, name + "Band", new Vector3(0, 85, 0), new Vector2(CardSize.X - 30, 100), colour, cornerRadius: 22f);
+        KitText.Create(card, name + "Title", new Vector3(0, 85, 0), 62, Color.White, title, rectangle: new Vector2(CardSize.X - 40, 80));
         var details = KitObject.Create(card, name + "Details", Vector3.Zero);
-        KitMenu.Body(details.Transform, name + "Line", -10, lines);
+        KitMenu.Body(details.Transform, name + "Line", -35, lines);
         KitMenu.Button(entry, name + "Select", new Vector3(0, -205, 0), colour, "SELECT", selection.SelectLevel, SelectSize);
         return entry;
     }
 
-    // The star lock over the gym's card: a dark cover with a padlock and the stars earned over the stars needed.
+    // The star lock over the gym's card: under its title band, a dark cover with a padlock and the stars earned over
+    // the stars needed.
     static void Lock(Transform entry, int starsToUnlock)
     {
         var card = entry.GetChild(0);
-        var cover = KitPanel.Create(card, "GymLock", Vector3.Zero, CardSize, new Color(0.1f, 0.1f, 0.16f), alpha: 0.85f).GameObject;
-        KitLock.Create(cover.Transform, "GymPadlock", new Vector3(0, 20, 0), 120, new Color(0.1f, 0.1f, 0.16f));
-        var reqs = KitText.Create(cover.Transform, "GymReqs", new Vector3(0, -95, 0), 44, KitColours.Gold, "", rectangle: new Vector2(380, 60));
+        var shade = new Color(0.12f, 0.12f, 0.2f);
+        var cover = KitPanel.Create(card, "GymLock", new Vector3(0, -58, 0), new Vector2(CardSize.X - 30, 170), shade, cornerRadius: 22f).GameObject;
+        KitLock.Create(cover.Transform, "GymPadlock", new Vector3(-75, 0, 0), 100, shade);
+        var reqs = KitText.Create(cover.Transform, "GymReqs", new Vector3(55, 18, 0), 60, KitColours.Gold, "", rectangle: new Vector2(200, 74));
+        KitText.Create(cover.Transform, "GymReqsCaption", new Vector3(55, -38, 0), 26, Color.White, "STARS", rectangle: new Vector2(200, 36));
         cover.SetActive(false);
 
         var locked = entry.GameObject.AddComponent<LockedLevel>();
