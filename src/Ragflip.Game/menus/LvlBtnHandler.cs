@@ -43,7 +43,8 @@ public partial class LvlBtnHandler : Component
     {
         if (LvlModels.onIpad)
         {
-            if (challengeTexts != null) challengeTexts.Transform.LocalPosition += new Vector3(-150, -30, 0);
+            // Our canvas keeps its full width on a tablet, so the panel only drops: moved left it would leave the screen.
+            if (challengeTexts != null) challengeTexts.Transform.LocalPosition += new Vector3(0, -30, 0);
             if (playButton != null) playButton.LocalScale *= 0.7f;
         }
         else if (TitleMain.oniPhoneX)
@@ -79,7 +80,8 @@ public partial class LvlBtnHandler : Component
         if (stage == 0) tutorialText?.SetActive(true);
         ActivateOutline(level, stage);
         ChangeChallenges(level, stage);
-        _playBtnDestination = new Vector3(LvlModels.onIpad ? 310 : 443, -210, 0);
+        // The same place on a tablet too: our canvas keeps its width there, and further left it would cover the panel.
+        _playBtnDestination = new Vector3(443, -210, 0);
         if (hiScoreText != null) hiScoreText.Text = GameState.Instance.GetHighScore(stage, level).ToString();
         if (playButton?.GameObject.GetComponent<UiButton>() is { } play) Engine.Ui.Focus.Focus(play);
     }
