@@ -14,7 +14,6 @@ namespace Ragflip.Game;
 public class LevelSelection : Component
 {
     const float PlayFontSize = 75f;
-    const float NormalFontSize = 50f;
     const float ChosenGrowth = 1.2f;
     static readonly Vector3 UnchosenShrink = new(0.2f, 0.2f, 0.2f);
 
@@ -39,7 +38,6 @@ public class LevelSelection : Component
     Vector3 lvlScale;
     Vector3 playStart, backStart, rightStart, leftStart, rowStart;
     bool levelChosen;
-    bool play;
 
     int LastEntry => levels.ChildCount - 1;
 
@@ -67,7 +65,6 @@ public class LevelSelection : Component
         Slide(leftBtn, levelChosen ? leftTarget.LocalPosition : leftStart, t);
         Slide(playBtn, levelChosen ? playTarget.LocalPosition : playStart, t);
         Slide(backBtn, levelChosen ? backTarget.LocalPosition : backStart, t);
-        Slide(freeBtn, play ? freeTarget.LocalPosition : playBtn.LocalPosition, t);
     }
 
     static void Slide(Transform button, Vector3 to, float t) => button.LocalPosition = Vector3.Lerp(button.LocalPosition, to, t);
@@ -123,28 +120,19 @@ public class LevelSelection : Component
         Click();
         lvlButtons[activeLvl].SetActive(true);
         levelChosen = false;
-        play = false;
         lvlScale -= UnchosenShrink;
-        freeBtn.GameObject.SetActive(false);
         playText.Text = "PLAY";
         playText.FontSize = PlayFontSize;
         StarsOf(activeLvl)?.Unchosen();
         FocusOn(lvlButtons[activeLvl]);
     }
 
-    // A second press plays the normal mode; the free-play choice stays hidden, as the game ships no free-play scene.
+    // Plays the normal mode at once: the free-play choice a first press would offer beside it needs free-play
+    // scenes, and the game ships none.
     public void Play()
     {
         if (!levelChosen) return;
-        Click();
-        if (activeLvl == 0 || play)
-        {
-            Normal();
-            return;
-        }
-        playText.Text = "NORMAL";
-        playText.FontSize = NormalFontSize;
-        play = true;
+        Normal();
     }
 
     public void Normal()

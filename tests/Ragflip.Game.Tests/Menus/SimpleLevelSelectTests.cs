@@ -114,12 +114,8 @@ public class SimpleLevelSelectTests
         var host = Open(tutorialDone: true);
         MenuFlow.Press(host, "GymSelect");
         MenuFlow.Press(host, "Play");
-        Assert.Equal("NORMAL", host.Find("PlayLabel")!.GetComponent<UiText>()!.Text);
-        Assert.False(MenuFlow.Shown(host, "FreePlay"));
-        Assert.Equal(SceneCatalogue.SimpleLevelSelect, host.Engine.Scenes.ActiveSceneName);
-
-        MenuFlow.Press(host, "Play");
         host.Step();
+        Assert.False(MenuFlow.Shown(host, "FreePlay"));
         Assert.Equal(("GymNew", 1, 1), (host.Engine.Scenes.ActiveSceneName, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
     }
 
