@@ -4,8 +4,8 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Desktop.Rendering;
 
-// The one shader of the 3D scene: flat facets lit by the sun and a sky/ground hemisphere, a touch of
-// specular, and a light haze into the horizon colour far away.
+// The one shader of the 3D scene: flat facets (or smooth normals for the character) lit by the sun, a sky/ground
+// hemisphere and a rim light, a touch of specular, and a haze into the horizon colour toward the back.
 internal sealed class LitShader : IDisposable
 {
     const string VertexCode = """
@@ -25,8 +25,8 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    // The facet normal comes from the screen-space derivatives, so every mesh shades flat; the smooth
-    // vertex normal only tells which way is outside.
+    // The facet normal comes from the screen-space derivatives, so scenery shades flat and the smooth vertex
+    // normal only tells which way is outside; smooth meshes shade with the vertex normal itself.
     const string FragmentCode = """
         #version 330
         in vec3 worldPosition;
@@ -38,29 +38,34 @@ internal sealed class LitShader : IDisposable
         uniform vec3 ambientGround;
         uniform vec3 viewPosition;
         uniform vec3 hazeColor;
+        uniform vec3 rimColor;
+        uniform vec3 haze;
         uniform float unlit;
+        uniform float smoothShading;
         out vec4 finalColor;
         void main()
         {
             vec3 facet = normalize(cross(dFdx(worldPosition), dFdy(worldPosition)));
             if (dot(facet, worldNormal) < 0.0) facet = -facet;
+            vec3 normal = normalize(mix(facet, normalize(worldNormal), smoothShading));
             vec3 toSun = -sunDirection;
             // Wrapped a little so faces turned just past the sun do not drop straight to ambient.
-            float diffuse = max((dot(facet, toSun) + 0.2) / 1.2, 0.0);
-            vec3 ambient = mix(ambientGround, ambientSky, facet.y * 0.5 + 0.5);
+            float diffuse = max((dot(normal, toSun) + 0.2) / 1.2, 0.0);
+            vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5);
             vec3 toEye = normalize(viewPosition - worldPosition);
-            float specular = pow(max(dot(facet, normalize(toSun + toEye)), 0.0), 32.0) * 0.15;
+            float specular = pow(max(dot(normal, normalize(toSun + toEye)), 0.0), 32.0) * 0.15;
+            float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0) * 0.35;
             // Scaled so a face in full sun shows about its own colour.
             vec3 light = ambient * 1.15 + sunColor * diffuse * 0.42;
-            vec3 lit = colDiffuse.rgb * light + sunColor * specular * diffuse;
+            vec3 lit = colDiffuse.rgb * (light + rimColor * rim) + sunColor * specular * diffuse;
             vec3 color = mix(lit, colDiffuse.rgb, unlit);
-            float haze = smoothstep(60.0, 220.0, length(viewPosition - worldPosition)) * 0.6;
-            finalColor = vec4(mix(color, hazeColor, haze), colDiffuse.a);
+            float hazed = smoothstep(haze.x, haze.y, length(viewPosition - worldPosition)) * haze.z;
+            finalColor = vec4(mix(color, hazeColor, hazed), colDiffuse.a);
         }
         """;
 
-    readonly int _sunDirection, _sunColor, _ambientSky, _ambientGround, _viewPosition, _hazeColor, _unlit;
-    float _currentUnlit = -1f;
+    readonly int _sunDirection, _sunColor, _ambientSky, _ambientGround, _viewPosition, _hazeColor, _rimColor, _haze;
+    readonly CachedFloat _unlit, _smooth;
 
     public LitShader()
     {
@@ -71,7 +76,10 @@ internal sealed class LitShader : IDisposable
         _ambientGround = Location("ambientGround");
         _viewPosition = Location("viewPosition");
         _hazeColor = Location("hazeColor");
-        _unlit = Location("unlit");
+        _rimColor = Location("rimColor");
+        _haze = Location("haze");
+        _unlit = new CachedFloat(Shader, Location("unlit"));
+        _smooth = new CachedFloat(Shader, Location("smoothShading"));
     }
 
     public Shader Shader { get; }
@@ -88,14 +96,27 @@ internal sealed class LitShader : IDisposable
         Vec3(_ambientGround, look.AmbientGround.Rgb());
         Vec3(_viewPosition, viewPosition);
         Vec3(_hazeColor, look.SkyHorizon.Rgb());
+        Vec3(_rimColor, look.RimColor.Rgb());
+        Vec3(_haze, new Vector3(look.HazeStart, MathF.Max(look.HazeEnd, look.HazeStart + 0.01f), look.HazeAmount));
     }
 
-    public void SetUnlit(bool unlit)
+    public void SetSurface(MeshRenderer renderer)
     {
-        float value = unlit ? 1f : 0f;
-        if (value == _currentUnlit) return;
-        _currentUnlit = value;
-        Raylib.SetShaderValue(Shader, _unlit, value, ShaderUniformDataType.Float);
+        _unlit.Set(renderer.Unlit ? 1f : 0f);
+        _smooth.Set(renderer.Smooth ? 1f : 0f);
+    }
+
+    // A float uniform sent only when it changes.
+    sealed class CachedFloat(Shader shader, int location)
+    {
+        float _current = -1f;
+
+        public void Set(float value)
+        {
+            if (value == _current) return;
+            _current = value;
+            Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Float);
+        }
     }
 
     void Vec3(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);

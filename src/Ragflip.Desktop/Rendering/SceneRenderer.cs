@@ -83,7 +83,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             var color = r.Color;
             if ((color.A >= 0.999f) != opaque || color.A <= 0f) continue;
-            _shader.SetUnlit(r.Unlit);
+            _shader.SetSurface(r);
             unsafe { _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib(); }
             Raylib.DrawMesh(_meshes[r.Shape], _material, r.Transform.LocalToWorld.ToRaylib());
             TrianglesLastFrame += _meshes.TriangleCounts[(int)r.Shape];

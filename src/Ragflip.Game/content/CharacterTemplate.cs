@@ -77,6 +77,7 @@ internal static class CharacterTemplate
         controller.shoulder_R = Joint(bodies, "arm_R");
         controller.shoulder_L = Joint(bodies, "arm_L");
         controller.svoosh = svoosh;
+        bodies["head"].GetComponent<Face>()!.player = controller;
         return root;
     }
 
@@ -114,27 +115,5 @@ internal static class CharacterTemplate
         joint.Limits = new JointLimits { min = part.MinAngle, max = part.MaxAngle };
     }
 
-    static void AddVisual(Engine engine, GameObject go, RigPart part)
-    {
-        var visual = engine.CreateObject(part.Name + "-look", go.Transform);
-        var r = visual.AddComponent<MeshRenderer>();
-        r.CastShadow = true;
-        r.Color = CharacterLook.ColourOf(part.Name);
-        switch (part.Shape)
-        {
-            case PartShape.Box:
-                r.Shape = PrimitiveShape.Box;
-                visual.Transform.LocalScale = part.Size;
-                break;
-            case PartShape.Sphere:
-                r.Shape = PrimitiveShape.Sphere;
-                visual.Transform.LocalScale = new Vector3(part.Size.X * 2f);
-                CharacterLook.AddFace(engine, go, part.Size.X);
-                break;
-            case PartShape.Capsule:
-                r.Shape = PrimitiveShape.Capsule;
-                visual.Transform.LocalScale = new Vector3(part.Size.X * 2f, part.Size.Y / 2f, part.Size.X * 2f);
-                break;
-        }
-    }
+    static void AddVisual(Engine engine, GameObject go, RigPart part) => CharacterLook.Dress(engine, go, part);
 }

@@ -17,6 +17,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Casts a soft blob shadow on the ground below it.</summary>
     public bool CastShadow { get; set; }
 
+    /// <summary>Shaded with its smooth vertex normals instead of flat facets (the character, against flat scenery).</summary>
+    public bool Smooth { get; set; }
+
     /// <summary>Drawn without lighting (markings, glows).</summary>
     public bool Unlit { get; set; }
 }
