@@ -12,7 +12,7 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class CharacterLook
 {
-    static readonly Color Skin = new(0.96f, 0.72f, 0.56f);
+    public static readonly Color Skin = new(0.96f, 0.72f, 0.56f);
     static readonly Color Hair = new(0.32f, 0.19f, 0.11f);
     static readonly Color Shirt = new(0.93f, 0.3f, 0.22f);
     static readonly Color Stripe = new(0.98f, 0.97f, 0.94f);
@@ -50,7 +50,6 @@ internal static class CharacterLook
         foreach (float side in new[] { -1f, 1f })
             Piece(engine, head, PrimitiveShape.Sphere, Skin, centre + new Vector3(side * HeadRadius * 0.97f, -HeadRadius * 0.05f, 0),
                 new Vector3(HeadRadius * 0.2f, HeadRadius * 0.34f, HeadRadius * 0.26f));
-        Piece(engine, head, PrimitiveShape.Sphere, Skin, centre + new Vector3(0, -HeadRadius * 0.08f, HeadRadius * 0.97f), new Vector3(HeadRadius * 0.24f));
         Face.Build(engine, head, centre, HeadRadius);
     }
 

@@ -27,6 +27,9 @@ public sealed class Face : Component
         new(0.85f, 1f, 0.04f, 0f, new(0.46f, 0.16f)),
     ];
 
+    // The face is turned a little toward the side the cameras film the character from, so it reads in profile.
+    static readonly Quaternion Turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.75f);
+
     static readonly Color EyeWhite = new(0.99f, 0.99f, 0.99f);
     static readonly Color Pupil = new(0.12f, 0.1f, 0.12f);
     static readonly Color BrowColor = new(0.3f, 0.18f, 0.1f);
@@ -35,7 +38,7 @@ public sealed class Face : Component
     readonly Transform[] _eyes = new Transform[2];
     readonly Transform[] _pupils = new Transform[2];
     readonly Transform[] _brows = new Transform[2];
-    Transform _mouth = null!;
+    Transform _mouth = null!, _nose = null!;
     Vector3 _centre;
     float _radius;
 
@@ -56,6 +59,7 @@ public sealed class Face : Component
             face._pupils[i] = CharacterLook.Piece(engine, head, PrimitiveShape.Sphere, Pupil, Vector3.Zero, Vector3.One).Transform;
             face._brows[i] = CharacterLook.Piece(engine, head, PrimitiveShape.Capsule, BrowColor, Vector3.Zero, Vector3.One).Transform;
         }
+        face._nose = CharacterLook.Piece(engine, head, PrimitiveShape.Sphere, CharacterLook.Skin, Vector3.Zero, Vector3.One).Transform;
         face._mouth = CharacterLook.Piece(engine, head, PrimitiveShape.Sphere, MouthColor, Vector3.Zero, Vector3.One).Transform;
         face.Show(FaceExpression.Neutral);
         return face;
@@ -86,17 +90,20 @@ public sealed class Face : Component
         for (int i = 0; i < 2; i++)
         {
             float side = i == 0 ? -1f : 1f;
-            var eye = _centre + new Vector3(side * r * 0.4f, r * 0.14f, r * 0.84f);
+            var eye = OnFace(new Vector3(side * r * 0.4f, r * 0.14f, r * 0.84f));
             float size = r * 0.38f * pose.EyeSize;
-            Place(_eyes[i], eye, new Vector3(size, size * 1.25f * pose.EyeOpen, size * 0.6f));
+            Place(_eyes[i], eye, new Vector3(size, size * 1.25f * pose.EyeOpen, size * 0.6f), Turn);
             float pupil = size * (pose.EyeSize > 1f ? 0.5f : 0.62f);
-            Place(_pupils[i], eye + new Vector3(0, 0, size * 0.22f), new Vector3(pupil, pupil * 1.2f * MathF.Max(pose.EyeOpen, 0.3f), pupil * 0.5f));
-            Place(_brows[i], _centre + new Vector3(side * r * 0.4f, r * (0.5f + pose.BrowLift), r * 0.83f),
+            Place(_pupils[i], eye + Vector3.Transform(new Vector3(0, 0, size * 0.22f), Turn), new Vector3(pupil, pupil * 1.2f * MathF.Max(pose.EyeOpen, 0.3f), pupil * 0.5f), Turn);
+            Place(_brows[i], OnFace(new Vector3(side * r * 0.4f, r * (0.5f + pose.BrowLift), r * 0.83f)),
                 new Vector3(r * 0.07f, r * 0.15f, r * 0.07f),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2 - side * pose.BrowTilt));
+                Turn * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2 - side * pose.BrowTilt));
         }
-        Place(_mouth, _centre + new Vector3(0, -r * 0.42f, r * 0.86f), new Vector3(r * pose.Mouth.X, r * pose.Mouth.Y, r * 0.12f));
+        Place(_nose, OnFace(new Vector3(0, -r * 0.1f, r * 0.97f)), new Vector3(r * 0.24f));
+        Place(_mouth, OnFace(new Vector3(0, -r * 0.42f, r * 0.86f)), new Vector3(r * pose.Mouth.X, r * pose.Mouth.Y, r * 0.12f), Turn);
     }
+
+    Vector3 OnFace(Vector3 offset) => _centre + Vector3.Transform(offset, Turn);
 
     static void Place(Transform t, Vector3 position, Vector3 scale, Quaternion? rotation = null)
     {
