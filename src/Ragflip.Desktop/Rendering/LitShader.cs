@@ -54,7 +54,8 @@ internal sealed class LitShader : IDisposable
             vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5);
             vec3 toEye = normalize(viewPosition - worldPosition);
             float specular = pow(max(dot(normal, normalize(toSun + toEye)), 0.0), 32.0) * 0.15;
-            float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0) * 0.35;
+            // Only on rounded bodies: on the flat ground, seen at a grazing angle, it would wash the floor out.
+            float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0) * 0.35 * smoothShading;
             // Scaled so a face in full sun shows about its own colour.
             vec3 light = ambient * 1.15 + sunColor * diffuse * 0.42;
             vec3 lit = colDiffuse.rgb * (light + rimColor * rim) + sunColor * specular * diffuse;

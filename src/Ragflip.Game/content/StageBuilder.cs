@@ -16,6 +16,7 @@ internal static class StageBuilder
         var look = engine.CreateObject("Look").AddComponent<SceneLook>();
         look.SkyTop = layout.Palette.SkyTop;
         look.SkyHorizon = layout.Palette.SkyHorizon;
+        layout.Palette.Light.ApplyTo(look);
 
         PropBuilder.Build(engine, StageScenery.Ground(layout.Palette));
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragflip.Platform;
+using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
@@ -13,9 +14,37 @@ internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float
     public IReadOnlyList<StageProp> Props { get; init; } = [];
 }
 
-/// <summary>The colours of a stage.</summary>
+/// <summary>The colours of a stage, and the light its scene is shown in.</summary>
 internal sealed record StagePalette(
-    Color SkyTop, Color SkyHorizon, Color Ground, Color Platform, Color ZoneOuter, Color ZoneYellow, Color ZoneRed, Color Line);
+    Color SkyTop, Color SkyHorizon, Color Ground, Color Platform, Color ZoneOuter, Color ZoneYellow, Color ZoneRed, Color Line)
+{
+    public StageLight Light { get; init; } = StageLight.Daylight;
+}
+
+/// <summary>
+/// A stage's light: the sun, the hemisphere ambient from the sky above and the ground below, the rim light on the
+/// edges of bodies, and the haze into the horizon colour from <see cref="HazeStart"/> to <see cref="HazeEnd"/> metres.
+/// </summary>
+internal sealed record StageLight(Color Sun, Color AmbientSky, Color AmbientGround, Color Rim, float HazeStart, float HazeEnd, float HazeAmount)
+{
+    public static readonly StageLight Daylight = new(
+        Sun: new Color(1f, 0.96f, 0.88f),
+        AmbientSky: new Color(0.55f, 0.6f, 0.7f),
+        AmbientGround: new Color(0.3f, 0.27f, 0.25f),
+        Rim: new Color(0.7f, 0.75f, 0.85f),
+        HazeStart: 18f, HazeEnd: 120f, HazeAmount: 0.4f);
+
+    public void ApplyTo(SceneLook look)
+    {
+        look.SunColor = Sun;
+        look.AmbientSky = AmbientSky;
+        look.AmbientGround = AmbientGround;
+        look.RimColor = Rim;
+        look.HazeStart = HazeStart;
+        look.HazeEnd = HazeEnd;
+        look.HazeAmount = HazeAmount;
+    }
+}
 
 /// <summary>
 /// Everything the shared stage builder needs to make one stage scene; the stage id is the level data's, the props

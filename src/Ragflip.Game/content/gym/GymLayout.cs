@@ -30,7 +30,11 @@ internal static class GymLayout
         ZoneOuter: new Color(0.35f, 0.75f, 0.95f),
         ZoneYellow: new Color(1f, 0.85f, 0.2f),
         ZoneRed: new Color(0.93f, 0.23f, 0.2f),
-        Line: new Color(1f, 1f, 1f));
+        Line: new Color(1f, 1f, 1f))
+    {
+        // Indoors: a warm light off the wooden floor and a short haze toward the far wall.
+        Light = StageLight.Daylight with { AmbientGround = new Color(0.38f, 0.31f, 0.24f), HazeStart = 14f, HazeEnd = 60f, HazeAmount = 0.25f },
+    };
 
     // Landing lines in metres past the take-off edge. The backflip carries further than the gainer (about 2.7 to 3.9 m
     // from 2 m against 1.1 to 2.3 m), so the lane starts where the gainer lands, ends past the backflip's longest jumps,
