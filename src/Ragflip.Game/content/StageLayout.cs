@@ -27,12 +27,11 @@ internal sealed record StagePalette(
 /// </summary>
 internal sealed record StageLight(Color Sun, Color AmbientSky, Color AmbientGround, Color Rim, float HazeStart, float HazeEnd, float HazeAmount)
 {
-    public static readonly StageLight Daylight = new(
-        Sun: new Color(1f, 0.96f, 0.88f),
-        AmbientSky: new Color(0.55f, 0.6f, 0.7f),
-        AmbientGround: new Color(0.3f, 0.27f, 0.25f),
-        Rim: new Color(0.7f, 0.75f, 0.85f),
-        HazeStart: 18f, HazeEnd: 120f, HazeAmount: 0.4f);
+    /// <summary>The scene look's own light: open daylight.</summary>
+    public static readonly StageLight Daylight = Of(new SceneLook());
+
+    static StageLight Of(SceneLook look) =>
+        new(look.SunColor, look.AmbientSky, look.AmbientGround, look.RimColor, look.HazeStart, look.HazeEnd, look.HazeAmount);
 
     public void ApplyTo(SceneLook look)
     {
