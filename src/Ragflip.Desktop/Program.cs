@@ -30,4 +30,5 @@ if (!engine.Scenes.IsBuilt(scene))
     Console.Error.WriteLine($"Ragflip: --scene: no scene named '{scene}' to open; the scenes are: {string.Join(", ", known)}");
     return 2;
 }
+if (options.Stance is int stance) Stages.stance = stance;
 return new DesktopHost(options, engine, scene).Run();

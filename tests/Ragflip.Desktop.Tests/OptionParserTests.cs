@@ -76,6 +76,13 @@ public class LaunchSceneTests
     }
 
     [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--stance", "1" }, 1)]
+    [InlineData(new[] { "--stance", "0" }, 0)]
+    public void The_stance_option_picks_the_first_characters_stance(string[] args, int? stance) =>
+        Assert.Equal(stance, OptionParser.Parse(args).Options!.Stance);
+
+    [Theory]
     [InlineData("--stage", "3", "--scene", "House")]
     [InlineData("--scene", "Splash", "--level", "2")]
     public void A_start_that_contradicts_itself_is_refused_with_a_message(params string[] args) =>
@@ -86,6 +93,7 @@ public class LaunchSceneTests
     [InlineData("--stage", "13")]
     [InlineData("--level", "8")]
     [InlineData("--level", "two")]
-    public void Stage_and_level_outside_the_catalogue_are_bad_input(params string[] args) =>
+    [InlineData("--stance", "2")]
+    public void Stage_level_and_stance_outside_their_ranges_are_bad_input(params string[] args) =>
         Assert.Null(OptionParser.Parse(args).Options);
 }

@@ -12,6 +12,8 @@ internal static class SoundSynth
         ["click"] = Click(),
         ["coin"] = Coin(),
         ["fanfare"] = Fanfare(),
+        ["crunch"] = Crunch(),
+        ["switch"] = Switch(),
     };
 
     // Noise through a band-pass whose centre sweeps up and back down, swelling and fading.
@@ -65,6 +67,32 @@ internal static class SoundSynth
         return Normalise(s, 0.6f);
     }
 
+    // A burst of low-passed noise in a few quick cracks that die away: something giving way on impact.
+    public static float[] Crunch()
+    {
+        var s = Samples(0.3f);
+        var random = new Random(11);
+        float low = 0f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = (float)i / SampleRate;
+            float cracks = 0.55f + 0.45f * MathF.Cos(MathF.Tau * 38f * t);
+            float noise = (float)random.NextDouble() * 2f - 1f;
+            low += 0.35f * (noise - low);
+            s[i] = low * cracks * MathF.Exp(-t * 14f);
+        }
+        return Normalise(s, 0.8f);
+    }
+
+    // Two soft rising blips: a setting taken.
+    public static float[] Switch()
+    {
+        var s = Samples(0.2f);
+        Tone(s, 0f, 0.08f, 660f, 0.5f, 25f, Sine);
+        Tone(s, 0.07f, 0.13f, 880f, 0.5f, 18f, Sine);
+        return Normalise(s, 0.5f);
+    }
+
     // Two quick square-ish blips, the second higher and longer.
     public static float[] Coin()
     {
@@ -86,6 +114,8 @@ internal static class SoundSynth
         }
         return Normalise(s, 0.75f);
     }
+
+    static float Sine(double phase) => (float)Math.Sin(phase);
 
     static float Squarish(double phase) => MathF.Tanh(3f * (float)Math.Sin(phase));
 

@@ -56,7 +56,7 @@ internal sealed class DesktopHost
 
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
-        if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled, _engine.Device.TargetFrameRate))
+        if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled))
         {
             log.Error("Desktop: could not open a window");
             SaveStore();
@@ -64,7 +64,7 @@ internal sealed class DesktopHost
         }
         try
         {
-            RunInWindow(clock);
+            RunInWindow(clock, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
             return 0;
         }
         catch (Exception e)
@@ -86,7 +86,7 @@ internal sealed class DesktopHost
     }
 
     // Everything that holds graphics or audio resources lives inside the window's lifetime.
-    void RunInWindow(Stopwatch clock)
+    void RunInWindow(Stopwatch clock, FramePacer pacer)
     {
         var log = _engine.Log;
         var windowMs = clock.Elapsed.TotalMilliseconds;
@@ -103,7 +103,7 @@ internal sealed class DesktopHost
         GameBoot.Start(_engine, _scene, _options.Level);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
-        Loop(scene, ui, targets, () =>
+        Loop(scene, ui, targets, pacer, () =>
         {
             double sinceLaunch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             log.Info($"Desktop: first frame {sinceLaunch:F0} ms after launch (window {windowMs:F0} ms, meshes and shaders "
@@ -117,7 +117,7 @@ internal sealed class DesktopHost
             Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame));
     }
 
-    void Loop(SceneRenderer scene, UiRenderer ui, RenderTargets targets, Action afterFirstFrame)
+    void Loop(SceneRenderer scene, UiRenderer ui, RenderTargets targets, FramePacer pacer, Action afterFirstFrame)
     {
         long previous = Stopwatch.GetTimestamp();
         bool first = true;
@@ -135,7 +135,15 @@ internal sealed class DesktopHost
             if (first) afterFirstFrame();
             first = false;
             if (quit) break;
+            pacer.WaitForNextFrame(PollDevices);
         }
+    }
+
+    // Between frames: raylib reads the window's events, and the device input queues any edge it finds.
+    void PollDevices()
+    {
+        Raylib.PollInputEvents();
+        _input.Poll(_engine.Input, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _engine.Ui.Focus.Focused != null);
     }
 
     (int Width, int Height) MeasureScreen()
@@ -151,7 +159,7 @@ internal sealed class DesktopHost
     {
         var (width, height) = MeasureScreen();
         _input.Poll(_engine.Input, width, height, _engine.Ui.Focus.Focused != null);
-        if (_input.FullscreenRequested) GameWindow.ToggleFullscreen();
+        if (_input.TakeFullscreenRequest()) GameWindow.ToggleFullscreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _engine.Ui.Focus.Focused != null);
 
         _report.BeginTick();

@@ -11,8 +11,9 @@ internal static class GameWindow
 {
     public const string Title = "Ragflip";
 
-    // Scripted and measured runs go as fast as they can; a player gets vsync and the device's frame rate.
-    public static bool Open(int width, int height, bool unthrottled, int targetFrameRate)
+    // Scripted and measured runs go as fast as they can; a player gets vsync where the driver has it. raylib's
+    // own frame limiter spins through the end of every frame, so the host paces frames itself (FramePacer).
+    public static bool Open(int width, int height, bool unthrottled)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         unsafe { Raylib.SetSaveFileDataCallback(&RefuseFileSave); }
@@ -23,7 +24,7 @@ internal static class GameWindow
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(unthrottled ? 0 : targetFrameRate);
+        Raylib.SetTargetFPS(0);
         return true;
     }
 

@@ -4,7 +4,9 @@ using Ragflip.Platform.Input;
 
 namespace Ragflip.Desktop.Input;
 
-// Maps the mouse, touch, keyboard and gamepad onto the engine's input model once per frame, before the tick.
+// Maps the mouse, touch, keyboard and gamepad onto the engine's input model: once per frame before the tick,
+// and again whenever the host reads the window's events between frames. Every edge found is queued at once,
+// so the engine's queue holds each press and release of the frame in order, even a click shorter than a frame.
 internal sealed class DeviceInput
 {
     const int Gamepad = 0;
@@ -22,7 +24,15 @@ internal sealed class DeviceInput
     // What gamepad A holds down: the focused button while one was on screen when it went down, else the jump.
     HeldAction? _padA;
 
-    public bool FullscreenRequested { get; private set; }
+    bool _fullscreenRequested;
+
+    /// <summary>Whether F11 went down since the last call.</summary>
+    public bool TakeFullscreenRequest()
+    {
+        bool requested = _fullscreenRequested;
+        _fullscreenRequested = false;
+        return requested;
+    }
 
     public void Poll(InputState input, int width, int height, bool focusOnScreen)
     {
@@ -68,7 +78,6 @@ internal sealed class DeviceInput
     // state alone would miss; such a tap becomes a press and a release in this frame.
     void PollKeys(InputState input)
     {
-        FullscreenRequested = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             switch (key)
@@ -84,7 +93,7 @@ internal sealed class DeviceInput
                     bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
                     Tap(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
                     break;
-                case KeyboardKey.F11: FullscreenRequested = true; break;
+                case KeyboardKey.F11: _fullscreenRequested = true; break;
             }
         }
         ReleaseIfUp(input, _jump, SpaceKey, KeyboardKey.Space);

@@ -14,6 +14,8 @@ internal sealed record LaunchOptions
     // The session position to open at: a stage id (1 to 12) and a level id (1 to 7, 7 being the full stage).
     public int? Stage { get; init; }
     public int? Level { get; init; }
+    // The stance the first character takes: 0 the backflip, 1 the gainer.
+    public int? Stance { get; init; }
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = [];
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }

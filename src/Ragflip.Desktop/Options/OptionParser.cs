@@ -22,6 +22,7 @@ internal static class OptionParser
         .Value("--scene", "NAME", "the scene to start in", v => OptionValues.Text(v, "a scene name", out b.Scene))
         .Value("--stage", "S", "open stage S (1 to 12) at the level of --level", v => ReadWhole(v, 1, 12, out b.Stage))
         .Value("--level", "L", "play level L (1 to 7; 7, the default, is the full stage)", v => ReadWhole(v, 1, 7, out b.Level))
+        .Value("--stance", "N", "start in stance N (0 backflip, the default; 1 gainer)", v => ReadWhole(v, 0, 1, out b.Stance))
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
         .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
@@ -32,7 +33,7 @@ internal static class OptionParser
     sealed class Builder
     {
         public string? DataDir, Scene;
-        public int? Stage, Level;
+        public int? Stage, Level, Stance;
         public double? QuitAfter;
         public bool FramesReport;
         public (int W, int H) Window = (1334, 750);
@@ -46,6 +47,7 @@ internal static class OptionParser
             Scene = Scene,
             Stage = Stage,
             Level = Level,
+            Stance = Stance,
             Presses = Presses.OrderBy(p => p.Time).ToList(),
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,

@@ -12,10 +12,11 @@ internal static class StageInterface
     {
         var canvas = KitCanvas.Create(engine).Transform;
 
-        var jump = KitButton.Round(canvas, "ButtonJump", new Vector3(470, -215, 0), 250, KitColours.Primary, "HOLD", action: InputState.JumpAction);
+        // Tucked into the corner and see-through, so the scene behind it stays in view.
+        var jump = KitButton.Round(canvas, "ButtonJump", new Vector3(545, -255, 0), 180, KitColours.Primary.WithAlpha(JumpButtonOpacity), "HOLD",
+            action: InputState.JumpAction);
         jump.GameObject.AddComponent<ButtonJump>();
-        var stance = KitButton.Round(canvas, "ButtonSwitchStance", new Vector3(-560, -120, 0), 150, KitColours.Secondary, "STANCE");
-        stance.GameObject.AddComponent<ButtonSwitchStance>();
+        BuildStanceButton(canvas);
 
         float totalX = Score.TotalColumnX;
         var scoreObject = engine.CreateObject("Score", canvas);
@@ -25,8 +26,37 @@ internal static class StageInterface
         score.scoreText = KitText.Create(scoreObject.Transform, "Run", new Vector3(totalX, 190, 0), 56, KitColours.ScoreGold);
         score.flipEx = KitText.Create(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
         score.mplierText = KitText.Create(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
+        BuildAttemptFeedback(scoreObject, score);
         KitText.Create(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
         InGamePanelInterface.Build(engine);
         return canvas;
+    }
+
+    const float JumpButtonOpacity = 0.7f;
+
+    // A pill naming the active stance, captioned so a player knows what it switches.
+    static void BuildStanceButton(Transform canvas)
+    {
+        var position = new Vector3(-545, -120, 0);
+        var stance = KitButton.Rounded(canvas, "ButtonSwitchStance", position, new Vector2(220, 84), KitColours.Secondary, "");
+        stance.Label.FontSize = 32;
+        var switcher = stance.GameObject.AddComponent<ButtonSwitchStance>();
+        switcher.label = stance.Label;
+        switcher.image = stance.Image;
+        KitText.Create(canvas, "StanceCaption", position + new Vector3(0, 66, 0), 24, Color.White, "STANCE");
+    }
+
+    // The stamp over the scene and the bar that strikes out a score, drawn over the score texts.
+    static void BuildAttemptFeedback(GameObject scoreObject, Score score)
+    {
+        var feedback = scoreObject.AddComponent<AttemptFeedback>();
+        feedback.score = score;
+        var stampText = KitText.Create(scoreObject.Transform, "Stamp", new Vector3(0, 130, 0), 100, KitColours.Danger);
+        feedback.stamp = stampText.GameObject.AddComponent<StampText>();
+        feedback.stamp.text = stampText;
+        feedback.strike = scoreObject.AddComponent<ScoreStrike>();
+        feedback.strike.bar = KitObject.Image(scoreObject.Transform, "ScoreStrike", Vector3.Zero, new Vector2(100, 10), 5, KitColours.Danger);
+        feedback.strike.bar.RaycastTarget = false;
+        feedback.strike.bar.GameObject.SetActive(false);
     }
 }

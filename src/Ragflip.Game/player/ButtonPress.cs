@@ -4,7 +4,7 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
-/// <summary>Press feedback: the button's image grows while held and eases back on release.</summary>
+/// <summary>Press feedback: the button's image grows while held and eases back on release, or after a pop.</summary>
 public class ButtonPress : Component, IPointerDownHandler, IPointerUpHandler
 {
     public Transform? buttonImage;
@@ -20,6 +20,12 @@ public class ButtonPress : Component, IPointerDownHandler, IPointerUpHandler
     public void OnPointerDown() => destination = startScale * 1.2f;
 
     public void OnPointerUp() => destination = startScale;
+
+    /// <summary>Swells the image at once to <paramref name="factor"/> times its rest size; it eases back as after a press.</summary>
+    public void Pop(float factor)
+    {
+        if (buttonImage != null) buttonImage.LocalScale = startScale * factor;
+    }
 
     protected override void Update()
     {

@@ -31,6 +31,9 @@ public partial class PlayerBF
         StartCoroutine(CheckStill());
         ButtonJump.OnPointerDown += QueueMouseDown;
         ButtonJump.OnPointerUp += QueueMouseUp;
+        var (press, release) = ButtonJump.TakeOwedEdges();
+        if (press) QueueMouseDown();
+        if (release) QueueMouseUp();
     }
 
     protected override void OnDestroy()

@@ -1,19 +1,88 @@
+using System.Numerics;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
-// On the main camera: sits at the follow point and looks between the character and the pointer.
+// On the main camera: sits at the follow point and looks between the character and the pointer. When the
+// follow point changes (the next spawn point) the camera glides over from where it was instead of cutting;
+// during a jump it narrows its view a little so the character reads larger; a crash shakes it briefly.
 public class CameraFollow : Component
 {
     public Transform? followPoint;
     public Transform? pointer;
     public Transform? player;
 
+    const float GlideSeconds = 0.9f;
+    // The zones stay in view: the look target still sits between the character and the zones' middle.
+    const float JumpZoom = 0.85f, ZoomRate = 3f;
+    const float ShakeSeconds = 0.4f, ShakeMetres = 0.12f;
+
+    Transform? _glideFrom;
+    Vector3 _fromPosition, _fromTarget;
+    float _glideLeft;
+    float _baseFieldOfView, _writtenFieldOfView = float.NaN, _zoom = 1f;
+    bool _wasFallen;
+    float _shakeLeft;
+    Transform? _controllerOf;
+    PlayerBF? _controller;
+
     // After the frame's updates, so the camera sees where the followers went this frame.
     protected override void LateUpdate()
     {
         if (followPoint == null || pointer == null || player == null) return;
-        Transform.Position = followPoint.Position;
-        Transform.LookAt((player.Position + pointer.Position) / 2f);
+        var target = (player.Position + pointer.Position) / 2f;
+        if (_glideFrom != null && _glideFrom != followPoint) StartGlide();
+        _glideFrom = followPoint;
+
+        var position = followPoint.Position;
+        if (_glideLeft > 0f)
+        {
+            _glideLeft = MathF.Max(0f, _glideLeft - Time.DeltaTime);
+            float t = SmoothStep(1f - _glideLeft / GlideSeconds);
+            position = Vector3.Lerp(_fromPosition, position, t);
+            target = Vector3.Lerp(_fromTarget, target, t);
+        }
+        Transform.Position = position + Shake(target - position);
+        Transform.LookAt(target);
+        Frame();
+    }
+
+    void StartGlide()
+    {
+        _fromPosition = Transform.Position;
+        _fromTarget = _fromPosition + Transform.Forward;
+        _glideLeft = GlideSeconds;
+    }
+
+    static float SmoothStep(float t) => t * t * (3f - 2f * t);
+
+    // Sideways and up from the view line, fading out; a new crash starts it again.
+    Vector3 Shake(Vector3 view)
+    {
+        if (PlayerBF.fallen && !_wasFallen) _shakeLeft = ShakeSeconds;
+        _wasFallen = PlayerBF.fallen;
+        if (_shakeLeft <= 0f) return Vector3.Zero;
+        _shakeLeft = MathF.Max(0f, _shakeLeft - Time.DeltaTime);
+        float fade = _shakeLeft / ShakeSeconds, phase = _shakeLeft * 60f;
+        var side = Vector3.Normalize(Vector3.Cross(view, Vector3.UnitY));
+        return (side * MathF.Sin(phase) + Vector3.UnitY * MathF.Cos(phase * 1.3f)) * ShakeMetres * fade;
+    }
+
+    // The character is framed larger while it is in the air, and the view eases back for the next attempt.
+    void Frame()
+    {
+        var camera = GetComponent<Camera>();
+        if (camera == null) return;
+        // Whoever else sets the view (a tablet's wider one) sets the base it zooms from.
+        if (camera.FieldOfView != _writtenFieldOfView) _baseFieldOfView = camera.FieldOfView;
+        if (_controllerOf != player)
+        {
+            _controllerOf = player;
+            _controller = Find("Player")?.GetComponent<PlayerBF>();
+        }
+        bool airborne = _controller != null && _controller.IsLive && _controller.jumping && !PlayerBF.fallen;
+        _zoom = MathUtil.Lerp(_zoom, airborne ? JumpZoom : 1f, Time.DeltaTime * ZoomRate);
+        camera.FieldOfView = _writtenFieldOfView = _baseFieldOfView * _zoom;
     }
 }

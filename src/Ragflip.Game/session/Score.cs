@@ -31,6 +31,9 @@ public class Score : Component
     public static bool triple;
     public static bool doubleF;
 
+    // Zone landings shown since the scene started; tells the attempt feedback a landing found a zone.
+    internal int zoneLandings;
+
     int total;
     float qz = 370f;
     Vector3 mDestination;
@@ -68,14 +71,21 @@ public class Score : Component
         if (mplierText.Text.Length > 0) AnimateMultiplierText(dt);
     }
 
-    // Spins in from 370 degrees to 10 while growing from nothing.
+    // Swings in while growing from nothing: qz eases from 370 degrees to 10, and its full turn is scaled down to
+    // a short swing so the text stays upright and readable the whole way.
     void AnimateFlipText(float dt)
     {
         var t = flipEx.Transform;
-        qz = MathUtil.Lerp(qz, 10f, dt * 10f);
-        t.LocalRotation = MathUtil.FromEuler(0f, 0f, qz);
+        qz = MathUtil.Lerp(qz, FlipRestAngle, dt * 10f);
+        t.LocalRotation = FlipTextRotation(qz);
         t.LocalScale = MathUtil.Lerp(t.LocalScale, Vector3.One, dt * 10f);
     }
+
+    const float FlipRestAngle = 10f;
+    const float FlipSwingShare = 30f / 360f;
+
+    static Quaternion FlipTextRotation(float angle) =>
+        MathUtil.FromEuler(0f, 0f, FlipRestAngle + (angle - FlipRestAngle) * FlipSwingShare);
 
     // Grows, flies toward the total with a wobble, and vanishes once it has passed it.
     void AnimateMultiplierText(float dt)
@@ -94,9 +104,9 @@ public class Score : Component
         if (InTutorial) return;
         score += pts;
         flipEx.Text = "FLIP +" + pts.ToString(CultureInfo.InvariantCulture);
-        flipEx.Transform.LocalRotation = MathUtil.FromEuler(0f, 180f, 300f);
-        flipEx.Transform.LocalScale = Vector3.Zero;
         qz = 370f;
+        flipEx.Transform.LocalRotation = FlipTextRotation(qz);
+        flipEx.Transform.LocalScale = Vector3.Zero;
         CancelInvoke(nameof(NullifyFlip));
         Invoke(nameof(NullifyFlip), 2f);
         if (pts == 300) triple = true;
@@ -106,6 +116,7 @@ public class Score : Component
     // The attempt landed in a zone worth multiplier.
     public void ShowMultiplier(float multiplier)
     {
+        zoneLandings++;
         mplierText.Text = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
         mplierText.Transform.LocalScale = Vector3.Zero;
         mplierText.Transform.LocalPosition = new Vector3(100f, -100f, 0f);

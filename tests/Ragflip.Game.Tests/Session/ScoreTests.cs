@@ -28,6 +28,26 @@ public class ScoreTests
     }
 
     [Fact]
+    public void The_flip_text_swings_in_upright_and_settles_tilted_by_ten_degrees()
+    {
+        var host = GameHost.Start(stage: 1, level: 1);
+        var score = host.AddScore();
+        score.Flipped(100);
+        var angles = new List<float>();
+
+        for (int i = 0; i < 50; i++)
+        {
+            host.Step();
+            angles.Add(score.flipEx.CanvasAngle);
+        }
+
+        Assert.All(angles, a => Assert.InRange(a, 0f, 45f));
+        Assert.True(angles[0] > angles[^1] + 15f, "the text does not swing in");
+        Assert.Equal(10f, angles[^1], 0.5f);
+        Assert.Equal(1f, score.flipEx.Transform.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void Level_mode_shows_the_running_score_on_the_total()
     {
         var host = GameHost.Start(stage: 1, level: 1);

@@ -1,0 +1,56 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// Tells the player how an attempt ended when the game would otherwise only wait: a crash stamps "CRASH!",
+/// sounds a crunch and a thud and strikes out the pending score, which the crash does not bank; a good landing
+/// that found no zone stamps "NO ZONE". Watches the current character's outcome; silent in the tutorial.
+/// </summary>
+public class AttemptFeedback : Component
+{
+    internal const string CrashWords = "CRASH!";
+    internal const string OutsideWords = "NO ZONE";
+    internal static readonly string[] CrashClips = ["crunch", "thud"];
+
+    public Score score = null!;
+    public StampText stamp = null!;
+    public ScoreStrike strike = null!;
+
+    PlayerBF? watched;
+    bool wasFallen;
+    bool landed;
+    int zonesBefore;
+
+    protected override void Update()
+    {
+        if (LvlBtnHandler.activeStage == 0 || !Watch()) return;
+        bool fallen = PlayerBF.fallen;
+        if (fallen && !wasFallen) Crashed();
+        wasFallen = fallen;
+        if (!landed && watched!.nailedIt)
+        {
+            landed = true;
+            if (!PlayerBF.freeplay && score.zoneLandings == zonesBefore) stamp.Show(OutsideWords, KitColours.Primary);
+        }
+    }
+
+    // Follows the current character; a new one starts with a clean outcome.
+    bool Watch()
+    {
+        if (watched != null && !watched.GameObject.IsDestroyed) return true;
+        watched = Find("Player")?.GetComponent<PlayerBF>();
+        if (watched == null) return false;
+        wasFallen = PlayerBF.fallen;
+        landed = false;
+        zonesBefore = score.zoneLandings;
+        return true;
+    }
+
+    void Crashed()
+    {
+        stamp.Show(CrashWords, KitColours.Danger);
+        foreach (var clip in CrashClips) Engine.Audio.Play(clip);
+        strike.StrikeOut(PlayerBF.subLevel ? score.totalText : score.scoreText);
+    }
+}
