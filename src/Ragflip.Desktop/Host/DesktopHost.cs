@@ -28,6 +28,11 @@ internal sealed class DesktopHost
     readonly DeviceInput _input = new();
     readonly FrameReport _report = new();
     readonly NotificationToast _toast = new();
+    readonly Action _pollDevices;
+
+    // Whether a focusable button is on screen, as the last tick left the interface; the device input reads it
+    // between ticks, when nothing can change it.
+    bool _focusOnScreen;
     LocalNotifications? _notifications;
     volatile bool _quitRequested;
     string? _lastFailure;
@@ -38,6 +43,7 @@ internal sealed class DesktopHost
         _engine = engine;
         _scene = scene;
         _script = new AutomationScript(options);
+        _pollDevices = PollDevices;
     }
 
     public int Run()
@@ -101,6 +107,7 @@ internal sealed class DesktopHost
         var audioMs = clock.Elapsed.TotalMilliseconds;
         MeasureScreen();
         GameBoot.Start(_engine, _scene, _options.Level);
+        _focusOnScreen = _engine.Ui.Focus.Focused != null;
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, pacer, () =>
@@ -135,7 +142,7 @@ internal sealed class DesktopHost
             if (first) afterFirstFrame();
             first = false;
             if (quit) break;
-            pacer.WaitForNextFrame(PollDevices);
+            pacer.WaitForNextFrame(_pollDevices);
         }
     }
 
@@ -143,7 +150,7 @@ internal sealed class DesktopHost
     void PollDevices()
     {
         Raylib.PollInputEvents();
-        _input.Poll(_engine.Input, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _engine.Ui.Focus.Focused != null);
+        _input.Poll(_engine.Input, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _focusOnScreen);
     }
 
     (int Width, int Height) MeasureScreen()
@@ -158,14 +165,15 @@ internal sealed class DesktopHost
     bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
     {
         var (width, height) = MeasureScreen();
-        _input.Poll(_engine.Input, width, height, _engine.Ui.Focus.Focused != null);
+        _input.Poll(_engine.Input, width, height, _focusOnScreen);
         if (_input.TakeFullscreenRequest()) GameWindow.ToggleFullscreen();
-        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _engine.Ui.Focus.Focused != null);
+        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _focusOnScreen);
 
         _report.BeginTick();
         try { _engine.Tick(seconds); }
         catch (Exception e) { ReportFailure(e); }
         _report.EndTick();
+        _focusOnScreen = _engine.Ui.Focus.Focused != null;
 
         double elapsed = _engine.Time.UnscaledTime;
         Raylib.BeginDrawing();

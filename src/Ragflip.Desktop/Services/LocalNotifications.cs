@@ -40,12 +40,20 @@ internal sealed class LocalNotifications(string path, Log log, Func<DateTime> ut
     public IReadOnlyList<NotificationContent> TakeDue()
     {
         var now = utcNow();
+        // Asked every frame: nothing is allocated until a notification is due.
+        if (!AnyDue(now)) return [];
         var due = _state.Pending.Where(p => p.DueUtc <= now).ToList();
-        if (due.Count == 0) return [];
         _state.Pending.RemoveAll(due.Contains);
         Write();
         foreach (var p in due) log.Info($"Notifications: {p.Title} {p.Body}");
         return [.. due.Select(p => new NotificationContent(p.Title, p.Body, p.CategoryId))];
+    }
+
+    bool AnyDue(DateTime now)
+    {
+        foreach (var pending in _state.Pending)
+            if (pending.DueUtc <= now) return true;
+        return false;
     }
 
     static Saved Load(string path, Log log)

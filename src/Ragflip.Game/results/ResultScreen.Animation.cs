@@ -60,13 +60,15 @@ public abstract partial class ResultScreen
         if (homeButton != null) homeButton.LocalScale = MathUtil.Lerp(homeButton.LocalScale, Vector3.One, dt);
     }
 
-    // The award labels ease toward the gathering point, each moved left by its shift; about a second after the
-    // last award they give way to the summary label, which then grows into place.
-    protected void GatherCoins(float dt, Vector3 point, float[] shifts, Vector3 summaryAt)
+    // The award labels ease toward the gathering point (up from the screen's centre by the given height, and a
+    // little right on a tablet), each moved left by its shift; about a second after the last award they give way
+    // to the summary label, which then grows into place.
+    protected void GatherCoins(float dt, float gatherHeight, float[] shifts, Vector3 summaryAt)
     {
         if (!gotCoin) return;
         if (coinTimer != CoinsGathered)
         {
+            var point = Transform.Up * gatherHeight + (LvlModels.onIpad ? Transform.Right * 50f : Vector3.Zero);
             for (int i = 0; i < shifts.Length; i++)
                 if (coinAwards[i] is { } label && !label.GameObject.IsDestroyed)
                     label.LocalPosition = MathUtil.Lerp(label.LocalPosition, point - new Vector3(shifts[i], 0, 0), 3f * dt);

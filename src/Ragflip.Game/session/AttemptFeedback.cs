@@ -20,7 +20,6 @@ public class AttemptFeedback : Component
     PlayerBF? watched;
     bool wasFallen;
     bool landed;
-    int zonesBefore;
 
     protected override void Update()
     {
@@ -31,7 +30,8 @@ public class AttemptFeedback : Component
         if (!landed && watched!.nailedIt)
         {
             landed = true;
-            if (!PlayerBF.freeplay && score.zoneLandings == zonesBefore) stamp.Show(OutsideWords, KitColours.Primary);
+            // The landing's zone is settled in the same step that judged it good.
+            if (!PlayerBF.freeplay && watched.landedZone < 0) stamp.Show(OutsideWords, KitColours.Primary);
         }
     }
 
@@ -43,7 +43,6 @@ public class AttemptFeedback : Component
         if (watched == null) return false;
         wasFallen = PlayerBF.fallen;
         landed = false;
-        zonesBefore = score.zoneLandings;
         return true;
     }
 

@@ -31,9 +31,6 @@ public class Score : Component
     public static bool triple;
     public static bool doubleF;
 
-    // Zone landings shown since the scene started; tells the attempt feedback a landing found a zone.
-    internal int zoneLandings;
-
     int total;
     float qz = 370f;
     Vector3 mDestination;
@@ -116,7 +113,6 @@ public class Score : Component
     // The attempt landed in a zone worth multiplier.
     public void ShowMultiplier(float multiplier)
     {
-        zoneLandings++;
         mplierText.Text = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
         mplierText.Transform.LocalScale = Vector3.Zero;
         mplierText.Transform.LocalPosition = new Vector3(100f, -100f, 0f);
