@@ -182,7 +182,7 @@ internal sealed class DesktopHost
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
             SaveNotice.Draw(_engine.Store, width, height);
-            foreach (var due in _notifications?.TakeDue() ?? []) _toast.Show(due, elapsed);
+            ShowDueNotifications(elapsed);
             _toast.Draw(width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
@@ -190,6 +190,14 @@ internal sealed class DesktopHost
             ScreenCapture.Save(shot, _engine.Log);
         Raylib.EndDrawing();
         return _script.QuitDue(elapsed);
+    }
+
+    // By index: enumerating the list through its interface would allocate every frame.
+    void ShowDueNotifications(double now)
+    {
+        if (_notifications == null) return;
+        var due = _notifications.TakeDue();
+        for (int i = 0; i < due.Count; i++) _toast.Show(due[i], now);
     }
 
     // A failure is logged (once until a different one comes) and the game goes on with the next frame.

@@ -39,9 +39,14 @@ internal sealed class LocalNotifications(string path, Log log, Func<DateTime> ut
     /// <summary>Takes the notifications that are due; each is logged once.</summary>
     public IReadOnlyList<NotificationContent> TakeDue()
     {
+        // Asked every frame: nothing is allocated until a notification is due (the lambdas that capture the time
+        // live in their own method, since a captured local is allocated where its method starts).
         var now = utcNow();
-        // Asked every frame: nothing is allocated until a notification is due.
-        if (!AnyDue(now)) return [];
+        return AnyDue(now) ? TakeDueAt(now) : [];
+    }
+
+    IReadOnlyList<NotificationContent> TakeDueAt(DateTime now)
+    {
         var due = _state.Pending.Where(p => p.DueUtc <= now).ToList();
         _state.Pending.RemoveAll(due.Contains);
         Write();
