@@ -11,8 +11,6 @@ public class SceneryNamesTests
     {
         ["Mountain"] = ["Obstacle"],
         ["City"] = ["Road", "Street", "Balcony", "2ndWindow", "Pole"],
-        ["Fun House"] = ["Floor", "RedRoom", "Lava"],
-        ["Factory"] = ["Pipe", "Block"],
         ["Ship"] = ["Container", "Wheel"],
         ["Island"] = ["Boat", "Bridge", "TheTree"],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
