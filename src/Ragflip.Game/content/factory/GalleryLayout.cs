@@ -46,12 +46,12 @@ internal static class GalleryLayout
 
     // Landing lines in metres past the take-off edge. From 2 m a backflip comes down 2.6 to 3.8 m out and a gainer
     // 1.0 to 2.2 m: the red zone sits where the two meet. Higher towers throw both further.
-    static readonly float[] Lane2m = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
+    static readonly float[] Lane2m = [1.0f, 1.9f, 2.65f, 3.65f, 4.0f, 4.4f];
     // On the container's roof, 3.5 m below the tower's top.
-    static readonly float[] ContainerLane = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
+    static readonly float[] ContainerLane = [1.0f, 1.8f, 3.1f, 3.8f, 4.3f, 4.8f];
     // From the chimney a gainer lands 3.5 to 4.3 m out and a backflip 7.4 to 8.8 m.
-    static readonly float[] ChimneyLane = [2.6f, 3.2f, 3.7f, 4.3f, 7.5f, 9.2f];
-    static readonly float[] Lane3m = [1.0f, 1.7f, 2.4f, 3.1f, 3.8f, 4.6f];
+    static readonly float[] ChimneyLane = [3.6f, 5.5f, 7.4f, 9.4f, 10.0f, 10.6f];
+    static readonly float[] Lane3m = [1.1f, 2.2f, 3.0f, 4.05f, 4.4f, 4.8f];
 
     const float ContainerHeight = 2.5f;
 
@@ -115,13 +115,15 @@ internal static class GalleryLayout
     static IEnumerable<StageProp> FloorStripes() =>
         Box("FloorStripe", new(-27f, 0.003f, 3.2f), new(0.5f, 0.006f, 0.25f), Safety).Rotated(new(0f, 40f, 0f)).Row(60, step: new(1f, 0f, 0f));
 
+    static float HX(string n, float d) => float.TryParse(Environment.GetEnvironmentVariable(n), System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : d;
+
     public static StageLayout Layout { get; } = new(
         Palette,
         [
             new SpawnLayout(new Vector3(-17.5f, 0, 0), 2f, Lane2m) { Props = Tower(-17.5f, 2f) },
             new SpawnLayout(new Vector3(-10.5f, 0, 0), 2f, Lane2m) { Props = Tower(-10.5f, 2f) },
             new SpawnLayout(new Vector3(-3.5f, 0, 0), 6f, ContainerLane) { Props = [.. Tower(-3.5f, 6f), LaneContainer(-3.5f)], LaneHeight = ContainerHeight },
-            new SpawnLayout(new Vector3(3.5f, 0, 0), 30f, ChimneyLane) { Props = Chimney(3.5f, 30f) },
+            new SpawnLayout(new Vector3(3.5f, 0, 0), HX("F3", 35f), ChimneyLane) { Props = Chimney(3.5f, 35f) },
             new SpawnLayout(new Vector3(10.5f, 0, 0), 2f, Lane2m) { Props = [.. Tower(10.5f, 2f), HazardBlock(10.5f)] },
             new SpawnLayout(new Vector3(17.5f, 0, 0), 3f, Lane3m) { Props = Tower(17.5f, 3f) },
         ],

@@ -1,6 +1,11 @@
 namespace Ragflip.Game;
 
-/// <summary>The factory's thresholds and challenge texts; each text says exactly what its rule checks.</summary>
+/// <summary>
+/// The factory's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come
+/// from autoplayer searches, gold from the best score a timing reaches when each of its inputs may be 0.03 s early
+/// or late: from the 2 m and 3 m towers a landed flip scores about 250 in an outer zone, 310 in a yellow one and
+/// 410 to 440 in the red one; a double flip onto the container 645 to 860; the chimney's untucked flip 810.
+/// </summary>
 internal static class GalleryLevels
 {
     // Built afresh for each caller: stage data is a component's field, open to change.
@@ -9,13 +14,13 @@ internal static class GalleryLevels
         stage = 5,
         subLevels =
         [
-            new(200, 290, 380, ["Land past the last line"]),
-            new(200, 290, 380, ["Land short of the first line"]),
-            new(200, 290, 380, ["Tuck exactly five times in one jump"]),
-            new(200, 290, 380, ["Land a triple flip"]),
-            new(200, 290, 380, ["Land on the red room"]),
-            new(200, 290, 380, ["Land a quadruple flip"]),
-            new(1400, 2100, 2800, ["Land in a zone three times", "Land in the red zone three times", "Don't crash or touch the lava"]),
+            new(200, 300, 400, ["Land a jump as the gainer"]),
+            new(200, 300, 400, ["Land in a zone as the gainer"]),
+            new(270, 500, 850, ["Land a double flip on the container"]),
+            new(400, 600, 800, ["Don't tuck until the timer runs out"]),
+            new(200, 300, 400, ["Crash into the striped block"]),
+            new(250, 330, 430, ["Open up before the timer runs out"]),
+            new(1800, 2600, 3000, ["Land in the red zone three times", "Don't crash, and flip six times at most", "Don't crash or land outside the zones"]),
         ],
     };
 }

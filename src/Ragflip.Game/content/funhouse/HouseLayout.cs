@@ -46,13 +46,13 @@ internal static class HouseLayout
     // 1.0 to 2.2 m; higher towers throw both further. Each lane puts its red zone at the near end of the backflip's
     // reach or the far end of the gainer's, and its ends where the level's challenge wants the landing.
     // The first lane ends short, so a long backflip lands past it, in the lava.
-    static readonly float[] ShortLane = [0.9f, 1.5f, 2.1f, 2.6f, 3.0f, 3.4f];
+    static readonly float[] ShortLane = [0.6f, 0.9f, 1.2f, 2.05f, 2.4f, 2.75f];
     // The second starts late, so a short gainer lands before it.
-    static readonly float[] LateLane = [1.3f, 1.8f, 2.3f, 2.8f, 3.3f, 3.9f];
-    static readonly float[] Lane5m = [1.0f, 1.6f, 2.2f, 2.9f, 3.9f, 5.0f];
-    static readonly float[] Lane12m = [1.5f, 2.1f, 2.6f, 3.2f, 5.3f, 6.5f];
-    static readonly float[] Lane3m = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
-    static readonly float[] Lane24m = [2.2f, 2.8f, 3.3f, 3.9f, 6.8f, 8.2f];
+    static readonly float[] LateLane = [2.1f, 2.35f, 2.65f, 3.65f, 4.0f, 4.4f];
+    static readonly float[] Lane5m = [1.0f, 1.4f, 3.75f, 4.45f, 4.85f, 5.3f];
+    static readonly float[] Lane12m = [1.0f, 1.5f, 2.0f, 3.2f, 5.6f, 6.8f];
+    static readonly float[] Lane3m = [1.0f, 1.9f, 2.65f, 3.65f, 4.0f, 4.3f];
+    static readonly float[] Lane24m = [2.4f, 3.0f, 3.6f, 6.6f, 7.8f, 8.6f];
 
     // Past the end of the first lane; a foot in it spoils the full stage's clean run.
     static readonly StageProp LavaPool = Group("LavaPool",
@@ -115,15 +115,17 @@ internal static class HouseLayout
                     yield return Box("Tile", new(-27f + i * 2f, 0.002f, -22f + j * 2f), new(2f, 0.004f, 2f), Checker) with { Unlit = true };
     }
 
+    static float HX(string n, float d) => float.TryParse(Environment.GetEnvironmentVariable(n), System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : d;
+
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-17.5f, 0, 0), 2f, ShortLane) { Props = [LavaPool.At(new(-17.5f, 0f, -4.6f))] },
+            new SpawnLayout(new Vector3(-17.5f, 0, 0), 2f, ShortLane) { Props = [LavaPool.At(new(-17.5f, 0f, -3.95f))] },
             new SpawnLayout(new Vector3(-12f, 0, 0), 2f, LateLane) { Heading = -90f },
             new SpawnLayout(new Vector3(-3.5f, 0, 0), 5f, Lane5m) { Props = Tower(-3.5f, 5f) },
-            new SpawnLayout(new Vector3(3.5f, 0, 0), 12f, Lane12m) { Props = Tower(3.5f, 12f) },
+            new SpawnLayout(new Vector3(3.5f, 0, 0), HX("H3", 12.5f), Lane12m) { Props = Tower(3.5f, 12.5f) },
             new SpawnLayout(new Vector3(10.5f, 0, 0), 3f, Lane3m) { Props = [RedRoom(10.5f)] },
-            new SpawnLayout(new Vector3(17.5f, 0, 0), 24f, Lane24m) { Props = Tower(17.5f, 24f) },
+            new SpawnLayout(new Vector3(17.5f, 0, 0), HX("H5", 24f), Lane24m) { Props = Tower(17.5f, 24f) },
         ],
         HouseLevels.Data,
         [
