@@ -114,4 +114,29 @@ public class FunHouseProofTests
         Assert.Equal(meetsIt, GameState.Instance.HasSpecial(Stage, level, 0));
         Assert.True(GameState.Instance.HasBronze(Stage, level), "the level was not landed");
     }
+
+    static readonly (int, JumpTimeline)[] CleanRun =
+        [(Gainer, GainerRedFlip), (Backflip, BackflipRedFlip), (Backflip, RedDouble), (Gainer, RedTriple), (Backflip, RoofFlip), (Gainer, Quadruple)];
+
+    [Theory]
+    [InlineData("clean", true, true, true)]
+    [InlineData("into the lava first", true, true, false)]
+    [InlineData("outer zones", true, false, true)]
+    public void The_full_stage_awards_the_specials_its_run_meets(string run, bool zones, bool redZones, bool clean)
+    {
+        var attempts = run switch
+        {
+            "clean" => CleanRun,
+            // The overshoot lands in the lava, outside the zones, and is tried again.
+            "into the lava first" => [(Backflip, LongFlip), .. CleanRun],
+            // Red only at the first two towers.
+            _ => [CleanRun[0], CleanRun[1], (Gainer, JumpTimeline.Of(1.10f, 1.70f, 2.30f, 3.50f)), (Backflip, JumpTimeline.Of(1.10f, 1.40f, 1.70f, 2.20f)),
+                (Gainer, JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.30f)), (Backflip, JumpTimeline.Of(1.08f, 1.94f, 2.30f, 4.40f))],
+        };
+        PlayFullStage(Stage, attempts);
+
+        var state = GameState.Instance;
+        Assert.Equal((zones, redZones, clean), (state.HasSpecial(Stage, 7, 0), state.HasSpecial(Stage, 7, 1), state.HasSpecial(Stage, 7, 2)));
+        Assert.True(state.HasBronze(Stage, 7), $"the run banked {state.GetHighScore(Stage, 7)}");
+    }
 }

@@ -44,12 +44,13 @@ internal static class GalleryLayout
         },
     };
 
-    // Landing lines in metres past the take-off edge. From 2 m a backflip comes down 2.6 to 3.8 m out and a gainer
-    // 1.0 to 2.2 m: the red zone sits where the two meet. Higher towers throw both further.
+    // Landing lines in metres past the take-off edge, drawn from where the autoplayer's landings fall: a timing moved
+    // by 0.03 s spreads a landing over about 0.8 m, so each lane's red zone is about a metre long, laid over the
+    // backflip's best-held landings. From 2 m the gainer lands 1.1 to 2.0 m out and the backflip 2.7 to 3.8 m.
     static readonly float[] Lane2m = [1.0f, 1.9f, 2.65f, 3.65f, 4.0f, 4.4f];
-    // On the container's roof, 3.5 m below the tower's top.
+    // On the container's roof, 3.5 m below the tower's top: a backflip's double flip lands 3.2 to 3.8 m out.
     static readonly float[] ContainerLane = [1.0f, 1.8f, 3.1f, 3.8f, 4.3f, 4.8f];
-    // From the chimney a gainer lands 3.5 to 4.3 m out and a backflip 7.4 to 8.8 m.
+    // From the chimney an untucked backflip turns once and lands 7.8 to 9.1 m out.
     static readonly float[] ChimneyLane = [3.6f, 5.5f, 7.4f, 9.4f, 10.0f, 10.6f];
     static readonly float[] Lane3m = [1.1f, 2.2f, 3.0f, 4.05f, 4.4f, 4.8f];
 
@@ -69,7 +70,7 @@ internal static class GalleryLayout
     static StageProp HazardBlock(float x) => Group("HazardBlock",
     [
         Box(ObjectNames.Block, new(0f, 0.35f, 0f), new(2.2f, 0.7f, 0.7f), Black).Solid(Tags.Killer).CastingShadow(),
-        .. Box("HazardStripe", new(-0.9f, 0.35f, 0f), new(0.2f, 0.72f, 0.72f), Safety).Rotated(new(0f, 0f, 35f)).Row(5, step: new(0.45f, 0f, 0f)),
+        .. Box("HazardStripe", new(-0.9f, 0.35f, 0f), new(0.2f, 0.71f, 0.71f), Safety).Row(5, step: new(0.45f, 0f, 0f)),
     ]) with
     { Position = new(x, 0f, -0.9f) };
 
@@ -111,11 +112,19 @@ internal static class GalleryLayout
             Box("Blade", new(0.1f, 0f, 0f), new(0.04f, 0.35f, 2f), Steel)).With<Rotater>(r => r.speed = 0f) with { Name = Rotater.SpinWheel, Rotation = new(0f, 90f, 0f) })
         with { Position = at };
 
-    // Hazard paint along the floor beside every lane.
-    static IEnumerable<StageProp> FloorStripes() =>
-        Box("FloorStripe", new(-27f, 0.003f, 3.2f), new(0.5f, 0.006f, 0.25f), Safety).Rotated(new(0f, 40f, 0f)).Row(60, step: new(1f, 0f, 0f));
+    // Painted aisle lines along the floor, in front of the towers and behind the lanes.
+    static readonly StageProp[] AisleLines =
+    [
+        Box("AisleLine", new(0f, 0.003f, 3.3f), new(60f, 0.006f, 0.2f), Safety) with { Unlit = true },
+        Box("AisleLine", new(0f, 0.003f, -11f), new(60f, 0.006f, 0.2f), Safety) with { Unlit = true },
+    ];
 
-    static float HX(string n, float d) => float.TryParse(Environment.GetEnvironmentVariable(n), System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : d;
+    // Steel columns along both walls.
+    static IEnumerable<StageProp> Columns() =>
+    [
+        .. Box("Column", new(-28.6f, 8f, -27f), new(0.5f, 16f, 0.5f), DarkSteel).Row(8, step: new(0f, 0f, 5.5f)),
+        .. Box("Column", new(-24f, 8f, -27.6f), new(0.5f, 16f, 0.5f), DarkSteel).Row(10, step: new(6f, 0f, 0f)),
+    ];
 
     public static StageLayout Layout { get; } = new(
         Palette,
@@ -123,13 +132,14 @@ internal static class GalleryLayout
             new SpawnLayout(new Vector3(-17.5f, 0, 0), 2f, Lane2m) { Props = Tower(-17.5f, 2f) },
             new SpawnLayout(new Vector3(-10.5f, 0, 0), 2f, Lane2m) { Props = Tower(-10.5f, 2f) },
             new SpawnLayout(new Vector3(-3.5f, 0, 0), 6f, ContainerLane) { Props = [.. Tower(-3.5f, 6f), LaneContainer(-3.5f)], LaneHeight = ContainerHeight },
-            new SpawnLayout(new Vector3(3.5f, 0, 0), HX("F3", 35f), ChimneyLane) { Props = Chimney(3.5f, 35f) },
+            new SpawnLayout(new Vector3(3.5f, 0, 0), 35f, ChimneyLane) { Props = Chimney(3.5f, 35f) },
             new SpawnLayout(new Vector3(10.5f, 0, 0), 2f, Lane2m) { Props = [.. Tower(10.5f, 2f), HazardBlock(10.5f)] },
             new SpawnLayout(new Vector3(17.5f, 0, 0), 3f, Lane3m) { Props = Tower(17.5f, 3f) },
         ],
         GalleryLevels.Data,
         [
-            .. FloorStripes(),
+            .. AisleLines,
+            .. Columns(),
 
             // The side wall the cameras look toward, with windows high up, and the far wall behind the lanes.
             Box("Wall", new(-29f, 8f, -8f), new(0.4f, 16f, 44f), WallGrey),
@@ -147,8 +157,8 @@ internal static class GalleryLayout
             Box("Railing", new(-26.65f, 7.55f, -8f), new(0.06f, 0.06f, 44f), Safety),
             .. Box("RailPost", new(-26.65f, 7.3f, -29f), new(0.06f, 0.6f, 0.06f), Safety).Row(22, step: new(0f, 0f, 2f)),
 
-            Fan(new(-28.7f, 11f, 4f)),
-            Fan(new(-28.7f, 11f, -8f)),
+            Fan(new(-28.5f, 4.5f, -2f)),
+            Fan(new(-28.5f, 4.5f, -14f)),
 
             // Stacks of containers and drums on the floor away from the lanes.
             Stacked(new(-22f, 0f, -14f), ContainerRed, 90f),

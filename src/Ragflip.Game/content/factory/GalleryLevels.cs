@@ -20,7 +20,7 @@ internal static class GalleryLevels
             new(400, 600, 800, ["Don't tuck until the timer runs out"]),
             new(200, 300, 400, ["Crash into the striped block"]),
             new(250, 330, 430, ["Open up before the timer runs out"]),
-            new(1800, 2600, 3000, ["Land in the red zone three times", "Don't crash, and flip six times at most", "Don't crash or land outside the zones"]),
+            new(1500, 2200, 2800, ["Land in the red zone three times", "Don't crash, and flip six times at most", "Don't crash or land outside the zones"]),
         ],
     };
 }

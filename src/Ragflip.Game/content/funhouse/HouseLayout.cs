@@ -42,16 +42,20 @@ internal static class HouseLayout
         },
     };
 
-    // Landing lines in metres past the take-off edge. From 2 m a backflip comes down 2.6 to 3.8 m out and a gainer
-    // 1.0 to 2.2 m; higher towers throw both further. Each lane puts its red zone at the near end of the backflip's
-    // reach or the far end of the gainer's, and its ends where the level's challenge wants the landing.
-    // The first lane ends short, so a long backflip lands past it, in the lava.
+    // Landing lines in metres past the take-off edge, drawn from where the autoplayer's landings fall: a timing moved
+    // by 0.03 s spreads a landing over about 0.8 m, so each lane's red zone is about a metre long, laid over the
+    // best-held landings of one stance. From 2 m the gainer lands 1.1 to 2.0 m out and the backflip 2.7 to 3.8 m.
+    // The first lane ends short: the backflip always lands past it, in the lava, and the gainer in the red.
     static readonly float[] ShortLane = [0.6f, 0.9f, 1.2f, 2.05f, 2.4f, 2.75f];
-    // The second starts late, so a short gainer lands before it.
+    // The second starts late: the gainer lands before it, the backflip in the red.
     static readonly float[] LateLane = [2.1f, 2.35f, 2.65f, 3.65f, 4.0f, 4.4f];
+    // From 5 m a backflip's double flip lands 3.8 to 4.3 m out, the gainer's 1.5 to 1.9 m.
     static readonly float[] Lane5m = [1.0f, 1.4f, 3.75f, 4.45f, 4.85f, 5.3f];
+    // From 12.5 m the gainer's triple lands 2.2 to 3.1 m out, the backflip's 5.1 to 5.5 m.
     static readonly float[] Lane12m = [1.0f, 1.5f, 2.0f, 3.2f, 5.6f, 6.8f];
+    // From 3 m onto the red house's 1 m roof the backflip lands as from 2 m; the gainer stays on the floor before it.
     static readonly float[] Lane3m = [1.0f, 1.9f, 2.65f, 3.65f, 4.0f, 4.3f];
+    // From 24 m the gainer's quadruple lands 3.0 to 3.9 m out, the backflip's 6.9 to 8.0 m.
     static readonly float[] Lane24m = [2.4f, 3.0f, 3.6f, 6.6f, 7.8f, 8.6f];
 
     // Past the end of the first lane; a foot in it spoils the full stage's clean run.
@@ -115,17 +119,15 @@ internal static class HouseLayout
                     yield return Box("Tile", new(-27f + i * 2f, 0.002f, -22f + j * 2f), new(2f, 0.004f, 2f), Checker) with { Unlit = true };
     }
 
-    static float HX(string n, float d) => float.TryParse(Environment.GetEnvironmentVariable(n), System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : d;
-
     public static StageLayout Layout { get; } = new(
         Palette,
         [
             new SpawnLayout(new Vector3(-17.5f, 0, 0), 2f, ShortLane) { Props = [LavaPool.At(new(-17.5f, 0f, -3.95f))] },
             new SpawnLayout(new Vector3(-12f, 0, 0), 2f, LateLane) { Heading = -90f },
             new SpawnLayout(new Vector3(-3.5f, 0, 0), 5f, Lane5m) { Props = Tower(-3.5f, 5f) },
-            new SpawnLayout(new Vector3(3.5f, 0, 0), HX("H3", 12.5f), Lane12m) { Props = Tower(3.5f, 12.5f) },
+            new SpawnLayout(new Vector3(3.5f, 0, 0), 12.5f, Lane12m) { Props = Tower(3.5f, 12.5f) },
             new SpawnLayout(new Vector3(10.5f, 0, 0), 3f, Lane3m) { Props = [RedRoom(10.5f)] },
-            new SpawnLayout(new Vector3(17.5f, 0, 0), HX("H5", 24f), Lane24m) { Props = Tower(17.5f, 24f) },
+            new SpawnLayout(new Vector3(17.5f, 0, 0), 24f, Lane24m) { Props = Tower(17.5f, 24f) },
         ],
         HouseLevels.Data,
         [
