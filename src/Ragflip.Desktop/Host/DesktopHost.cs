@@ -11,6 +11,7 @@ using Ragflip.Platform.Audio;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;
@@ -54,7 +55,8 @@ internal sealed class DesktopHost
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
         _engine.Store = StoreFactory.Open(data.Path, log);
-        _notifications = DesktopServices.Attach(_engine, data.Path);
+        _notifications = DesktopServices.Attach(_engine, data.Path, Raylib.SetClipboardText,
+            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);

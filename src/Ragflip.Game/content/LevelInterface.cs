@@ -64,7 +64,7 @@ internal static class LevelInterface
         AwardTemplates.Coin(counter.Transform, new Vector3(-72, 0, 0), 52f);
         var coins = KitText.Create(counter.Transform, "Coins", new Vector3(30, 0, 0), 44, Color.White, "0", TextAlignment.Left, new Vector2(120, 56));
         counter.GameObject.AddComponent<Currency>().coinText = coins;
-        KitObject.Create(counter.Transform, "SkipStuff", Vector3.Zero).AddComponent<Skipper>();
+        SkipOfferInterface.Build(counter.Transform, root);
     }
 
     // The full stage shows its own six dots instead of the ordinary level's four.
