@@ -123,6 +123,7 @@ public partial class Skipper : Component
     GameObject? OpenDialog(string path, params Action[] handlers)
     {
         if (Engine.Resources.Load(path) is not { } template) return null;
+        Debug.Log("Skipper: opening " + path);
         var parent = LevelUIManager.Singleton?.Transform ?? Transform;
         var dialog = Instantiate(template, parent.Position, parent.Rotation, parent);
         var buttons = dialog.GetComponentsInChildren<UiButton>(includeInactive: true);

@@ -26,12 +26,13 @@ internal sealed class LoggedWebOpener(Log log) : IWebOpener
     public void Open(string address) => log.Info($"Web: no browser to open {address}");
 }
 
+// An event is only written to the log.
 internal sealed class LoggedAnalytics(Log log) : IAnalytics
 {
     public void Start(string service) => log.Info($"Analytics: no {service} service");
 
     public void LogEvent(string name, float? value, IReadOnlyDictionary<string, string> parameters) =>
-        log.Info($"Analytics: no service for {name} {string.Join(" ", parameters.Select(p => p.Key + "=" + p.Value))}");
+        log.Info($"Analytics: {name} {string.Join(" ", parameters.Select(p => p.Key + "=" + p.Value))}");
 }
 
 // No cloud platform: the check is asked for and never answers, so nothing counts as ready.
