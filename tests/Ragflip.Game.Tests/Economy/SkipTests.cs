@@ -1,7 +1,8 @@
+using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 using static Ragflip.Game.Tests.Economy.SkipFixture;
-using Results = Ragflip.Game.Tests.Results.LevelResultFixture;
+using LevelResult = Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Economy;
 
@@ -10,21 +11,48 @@ public class SkipTests
 {
     static GameState State => GameState.Instance;
 
+    // Tucked and never opened: the character lands curled up and crashes.
+    static readonly JumpTimeline Crash = JumpTimeline.Of(1.1f, 1.7f, 2.0f);
+
     static void FailThreeTimes(GameHost host)
     {
         for (int i = 0; i < 3; i++)
         {
-            if (i > 0) Results.Reload(host);
-            Results.Judge(10f);
+            if (i > 0) LevelResult.Reload(host);
+            LevelResult.Judge(10f);
             host.StepSeconds(1f);
         }
     }
 
-    [Fact]
-    public void Three_failures_give_the_free_skip_once_and_it_moves_to_the_next_level_with_no_offer_on_the_way()
+    // Plays the timeline until the level result screen has judged the attempt.
+    static void PlayToResult(GameHost host, JumpTimeline timeline)
     {
-        var host = Results.Open(1);
-        FailThreeTimes(host);
+        var playback = new TimelinePlayback(timeline);
+        float born = host.Time;
+        while (!LevelUIManager.subLevel!.Judged)
+        {
+            Assert.True(host.Time - born < 12f, "the attempt was never judged");
+            playback.Advance(host, host.Time - born);
+            host.Step();
+        }
+        host.StepSeconds(1f);
+    }
+
+    [Fact]
+    public void Three_crashes_on_the_first_level_give_the_free_skip_once_and_it_moves_to_the_next_level()
+    {
+        var host = LevelResult.Open(1);
+        for (int i = 0; i < 3; i++)
+        {
+            if (i > 0)
+            {
+                host.Tap(host.Find("Retry")!.Transform.Position);
+                host.Step();
+                PlayerBF.subLevel = true;
+            }
+            PlayToResult(host, Crash);
+            Assert.True(host.Find("Skip")!.ActiveSelf);
+        }
 
         Assert.True(Skipper.prompting);
         Assert.Equal("FreeSkipModal", Dialog(host)!.Name);
@@ -43,10 +71,14 @@ public class SkipTests
         // The request was not spent by the skip.
         Assert.True(RVModalUtils.RVModalRequested);
         Assert.Equal((0, 0), (State.GetCoins(), Prefs.GetInt(Skipper.KeySkips)));
+    }
 
-        // Stuck again: the free skip is spent, so the purchase dialog opens, titled by the third failure.
-        PlayerBF.subLevel = true;
+    [Fact]
+    public void Once_the_free_skip_is_spent_the_third_failure_opens_the_purchase_dialog_titled_by_it()
+    {
+        var host = Open(1, 2, freeSkipUsed: true);
         FailThreeTimes(host);
+
         var dialog = Dialog(host)!;
         Assert.Equal("SkipModal", dialog.Name);
         Assert.Equal("Skip this level?", Title(dialog));
@@ -116,6 +148,8 @@ public class SkipTests
     public void Three_skips_on_a_stage_s_full_stage_open_the_next_stage_and_stash_two()
     {
         var host = Open(1, FullStage.Level, coins: 200);
+        // The full stage's information comes first.
+        Press(host, "GotIt");
         OpenDialog(host);
         Press(host, "SkipThree");
         host.Step();
@@ -146,13 +180,13 @@ public class SkipTests
     {
         var host = Open(1, 2, before: () => Skipper.prompting = true);
         var tri = host.Find("Tri0")!.GetComponent<UiImage>()!;
-        var seen = new List<Platform.Color>();
+        var seen = new List<Color>();
         host.StepSeconds(0.25f);
         for (int i = 0; i < 4; i++)
         {
             seen.Add(tri.Color);
             host.StepSeconds(0.5f);
         }
-        Assert.Equal([Platform.Color.White, Platform.Color.Black, Platform.Color.White, Platform.Color.Black], seen);
+        Assert.Equal([Color.White, Color.Black, Color.White, Color.Black], seen);
     }
 }
