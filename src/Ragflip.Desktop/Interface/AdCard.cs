@@ -40,13 +40,15 @@ internal sealed class AdCard : Component
     {
         float span = rewardAfter > 0f ? rewardAfter : closableAfter;
         float left = MathF.Max(0f, span - _elapsed);
-        if (count != null) count.Text = left > 0f ? MathF.Ceiling(left).ToString("0") : "";
+        if (count != null) count.Text = left > 0f ? MathF.Ceiling(left).ToString("0") : "Done!";
         int lit = span > 0f ? (int)MathF.Floor(ring.Length * MathF.Min(1f, _elapsed / span)) : ring.Length;
         for (int i = 0; i < ring.Length; i++) ring[i].Color = i < lit ? KitColours.ScoreGold : new Color(1f, 1f, 1f, 0.25f);
         if (close == null) return;
         bool done = rewardAfter > 0f ? _rewarded : Closable;
         close.Label.Text = done || waitingLabel.Length == 0 ? (Closable ? closeLabel : MathF.Ceiling(closableAfter - _elapsed).ToString("0")) : waitingLabel;
-        if (done) Engine.Ui.Focus.Focus(close.Button);
+        if (!done) return;
+        close.Image.Color = KitColours.Confirm;
+        Engine.Ui.Focus.Focus(close.Button);
     }
 
     public void Close()

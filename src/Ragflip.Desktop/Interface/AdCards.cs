@@ -17,7 +17,7 @@ internal static class AdCards
     const int RingDots = 40;
     const float RingRadius = 92f;
     static readonly Vector2 CardSize = new(860, 520);
-    static readonly Color Night = new(0.1f, 0.08f, 0.22f, 0.97f);
+    static readonly Color Night = new(0.1f, 0.08f, 0.22f);
 
     public static AdCard Interstitial(Transform overlay, string tip, Action closed)
     {
@@ -62,14 +62,13 @@ internal static class AdCards
         dim.GameObject.AddComponent<UiButton>().ActionBinding = InputState.JumpAction;
         var face = Image(root.Transform, "Face", Vector3.Zero, CardSize, 36f, Night);
         face.RaycastTarget = true;
-        Image(face.Transform, "Stripe", new Vector3(0, CardSize.Y / 2 - 8, 0), new Vector2(CardSize.X - 60, 8), 4f, KitColours.Primary);
         Text(face.Transform, "AdMark", new Vector3(CardSize.X / 2 - 60, CardSize.Y / 2 - 36, 0), 20, new Color(1f, 1f, 1f, 0.55f), "AD");
         return (root.AddComponent<AdCard>(), face.Transform);
     }
 
     static KitButton CloseButton(Transform face, AdCard card, Vector3 at)
     {
-        var close = KitMenu.Button(face, "AdClose", at, KitColours.Confirm, "", card.Close, new Vector2(280, 84), InputState.BackAction);
+        var close = KitMenu.Button(face, "AdClose", at, KitColours.Cancel, "", card.Close, new Vector2(280, 84), InputState.BackAction);
         close.Label.FontSize = 32;
         return close;
     }

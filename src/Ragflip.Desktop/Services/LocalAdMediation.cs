@@ -93,11 +93,17 @@ internal sealed class LocalAdMediation(Engine engine, Log log) : IAdMediation
             Events.RaiseRewardedVideoAdShowFailed(new AdError(520, "no rewarded video is available"));
             return;
         }
+        log.Info("Ads: rewarded card shown");
         Overlay.OpenRewarded(() =>
         {
+            log.Info("Ads: rewarded card watched to its end");
             Events.RaiseRewardedVideoAdEnded();
             Events.RaiseRewardedVideoAdRewarded(Reward);
-        }, Events.RaiseRewardedVideoAdClosed);
+        }, () =>
+        {
+            log.Info("Ads: rewarded card closed");
+            Events.RaiseRewardedVideoAdClosed();
+        });
         Events.RaiseRewardedVideoAdOpened();
         Events.RaiseRewardedVideoAdStarted();
     }

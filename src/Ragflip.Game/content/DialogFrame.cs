@@ -7,15 +7,16 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// The frame of the economy's dialogs: a dim that swallows presses (without a button of its own, so the dialog's
-/// buttons are the only ones in it), a soft shadow and a white card; its title is the dialog's first text.
-/// The dialog draws on the canvas it is placed under, as its last child.
+/// The frame of the economy's dialogs: a canvas of their own above the level's interface, a dim that swallows
+/// presses (without a button of its own, so the dialog's buttons are the only ones in it), a soft shadow and a
+/// white card; its title is the dialog's first text.
 /// </summary>
 internal static class DialogFrame
 {
     public static (GameObject Root, Transform Card) Create(Engine engine, string name, Vector2 size, string title, float titleY)
     {
         var root = engine.CreateObject(name);
+        root.AddComponent<Canvas>().SortOrder = CanvasOrder.Dialog;
         KitPanel.Create(root.Transform, "Dim", Vector3.Zero, KitPanel.ScreenCover, KitColours.Backdrop, cornerRadius: 0f);
         KitPanel.Create(root.Transform, "Shadow", new Vector3(0, -10, 0), size, new Color(0f, 0f, 0f, 0.25f)).RaycastTarget = false;
         var card = KitPanel.Create(root.Transform, "Card", Vector3.Zero, size, KitColours.Panel, alpha: 1f).Transform;

@@ -38,21 +38,23 @@ internal static class RVModalInterface
 
         var wheel = SpinwheelInterface.Build(root.Transform, new Vector3(0, 40, 0));
         wheel.GameObject.SetActive(false);
-        freeButton.Button.AddClickListener(() => OpenWheel(card, wheel.GameObject));
+        var shadow = root.Transform.Find("Shadow")!.GameObject;
+        freeButton.Button.AddClickListener(() => OpenWheel(card.GameObject, shadow, wheel.GameObject));
         return root;
     });
 
     // The wheel takes the card's place.
-    static void OpenWheel(Transform card, GameObject wheel)
+    static void OpenWheel(GameObject card, GameObject shadow, GameObject wheel)
     {
-        card.GameObject.SetActive(false);
+        card.SetActive(false);
+        shadow.SetActive(false);
         wheel.SetActive(true);
     }
 
     // A tall offer with its name and what it takes, pulsing softly behind with a blinking rim.
     static KitButton OfferButton(Transform card, string name, Vector3 at, Color colour, string label, string note)
     {
-        var rim = KitObject.Image(card, name + "Rim", at, Offer + new Vector2(14), 34f, Color.White);
+        var rim = KitObject.Image(card, name + "Rim", at, Offer + new Vector2(16), 35f, Color.White.WithAlpha(0.3f));
         rim.RaycastTarget = false;
         rim.GameObject.AddComponent<RVBlink>().img = rim;
         var button = KitMenu.Button(card, name, at, colour, label, () => { }, Offer);

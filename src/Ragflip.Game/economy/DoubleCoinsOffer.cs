@@ -4,8 +4,9 @@ using Ragflip.Platform.Services;
 
 namespace Ragflip.Game;
 
-// The double-coins offer of the offer dialog: a rewarded video through the ad controller; watched to its end,
-// the result screen pays its coins once more; closed early, nothing is paid. Either way the game then moves on.
+// The double-coins offer of the offer dialog: a rewarded video through the ad controller, asked for when the
+// dialog appears; watched to its end, the result screen pays its coins once more; closed early, nothing is paid.
+// Either way the game then moves on.
 public class DoubleCoinsOffer : Component
 {
     // How long the doubled balance shows before the next level loads.
@@ -22,6 +23,7 @@ public class DoubleCoinsOffer : Component
         _events = Engine.Services.Ads.Events;
         _events.RewardedVideoAdRewarded += OnRewarded;
         _events.RewardedVideoAdClosed += OnClosed;
+        Adcontrol.instance?.RequestRewardBasedVideo();
     }
 
     protected override void OnDestroy()

@@ -38,6 +38,7 @@ public static class RVModalUtils
             Debug.Log("RV modal: Not showing RVModal: no offer dialog in this scene");
             return false;
         }
+        Debug.Log("RV modal: Showing RVModal");
         RVModalShownAt = engine.Services.LocalClock.Now;
         ActiveRVModal = engine.Instantiate(engine.Resources.Load(TemplatePaths.RVmodal)!, parent.Position, parent.Rotation, parent);
         return true;
