@@ -73,14 +73,10 @@ internal static class AdCards
         return close;
     }
 
+    // A shape that lets the pointer through.
     static UiImage Image(Transform parent, string name, Vector3 at, Vector2 size, float corner, Color colour)
     {
-        var go = parent.GameObject.Engine.CreateObject(name, parent);
-        go.Transform.LocalPosition = at;
-        var image = go.AddComponent<UiImage>();
-        image.Size = size;
-        image.CornerRadius = corner;
-        image.Color = colour;
+        var image = KitPanel.Create(parent, name, at, size, colour, cornerRadius: corner);
         image.RaycastTarget = false;
         return image;
     }
