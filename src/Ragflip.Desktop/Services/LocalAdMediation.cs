@@ -31,7 +31,6 @@ internal sealed class LocalAdMediation(Engine engine, Log log) : IAdMediation
     {
         log.Info("Ads: local ads started; nothing is sent anywhere");
         _started = true;
-        _ = Overlay;
         Later(() => Events.RaiseRewardedVideoAvailabilityChanged(true));
     }
 

@@ -35,6 +35,14 @@ internal static class DialogFrame
         return close;
     }
 
+    /// <summary>A focusable choice whose handler the dialog's owner binds when it opens the dialog.</summary>
+    public static KitButton Choice(Transform card, string name, Vector3 at, Color colour, string label, Vector2 size)
+    {
+        var choice = KitButton.Rounded(card, name, at, size, colour, label);
+        choice.Button.Focusable = true;
+        return choice;
+    }
+
     /// <summary>A line of ink on the card.</summary>
     public static UiText Line(Transform card, string name, Vector3 at, float size, string text)
     {

@@ -57,7 +57,7 @@ internal static class RVModalInterface
         var rim = KitObject.Image(card, name + "Rim", at, Offer + new Vector2(16), 35f, Color.White.WithAlpha(0.3f));
         rim.RaycastTarget = false;
         rim.GameObject.AddComponent<RVBlink>().img = rim;
-        var button = KitMenu.Button(card, name, at, colour, label, () => { }, Offer);
+        var button = DialogFrame.Choice(card, name, at, colour, label, Offer);
         button.Label.FontSize = 34;
         button.Label.Transform.LocalPosition = new Vector3(0, 22, 0);
         KitText.Create(button.Transform, name + "Note", new Vector3(0, -30, 0), 22, Color.White, note, rectangle: new Vector2(280, 30));
