@@ -9,6 +9,8 @@ namespace Ragflip.Desktop.Interface;
 // closable, its countdown ring fills toward the reward, and the reward comes only if the time runs out first.
 internal sealed class AdCard : Component
 {
+    static readonly Color Unlit = new(1f, 1f, 1f, 0.25f);
+
     public float closableAfter;
     // Seconds until the reward; zero for a card without one.
     public float rewardAfter;
@@ -42,13 +44,20 @@ internal sealed class AdCard : Component
         float left = MathF.Max(0f, span - _elapsed);
         if (count != null) count.Text = left > 0f ? MathF.Ceiling(left).ToString("0") : "Done!";
         int lit = span > 0f ? (int)MathF.Floor(ring.Length * MathF.Min(1f, _elapsed / span)) : ring.Length;
-        for (int i = 0; i < ring.Length; i++) ring[i].Color = i < lit ? KitColours.ScoreGold : new Color(1f, 1f, 1f, 0.25f);
+        for (int i = 0; i < ring.Length; i++) ring[i].Color = i < lit ? KitColours.ScoreGold : Unlit;
         if (close == null) return;
         bool done = rewardAfter > 0f ? _rewarded : Closable;
-        close.Label.Text = done || waitingLabel.Length == 0 ? (Closable ? closeLabel : MathF.Ceiling(closableAfter - _elapsed).ToString("0")) : waitingLabel;
+        close.Label.Text = CloseLabel(done);
         if (!done) return;
         close.Image.Color = KitColours.Confirm;
         Engine.Ui.Focus.Focus(close.Button);
+    }
+
+    // A card that pays says what leaving early means until it has paid; one that does not counts down to closing.
+    string CloseLabel(bool done)
+    {
+        if (!done && waitingLabel.Length > 0) return waitingLabel;
+        return Closable ? closeLabel : "CLOSE IN " + MathF.Ceiling(closableAfter - _elapsed).ToString("0");
     }
 
     public void Close()
