@@ -19,9 +19,12 @@ internal static class HatTemplates
 
     public static readonly IReadOnlyList<Template> All = [.. HatDesigns.All.Select(Of)];
 
+    /// <summary>The name of a hat's root object: its title's letters ("Chef's Toque" is "ChefsToque").</summary>
+    public static string ObjectName(HatDesign design) => new([.. design.Title.Where(char.IsLetter)]);
+
     static Template Of(HatDesign design)
     {
-        string name = new([.. design.Title.Where(char.IsLetter)]);
+        string name = ObjectName(design);
         return new Template(name, engine =>
         {
             var root = engine.CreateObject(name);
