@@ -13,17 +13,24 @@ public class HatPopUp : Component
     // Where the pop-up sits once it is in view.
     public static readonly Vector3 ShownPosition = new(0, 268, 0);
 
+    // Out of view it is switched off as well, so its buttons take no keyboard focus.
     protected override void Awake()
+    {
+        if (!Gift()) GameObject.SetActive(false);
+    }
+
+    bool Gift()
     {
         var state = GameState.Instance;
         int second = StageModel.GetSecondStageId();
-        if (!state.HasLevelAccess(LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) || !state.HasLevelAccess(second, 1)) return;
+        if (!state.HasLevelAccess(LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) || !state.HasLevelAccess(second, 1)) return false;
         Debug.Log("NAJS");
-        if (Prefs.GetInt(KeyNewHat, 0) != 0) return;
+        if (Prefs.GetInt(KeyNewHat, 0) != 0) return false;
         Transform.LocalPosition = ShownPosition;
         Prefs.SetInt(KeyNewHat, 1);
         state.AwardHat(0);
         state.Syncronize();
+        return true;
     }
 
     public void Click()

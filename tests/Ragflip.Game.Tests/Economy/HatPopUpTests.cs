@@ -20,7 +20,7 @@ public class HatPopUpTests
         return store;
     }
 
-    static bool InView(GameHost host) => host.Find("HatPopUp")!.Transform.LocalPosition == HatPopUp.ShownPosition;
+    static bool InView(GameHost host) => host.Find("HatPopUp")?.Transform.LocalPosition == HatPopUp.ShownPosition;
 
     [Fact]
     public void The_gift_comes_once_when_the_second_stage_opens_and_not_again_on_later_visits()
