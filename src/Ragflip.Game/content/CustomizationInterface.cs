@@ -33,9 +33,9 @@ internal static class CustomizationInterface
         var next = KitArrow.Create(panel, "RightArrow", new Vector3(arrowX, -40, 0), +1, InputState.RightAction, spinner.TurnRight);
         next.Button.Focusable = true;
         spinner.nextArrow = next.Button;
-        spinner.titleText = KitText.Create(panel, "HatTitle", new Vector3(0, -245, 0), 44, KitColours.Ink, rectangle: new Vector2(700, 64));
+        spinner.titleText = KitText.Create(panel, "HatTitle", new Vector3(0, Low(-245f), 0), 44, KitColours.Ink, rectangle: new Vector2(700, 64));
         spinner.titleText.Outline = false;
-        spinner.wornText = KitText.Create(panel, "Wearing", new Vector3(0, -300, 0), 30, WornGreen, rectangle: new Vector2(400, 44));
+        spinner.wornText = KitText.Create(panel, "Wearing", new Vector3(0, Low(-300f), 0), 30, WornGreen, rectangle: new Vector2(400, 44));
         spinner.wornText.Outline = false;
         BuildBuyButton(panel, spinner);
 
@@ -45,7 +45,7 @@ internal static class CustomizationInterface
     // "BUY" over the price, with the coin before it; the price's own place follows its width.
     static void BuildBuyButton(Transform panel, Spinner spinner)
     {
-        var buy = KitMenu.Button(panel, "BuyButton", new Vector3(0, -318, 0), KitColours.Primary, "BUY", spinner.BuyHat, BuyButtonSize);
+        var buy = KitMenu.Button(panel, "BuyButton", new Vector3(0, Low(-318f), 0), KitColours.Primary, "BUY", spinner.BuyHat, BuyButtonSize);
         buy.Label.FontSize = 26;
         buy.Label.Transform.LocalPosition = new Vector3(0, 25, 0);
         var price = KitObject.Create(buy.Transform, "Price", Vector3.Zero).Transform;
@@ -55,6 +55,9 @@ internal static class CustomizationInterface
         spinner.lockBtn = padlock;
         spinner.buyButton = buy.GameObject;
     }
+
+    // Under the carousel; a tablet's taller screen (with the panel at three quarters) has room lower down.
+    static float Low(float y) => DeviceShape.Pick(phone: y, wide: y, tablet: (y - 90f) / 0.75f);
 
     static GameObject BuildCoinShop(Engine engine, Spinner spinner, Customization shop)
     {

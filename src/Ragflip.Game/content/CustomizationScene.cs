@@ -47,6 +47,8 @@ internal static class CustomizationScene
 
         var main = engine.CreateObject("MAIN");
         var shop = main.AddComponent<Customization>();
+        // The screen keeps its width of view when it is narrower, so a tablet needs little more than a phone.
+        shop.tabletFieldOfView = 30f;
         var spinner = main.AddComponent<Spinner>();
         spinner.noHat = HatTemplates.NoHat;
         spinner.spinner = BuildCarousel(engine);

@@ -10,10 +10,13 @@ public class Customization : Component
 {
     public GameObject? shopMenu;
 
+    // The camera's view on a tablet-shaped screen, authored with the scene's camera.
+    public float tabletFieldOfView = 55f;
+
     protected override void Awake()
     {
         if (!LvlModels.onIpad) return;
-        if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 55f;
+        if (Camera.Main(Engine) is { } camera) camera.FieldOfView = tabletFieldOfView;
         if (Find("ButtonPanel") is { } panel) panel.Transform.LocalScale = new Vector3(0.75f);
     }
 
