@@ -16,7 +16,7 @@ internal static class CustomizationScene
     const float PedestalHeight = 0.3f;
     const float PodiumHeight = 0.22f;
 
-    static readonly Color Floor = new(0.98f, 0.9f, 0.8f);
+    static readonly Color Floor = new(0.99f, 0.95f, 0.88f);
     static readonly Color Podium = new(0.98f, 0.98f, 0.97f);
     static readonly Color PodiumTrim = new(1f, 0.55f, 0.15f);
     static readonly Color Ring = new(0.42f, 0.28f, 0.62f);
@@ -30,8 +30,8 @@ internal static class CustomizationScene
     {
         HatRegistry.Ensure(engine);
         var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = new Color(0.33f, 0.22f, 0.6f);
-        look.SkyHorizon = new Color(0.98f, 0.6f, 0.55f);
+        look.SkyTop = new Color(0.3f, 0.2f, 0.58f);
+        look.SkyHorizon = new Color(0.98f, 0.66f, 0.72f);
         look.SunDirection = Vector3.Normalize(new Vector3(0.3f, -1f, 0.6f));
 
         var camera = engine.CreateObject("Main Camera");

@@ -65,6 +65,8 @@ public class Spinner : Component
         _HatsInSpinner = new GameObject?[count + 1];
         if (noHat != null) _HatsInSpinner[0] = Instantiate(noHat);
         for (int i = 0; i < count; i++) _HatsInSpinner[i + 1] = CarouselItem(Skins.GetHat(i)!);
+        for (int j = 0; j < _HatsInSpinner.Length; j++)
+            if (_HatsInSpinner[j]?.AddComponent<SpinnerItemSway>() is { } sway) sway.phase = j * 0.37f;
 
         _Owned = new bool[count];
         for (int i = 0; i < count; i++) _Owned[i] = GameState.Instance.HasHat(i);

@@ -86,7 +86,6 @@ internal static class HatDesigns
         [
             P(Sphere, new(0.66f, 0.68f, 0.72f), 0, 0.1f, -0.005f, 0.32f, 0.3f, 0.32f),
             P(Torus, new(0.55f, 0.42f, 0.25f), 0, 0.075f, -0.005f, 0.33f, 0.3f, 0.33f),
-            P(Cylinder, new(0.55f, 0.42f, 0.25f), 0, 0.15f, 0.005f, 0.04f, 0.1f, 0.32f, turn: new(0, 0, 0)),
             P(Cone, new(0.98f, 0.93f, 0.8f), 0.19f, 0.2f, 0, 0.07f, 0.09f, 0.07f, turn: new(0, 0, -50)),
             P(Cone, new(0.98f, 0.93f, 0.8f), -0.19f, 0.2f, 0, 0.07f, 0.09f, 0.07f, turn: new(0, 0, 50)),
         ]),
@@ -105,7 +104,7 @@ internal static class HatDesigns
         ]),
         new("Bunny Ears", 900,
         [
-            P(Torus, Pink, 0, 0.08f, -0.01f, 0.32f, 0.25f, 0.3f, turn: new(0, 0, 90)),
+            P(Torus, Pink, 0, 0.06f, -0.01f, 0.34f, 0.3f, 0.34f, turn: new(90, 0, 0)),
             P(Capsule, White, 0.06f, 0.28f, -0.02f, 0.07f, 0.1f, 0.04f, turn: new(0, 0, -12)),
             P(Capsule, Pink, 0.063f, 0.28f, -0.0f, 0.035f, 0.075f, 0.02f, turn: new(0, 0, -12)),
             P(Capsule, White, -0.06f, 0.28f, -0.02f, 0.07f, 0.1f, 0.04f, turn: new(0, 0, 12)),

@@ -12,8 +12,7 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class HatTemplates
 {
-    // How a hat stands on a carousel pedestal: grown, lowered onto the top and tipped toward the camera.
-    static readonly Vector3 PedestalOffset = new(0f, -0.12f, 0f);
+    // How a hat stands on a carousel pedestal: grown, lowered until it rests on the top, and tipped toward the camera.
     static readonly Quaternion PedestalTilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -12f * MathUtil.Deg2Rad);
     const float PedestalScale = 2f;
 
@@ -31,7 +30,7 @@ internal static class HatTemplates
             var hat = root.AddComponent<Hat>();
             hat.cost = design.Cost;
             hat.title = design.Title;
-            hat.spinnerPositionOffset = PedestalOffset;
+            hat.spinnerPositionOffset = new Vector3(0f, -Bottom(design) * PedestalScale, 0f);
             hat.spinnerRotationOffset = PedestalTilt;
             hat.spinnerScaleOffset = new Vector3(PedestalScale);
             var model = engine.CreateObject(name + "Model", root.Transform);
@@ -46,6 +45,21 @@ internal static class HatTemplates
             return root;
         });
     }
+
+    // The height the hat rests on, in the head's frame: the lowest of its pieces' undersides, where a ball counts
+    // from its middle, sunk halfway as a dome is into the head. Turned pieces are taken as upright; glowing ones
+    // float, so a hat of glow alone hovers over its pedestal as over the head.
+    const float HeadBand = 0.1f;
+
+    static float Bottom(HatDesign design) => design.Pieces.Where(piece => !piece.Glow).Select(Underside).DefaultIfEmpty(HeadBand).Min();
+
+    static float Underside(HatPiece piece) => piece.Position.Y - piece.Scale.Y * piece.Shape switch
+    {
+        PrimitiveShape.Sphere or PrimitiveShape.Disc => 0f,
+        PrimitiveShape.Box => 0.5f,
+        PrimitiveShape.Torus => 0.1f,
+        _ => 1f,
+    };
 
     /// <summary>The carousel's first item, for wearing no hat: a red ring with a bar across it, standing up.</summary>
     public static readonly Template NoHat = new("NoHat", engine =>
