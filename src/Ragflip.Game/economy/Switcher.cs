@@ -1,7 +1,7 @@
+using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
-using Vector3 = System.Numerics.Vector3;
 
 namespace Ragflip.Game;
 
@@ -29,7 +29,7 @@ public class Switcher : Component
         if (active + 1 < dots.Length) offColor = dots[active + 1].Color;
         points = [main, left, right];
         Transform[] at = [main, right, left];
-        for (int k = 0; k < 3; k++) clothes[k] = Instantiate(models[0], at[k].Position, System.Numerics.Quaternion.Identity).Transform;
+        for (int k = 0; k < 3; k++) clothes[k] = Instantiate(models[0], at[k].Position, Quaternion.Identity).Transform;
         start = true;
     }
 
