@@ -29,6 +29,7 @@ public static class SceneCatalogue
     static Action<Engine>? ScreenBuilderFor(string scene) => scene switch
     {
         MainMenu => TitleScene.Build,
+        Tutorial => TutorialScene.Build,
         LevelSelect => LevelSelectScene.Build,
         SimpleLevelSelect => SimpleLevelSelectScene.Build,
         _ => null,
