@@ -40,7 +40,7 @@ public class SceneCatalogueTests
         Assert.Equal(0, Errors(host));
 
         scenes.Load(StageModel.GetSceneName(StageModel.GetSecondStageId()));
-        scenes.Load(SceneCatalogue.Tutorial);
+        scenes.Load(SceneCatalogue.HatShop);
         host.Step();
         Assert.Equal(2, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);
