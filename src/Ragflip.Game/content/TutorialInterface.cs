@@ -39,7 +39,7 @@ internal static class TutorialInterface
         jump.GameObject.AddComponent<TutorialJumpButton>().guide = guide;
         guide.jumpButton = jump.GameObject;
 
-        var menu = KitButton.Rounded(root, "MenuButton", DeviceShape.Pick(new Vector3(-560, 305, 0), new Vector3(-430, 200, 0), new Vector3(-315, 240, 0)),
+        var menu = KitButton.Rounded(root, "MenuButton", new Vector3(-560, 305, 0),
             new Vector2(170, 72), KitColours.Secondary, "MENU", InputState.BackAction, panel.Menu);
         guide.menuButton = menu.Transform;
 

@@ -1,4 +1,7 @@
+using System.Numerics;
+using Ragflip.Platform.Input;
 using Ragflip.Platform.Storage;
+using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Tutorial;
 
@@ -11,13 +14,36 @@ internal sealed class TutorialFixture
 
     public static TutorialFixture Boot(IKeyValueStore? store = null, int width = 1334, int height = 750)
     {
-        var host = GameHost.Start(store: store);
-        host.Engine.Device.ScreenWidth = width;
-        host.Engine.Device.ScreenHeight = height;
-        GameBoot.Register(host.Engine);
-        GameBoot.Start(host.Engine, SceneCatalogue.Tutorial);
-        host.Step();
-        return new TutorialFixture(host);
+        var t = new TutorialFixture(GameHost.Start(store: store));
+        t.Launch(width, height);
+        return t;
+    }
+
+    /// <summary>The tutorial opened again by the next launch, on the same saved data.</summary>
+    public void Relaunch()
+    {
+        Host.Restart();
+        Launch(1334, 750);
+    }
+
+    void Launch(int width, int height)
+    {
+        Host.Engine.Device.ScreenWidth = width;
+        Host.Engine.Device.ScreenHeight = height;
+        GameBoot.Register(Host.Engine);
+        GameBoot.Start(Host.Engine, SceneCatalogue.Tutorial);
+        Host.Step();
+    }
+
+    /// <summary>Plays the student's four actions at the cues until the tutorial is completed.</summary>
+    public void PlayToCompletion()
+    {
+        var student = new TutorialStudent();
+        StepUntil(() =>
+        {
+            student.Advance(Host);
+            return Guide.Completed;
+        }, frames: 2000);
     }
 
     public Tutorial1 Guide => Host.Find("MAIN")!.GetComponent<Tutorial1>()!;
@@ -42,16 +68,34 @@ internal sealed class TutorialFixture
     public void WatchDemonstration() => StepUntil(() => Guide.canJump && Cue == Tutorial1.CueSquat);
 
     /// <summary>A press or release of the jump control, handled by the end of the next frame.</summary>
-    public void Press()
+    public void Press() => Act(InputDevice.Keyboard, down: true);
+
+    public void Release() => Act(InputDevice.Keyboard, down: false);
+
+    /// <summary>A press or release with a device: a key or gamepad button raises the jump action, the mouse goes to the button.</summary>
+    public void Act(InputDevice device, bool down)
     {
-        Host.PressJump();
+        var input = Host.Engine.Input;
+        if (device == InputDevice.Pointer)
+        {
+            var at = ViewportOf(Guide.jumpButton!.Transform.Position);
+            if (down) input.QueuePointerDown(at);
+            else input.QueuePointerUp(at);
+        }
+        else
+        {
+            // The desktop host names the device of a key or button press; the headless one leaves that to its caller.
+            input.LastDevice = device;
+            if (down) Host.PressJump();
+            else Host.ReleaseJump();
+        }
         Host.Step();
     }
 
-    public void Release()
+    Vector2 ViewportOf(Vector3 canvasPoint)
     {
-        Host.ReleaseJump();
-        Host.Step();
+        float w = Host.Engine.Device.ScreenWidth, h = Host.Engine.Device.ScreenHeight, scale = Canvas.ScaleFor(w, h);
+        return new Vector2(0.5f + canvasPoint.X * scale / w, 0.5f + canvasPoint.Y * scale / h);
     }
 
     public void AwaitCue(string cue) => StepUntil(() => Guide.canJump && Cue == cue);
