@@ -123,8 +123,8 @@ internal static class ControllerScenes
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>().FieldOfView = 45f;
-        camera.Transform.Position = new Vector3(7f, 2.2f, 0f);
-        camera.Transform.LookAt(new Vector3(0, 1.4f, 0));
+        camera.Transform.Position = new Vector3(6.5f, 2.4f, 3.2f);
+        camera.Transform.LookAt(new Vector3(0, 1.5f, 0));
 
         var canvas = KitCanvas.Create(engine, "ControllerCanvas").Transform;
         KitText.Create(canvas, "Title", new Vector3(0, 300, 0), 64, Color.White, title, rectangle: new Vector2(1000, 84));

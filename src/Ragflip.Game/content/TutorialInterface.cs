@@ -17,7 +17,7 @@ internal static class TutorialInterface
     static readonly Vector3 HintAt = new(0, 165, 0);
     // The words' own places are in a frame stretched sideways, so their resting row lies past the right edge.
     static readonly Vector3 WordsAt = new(0, 140, 0);
-    static readonly Vector3 WordsStretch = new(1.5f, 1f, 1f);
+    static readonly Vector3 WordsStretch = new(1.35f, 1f, 1f);
 
     public static void Build(Engine engine, Tutorial1 guide)
     {

@@ -17,8 +17,9 @@ internal static class TutorialLayout
     static readonly Color Bark = new(0.5f, 0.34f, 0.2f);
     static readonly Color Cone = new(1f, 0.5f, 0.12f);
     static readonly Color Picket = new(0.97f, 0.95f, 0.9f);
-    static readonly Color StudioWall = new(0.98f, 0.86f, 0.7f);
-    static readonly Color StudioStripe = new(1f, 0.72f, 0.45f);
+    static readonly Color StudioWall = new(0.6f, 0.82f, 0.9f);
+    static readonly Color StudioLower = new(0.45f, 0.68f, 0.8f);
+    static readonly Color StudioStripe = new(0.97f, 0.97f, 1f);
 
     public static readonly StagePalette Palette = new(
         SkyTop: new Color(0.4f, 0.66f, 0.98f),
@@ -58,10 +59,11 @@ internal static class TutorialLayout
         .. ConeAt(new(1.9f, 0f, -1f)).Row(3, step: new(0f, 0f, -1.7f)),
         .. ConeAt(new(-1.9f, 0f, -1f)).Row(3, step: new(0f, 0f, -1.7f)),
 
-        // The studio: a warm wall with a stripe, behind the demonstration's screen.
-        Box("StudioWall", new(TeacherPosition.X, TeacherPosition.Y, WallZ), new(40f, 24f, 0.4f), StudioWall),
-        Box("StudioStripe", new(TeacherPosition.X, TeacherPosition.Y - 2.6f, WallZ - 0.21f), new(40f, 0.35f, 0.02f), StudioStripe),
-        Box("StudioStripe", new(TeacherPosition.X, TeacherPosition.Y + 2.6f, WallZ - 0.21f), new(40f, 0.35f, 0.02f), StudioStripe),
+        // The studio: a cool two-tone wall behind the demonstration's screen, lit evenly like a backdrop, against which
+        // the hand stands out.
+        Box("StudioWall", new(TeacherPosition.X, TeacherPosition.Y, WallZ), new(40f, 24f, 0.4f), StudioWall) with { Unlit = true },
+        Box("StudioLower", new(TeacherPosition.X, TeacherPosition.Y - 5.7f, WallZ - 0.21f), new(40f, 10f, 0.02f), StudioLower) with { Unlit = true },
+        Box("StudioStripe", new(TeacherPosition.X, TeacherPosition.Y - 0.7f, WallZ - 0.23f), new(40f, 0.08f, 0.02f), StudioStripe) with { Unlit = true },
     ];
 
     static StageProp ConeAt(Vector3 foot) => Cylinder("Cone", foot + new Vector3(0f, 0.18f, 0f), new(0.22f, 0.18f, 0.22f), Cone).CastingShadow();

@@ -6,7 +6,8 @@ namespace Ragflip.Game;
 /// <summary>
 /// "Button 0" for the controllers that read the input directly: the primary pointer's button together with the
 /// jump keys and the gamepad's A. It is held while any of them is; a press or release is kept until a physics step
-/// takes it, so a frame with no step loses none and a frame with several reports it once.
+/// takes it, so a frame with no step loses none and a frame with several reports it once. Its owner reads it every
+/// frame (<see cref="Read"/> in its update) and takes the edges in its physics step.
 /// </summary>
 internal sealed class ButtonZero
 {
@@ -24,7 +25,8 @@ internal sealed class ButtonZero
         return edges;
     }
 
-    void Read(Engine engine)
+    /// <summary>Takes in this frame's events; a second call in the same frame does nothing.</summary>
+    public void Read(Engine engine)
     {
         if (_frameRead == engine.Time.FrameCount) return;
         _frameRead = engine.Time.FrameCount;

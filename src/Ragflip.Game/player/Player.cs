@@ -15,6 +15,8 @@ public class Player : Component
 
     readonly ButtonZero _button = new();
 
+    protected override void Update() => _button.Read(Engine);
+
     protected override void FixedUpdate()
     {
         if (topJoint == null || midJoint == null) return;

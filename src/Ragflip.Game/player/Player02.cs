@@ -31,6 +31,8 @@ public class Player02 : Component
 
     readonly ButtonZero _button = new();
 
+    protected override void Update() => _button.Read(Engine);
+
     protected override void Start()
     {
         rb = GetComponent<Rigidbody>();

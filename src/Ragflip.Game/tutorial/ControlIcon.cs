@@ -16,7 +16,10 @@ public class ControlIcon : Component
     public GameObject? keyCap;
     public GameObject? padButton;
     public GameObject? mouse;
-    public float gap = 70f;
+    public float gap = 60f;
+
+    // The cue's font runs about half its size per letter.
+    const float LetterWidth = 0.5f;
 
     protected override void LateUpdate()
     {
@@ -26,7 +29,7 @@ public class ControlIcon : Component
         Show(padButton, shown && device == InputDevice.Gamepad);
         Show(mouse, shown && device == InputDevice.Pointer);
         if (!shown) return;
-        float halfWidth = cue!.Text.Length * FitText.GlyphWidth * cue.FontSize / 2f;
+        float halfWidth = cue!.Text.Length * LetterWidth * cue.FontSize / 2f;
         Transform.LocalPosition = cue.Transform.LocalPosition - new Vector3(halfWidth + gap, 0, 0);
         Transform.LocalScale = new Vector3(1f + 0.06f * MathF.Sin((float)Time.UnscaledTime * 6f));
     }
