@@ -1,6 +1,6 @@
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game.Tests.Tutorial;
+namespace Ragflip.Game.Tests.Tutorials;
 
 /// <summary>A memory store that counts the integer writes to each key.</summary>
 internal sealed class CountingStore : IKeyValueStore

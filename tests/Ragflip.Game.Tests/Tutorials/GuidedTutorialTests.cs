@@ -4,7 +4,7 @@ using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game.Tests.Tutorial;
+namespace Ragflip.Game.Tests.Tutorials;
 
 [Collection("GameStatics")]
 public class GuidedTutorialTests

@@ -3,7 +3,7 @@ using Ragflip.Platform.Input;
 using Ragflip.Platform.Storage;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game.Tests.Tutorial;
+namespace Ragflip.Game.Tests.Tutorials;
 
 /// <summary>The guided tutorial booted as the splash opens it, and the student's part of it frame by frame.</summary>
 internal sealed class TutorialFixture

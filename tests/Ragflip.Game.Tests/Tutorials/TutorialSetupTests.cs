@@ -3,7 +3,7 @@ using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game.Tests.Tutorial;
+namespace Ragflip.Game.Tests.Tutorials;
 
 // What the tutorial saves, how it lays itself out for the screen's shape, and the control icon beside its cues.
 [Collection("GameStatics")]
