@@ -30,6 +30,9 @@ internal static class ControllerScenes
         var thigh = Body(engine, root, "Thigh", new Vector3(0, 0.85f, 0), new Vector3(0.34f, 0.5f, 0.32f), 1f, Trousers);
         var torso = Body(engine, root, "Torso", new Vector3(0, 1.45f, 0), new Vector3(0.44f, 0.7f, 0.3f), 1f, Shirt);
         PropBuilder.Build(engine, Sphere("Head", new Vector3(0, 1.98f, 0), new Vector3(0.34f), Skin).CastingShadow(), torso.Transform);
+        foreach (float side in new[] { -1f, 1f })
+            PropBuilder.Build(engine, Capsule("Arm", new Vector3(side * 0.29f, 1.42f, 0.04f), new Vector3(0.12f, 0.3f, 0.12f), Skin), torso.Transform);
+        PropBuilder.Build(engine, Box("Shoes", new Vector3(0, 0.05f, 0.08f), new Vector3(0.4f, 0.1f, 0.56f), Shoe), shin.Transform);
         var player = root.AddComponent<Player>();
         // The knee bends back and the hip forward; their springs pull them straight whenever the limits let them.
         player.midJoint = Hinge(thigh, shin, new Vector3(0, 0.6f, 0), min: -80f, max: 0f);

@@ -7,8 +7,8 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// The simple tutorial's screen: the four instructions start large in a pile at the right and glide into a list at
-/// the left, beside a jump button that the drawn hand touches and lets go of.
+/// The simple tutorial's screen: the four instructions wait large past the right edge and glide into a list at the
+/// left, beside a jump button that the drawn hand touches and lets go of.
 /// </summary>
 internal static class SimpleTutorialScene
 {
@@ -38,13 +38,13 @@ internal static class SimpleTutorialScene
         {
             var place = KitObject.Create(root, "Place" + i, new Vector3(-230, 120 - i * 80, 0));
             tutorial.destinations[i] = place.Transform;
-            tutorial.steps[i] = KitText.Create(root, "Step" + i, new Vector3(900, 120 - i * 80, 0), 52, KitColours.ScoreGold, Instructions[i],
+            tutorial.steps[i] = KitText.Create(root, "Step" + i, new Vector3(1150, 120 - i * 80, 0), 52, KitColours.ScoreGold, Instructions[i],
                 rectangle: new Vector2(560, 60));
         }
 
         KitObject.Image(root, "Button", new Vector3(360, -150, 0), new Vector2(170), 85, KitColours.Primary).RaycastTarget = false;
         KitText.Create(root, "ButtonLabel", new Vector3(360, -150, 0), 36, Color.White, "HOLD");
-        var (hand, press) = TutorialHand.Build(root, new Vector3(380, -160, 0));
+        var (hand, press) = TutorialHand.Build(root, new Vector3(395, -190, 0));
         hand.LocalRotation = MathUtil.FromEuler(0f, 0f, 12f);
         tutorial.hand = hand;
         tutorial.press = press;
