@@ -31,29 +31,8 @@ public partial class Tutorial1
         yield return new WaitForSeconds(1.5f);
 
         handSpeed = 24f;
-        HandPress();
-        yield return new WaitForSeconds(HandTravel);
-
-        press?.SetActive(true);
-        Character?.Squat();
-        yield return new WaitForSeconds(SquatSeconds);
-
-        press?.SetActive(false);
-        Character?.Jump();
-        HandLift();
-        yield return new WaitForSeconds(TuckAfterJump - HandTravel);
-
-        HandPress();
-        yield return new WaitForSeconds(HandTravel);
-
-        press?.SetActive(true);
-        Character?.Tuck();
-        yield return new WaitForSeconds(OpenAfterTuck);
-
-        press?.SetActive(false);
-        Character?.PrepareForLanding();
-        HandLift();
-        yield return new WaitForSeconds(1.5f);
+        yield return HandTouch(p => p.Squat(), SquatSeconds, p => p.Jump(), TuckAfterJump - HandTravel);
+        yield return HandTouch(p => p.Tuck(), OpenAfterTuck, p => p.PrepareForLanding(), 1.5f);
 
         handSpeed = 8f;
         handDest = HandGone;
@@ -69,7 +48,24 @@ public partial class Tutorial1
         jumpButton?.SetActive(true);
         trying = true;
         canJump = true;
-        SetText(text, "Touch and hold to squat");
+        SetText(text, CueSquat);
+    }
+
+    // The hand comes down on the screen and touches it as the character does what a touch does, holds, and lifts
+    // as the character does what the release does.
+    IEnumerator HandTouch(Action<PlayerBF> touched, float held, Action<PlayerBF> released, float after)
+    {
+        HandPress();
+        yield return new WaitForSeconds(HandTravel);
+
+        press?.SetActive(true);
+        if (Character is { } touching) touched(touching);
+        yield return new WaitForSeconds(held);
+
+        press?.SetActive(false);
+        if (Character is { } releasing) released(releasing);
+        HandLift();
+        yield return new WaitForSeconds(after);
     }
 
     // On a tablet the stage session places no character at the tutorial's start; the guide asks for one, at the

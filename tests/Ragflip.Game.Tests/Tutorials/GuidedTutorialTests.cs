@@ -130,9 +130,7 @@ public class GuidedTutorialTests
     public void Pressing_at_a_release_cue_or_releasing_at_a_press_cue_does_nothing()
     {
         var t = TutorialFixture.Boot();
-        t.WatchDemonstration();
-        t.Press();
-        t.AwaitCue(Tutorial1.CueJump);
+        t.HoldToTheJumpCue();
         t.Guide.JumpButtonDown();
         t.Host.Step(20);
         Assert.Equal((Tutorial1.CueJump, 0, 0f), (t.Cue, t.Guide.jumpCounter, t.TimeScale));
@@ -149,9 +147,7 @@ public class GuidedTutorialTests
     public void A_crash_while_trying_says_try_again_its_retry_keeps_the_character_and_the_tutorial_still_completes()
     {
         var t = TutorialFixture.Boot();
-        t.WatchDemonstration();
-        t.Press();
-        t.AwaitCue(Tutorial1.CueJump);
+        t.HoldToTheJumpCue();
         t.Release();
         var student = t.Host.Player!;
         student.CrashLanded();
@@ -177,9 +173,7 @@ public class GuidedTutorialTests
     public void Leaving_through_the_menu_while_frozen_restores_time_and_opens_level_select()
     {
         var t = TutorialFixture.Boot();
-        t.WatchDemonstration();
-        t.Press();
-        t.AwaitCue(Tutorial1.CueJump);
+        t.HoldToTheJumpCue();
         t.Host.Engine.Input.QueueActionDown(InputState.BackAction);
         t.Host.Engine.Input.QueueActionUp(InputState.BackAction);
         t.Host.Step(3);

@@ -98,5 +98,13 @@ internal sealed class TutorialFixture
         return new Vector2(0.5f + canvasPoint.X * scale / w, 0.5f + canvasPoint.Y * scale / h);
     }
 
+    /// <summary>Through the demonstration, then the first press, held until the jump's cue freezes time.</summary>
+    public void HoldToTheJumpCue()
+    {
+        WatchDemonstration();
+        Press();
+        AwaitCue(Tutorial1.CueJump);
+    }
+
     public void AwaitCue(string cue) => StepUntil(() => Guide.canJump && Cue == cue);
 }
