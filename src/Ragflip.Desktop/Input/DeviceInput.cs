@@ -45,7 +45,11 @@ internal sealed class DeviceInput
     // goes where the press went.
     public void ScriptedJump(InputState input, bool down, bool focusOnScreen)
     {
-        if (down) _scripted = focusOnScreen ? _submit : _jump;
+        if (down)
+        {
+            _scripted = focusOnScreen ? _submit : _jump;
+            input.LastDevice = InputDevice.Gamepad;
+        }
         var action = _scripted ?? _jump;
         int source = action == _submit ? SubmitScript : Script;
         if (down) action.Press(input, source);
