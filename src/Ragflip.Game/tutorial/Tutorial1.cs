@@ -72,6 +72,13 @@ public partial class Tutorial1 : Component
         if (Stages.stance == 1) Stages.stance = 0;
     }
 
+    // Leaving mid-flip must not leave the next scene frozen, nor its stage session keeping a character for a student.
+    protected override void OnDestroy()
+    {
+        trying = false;
+        if (canJump || jumpCounter >= Frozen) Time.TimeScale = 1f;
+    }
+
     protected override void Start()
     {
         ApplyDeviceLayout();

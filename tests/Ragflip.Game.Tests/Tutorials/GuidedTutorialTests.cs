@@ -170,7 +170,7 @@ public class GuidedTutorialTests
     }
 
     [Fact]
-    public void Leaving_through_the_menu_while_frozen_restores_time_and_opens_level_select()
+    public void Leaving_through_the_menu_while_frozen_restores_time_ends_the_students_try_and_opens_level_select()
     {
         var t = TutorialFixture.Boot();
         t.HoldToTheJumpCue();
@@ -179,5 +179,6 @@ public class GuidedTutorialTests
         t.Host.Step(3);
         Assert.Equal(SceneCatalogue.LevelSelect, t.Host.Engine.Scenes.ActiveSceneName);
         Assert.Equal(1f, t.TimeScale);
+        Assert.False(Tutorial1.trying);
     }
 }
