@@ -39,6 +39,7 @@ public static class SceneCatalogue
         SpinJump => ControllerScenes.BuildSpinJump,
         LevelSelect => LevelSelectScene.Build,
         SimpleLevelSelect => SimpleLevelSelectScene.Build,
+        HatShop => CustomizationScene.Build,
         _ => null,
     };
 
