@@ -41,7 +41,7 @@ public class SceneCatalogueTests
         Assert.Equal(0, Errors(host));
 
         scenes.Load(StageModel.GetSceneName(StageModel.GetSecondStageId()));
-        scenes.Load(SceneCatalogue.HatShop);
+        scenes.Load(StageModel.GetSceneName(StageModel.GetLastStageId()));
         host.Step();
         Assert.Equal(2, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);
