@@ -40,7 +40,7 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in radians on a screen of this width-to-height ratio.</summary>
     public float VerticalFieldOfView(float aspect) => VerticalFovFor(FieldOfView, aspect);
 
-    public static float VerticalFovFor(float fieldOfViewDegrees, float aspect)
+    static float VerticalFovFor(float fieldOfViewDegrees, float aspect)
     {
         float fov = Math.Clamp(fieldOfViewDegrees, 1f, 179f) * MathUtil.Deg2Rad;
         if (aspect >= ReferenceAspect || aspect <= 0f) return fov;
