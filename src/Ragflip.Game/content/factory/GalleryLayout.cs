@@ -12,18 +12,21 @@ namespace Ragflip.Game;
 internal static class GalleryLayout
 {
     static readonly Color Concrete = new(0.62f, 0.62f, 0.6f);
-    static readonly Color Safety = new(0.98f, 0.8f, 0.08f);
-    static readonly Color Black = new(0.1f, 0.1f, 0.12f);
-    static readonly Color Steel = new(0.55f, 0.6f, 0.66f);
-    static readonly Color DarkSteel = new(0.3f, 0.34f, 0.4f);
-    static readonly Color Brick = new(0.62f, 0.32f, 0.24f);
+    internal static readonly Color Safety = new(0.98f, 0.8f, 0.08f);
+    internal static readonly Color Black = new(0.1f, 0.1f, 0.12f);
+    internal static readonly Color Steel = new(0.55f, 0.6f, 0.66f);
+    internal static readonly Color DarkSteel = new(0.3f, 0.34f, 0.4f);
+    internal static readonly Color Brick = new(0.62f, 0.32f, 0.24f);
     static readonly Color WallGrey = new(0.74f, 0.76f, 0.8f);
-    static readonly Color ContainerRed = new(0.8f, 0.2f, 0.16f);
-    static readonly Color ContainerBlue = new(0.16f, 0.38f, 0.72f);
-    static readonly Color ContainerGreen = new(0.2f, 0.56f, 0.32f);
+    internal static readonly Color ContainerRed = new(0.8f, 0.2f, 0.16f);
+    internal static readonly Color ContainerBlue = new(0.16f, 0.38f, 0.72f);
+    internal static readonly Color ContainerGreen = new(0.2f, 0.56f, 0.32f);
     static readonly Color ContainerOrange = new(0.94f, 0.5f, 0.12f);
     static readonly Color Glass = new(0.62f, 0.8f, 0.95f);
     static readonly Color Lamp = new(1f, 0.35f, 0.1f);
+
+    /// <summary>The carousel model's colours: the stage's sky, floor and towers.</summary>
+    public static DioramaPalette ModelPalette => new(Palette.SkyTop, Palette.SkyHorizon, Palette.Ground, Palette.Platform);
 
     static readonly StagePalette Palette = new(
         SkyTop: new Color(0.31f, 0.43f, 0.59f),

@@ -11,17 +11,20 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class HouseLayout
 {
-    static readonly Color Checker = new(0.16f, 0.12f, 0.22f);
+    internal static readonly Color Checker = new(0.16f, 0.12f, 0.22f);
     static readonly Color Wall = new(0.93f, 0.36f, 0.7f);
     static readonly Color WallBand = new(0.55f, 0.12f, 0.5f);
-    static readonly Color Lime = new(0.6f, 0.88f, 0.18f);
-    static readonly Color LavaOrange = new(1f, 0.36f, 0.08f);
+    internal static readonly Color Lime = new(0.6f, 0.88f, 0.18f);
+    internal static readonly Color LavaOrange = new(1f, 0.36f, 0.08f);
     static readonly Color LavaGlow = new(1f, 0.72f, 0.15f);
-    static readonly Color Red = new(0.9f, 0.12f, 0.16f);
-    static readonly Color Cream = new(1f, 0.95f, 0.85f);
-    static readonly Color Violet = new(0.5f, 0.3f, 0.95f);
-    static readonly Color Orange = new(1f, 0.55f, 0.1f);
+    internal static readonly Color Red = new(0.9f, 0.12f, 0.16f);
+    internal static readonly Color Cream = new(1f, 0.95f, 0.85f);
+    internal static readonly Color Violet = new(0.5f, 0.3f, 0.95f);
+    internal static readonly Color Orange = new(1f, 0.55f, 0.1f);
     static readonly Color Cyan = new(0.2f, 0.85f, 0.95f);
+
+    /// <summary>The carousel model's colours: the stage's sky, floor and towers.</summary>
+    public static DioramaPalette ModelPalette => new(Palette.SkyTop, Palette.SkyHorizon, Palette.Ground, Palette.Platform);
 
     static readonly StagePalette Palette = new(
         SkyTop: new Color(0.78f, 0.16f, 0.59f),
