@@ -76,14 +76,29 @@ internal static class HouseLayout
         Group("LavaBubble", Sphere("Bubble", Vector3.Zero, new(size * 2f), LavaGlow).With<Squish>()) with { Position = at, Scale = new(0.12f) };
 
     // The fifth lane's landing block: a little red house whose roof takes the backflips and leaves the gainer's
-    // landings on the floor before it.
+    // landings on the floor before it. The lane's zones are painted again on the roof, where they are judged.
     const float RoomNear = 2.5f, RoomFar = 4.3f, RoomHeight = 1.0f;
     static StageProp RedRoom(float x) => Group("RedHouse",
+    [
         Box(ObjectNames.RedRoom, new(0f, RoomHeight / 2f, 0f), new(2.6f, RoomHeight, RoomFar - RoomNear), Red).Solid(Tags.Environment).CastingShadow(),
         Box("Door", new(1.31f, 0.35f, 0.3f), new(0.02f, 0.7f, 0.45f), Cream),
         Box("Window", new(1.31f, 0.6f, -0.45f), new(0.02f, 0.3f, 0.35f), Cyan),
-        Box("Eave", new(0f, RoomHeight + 0.03f, 0f), new(2.8f, 0.06f, RoomFar - RoomNear + 0.2f), Cream)) with
+        .. RoofPaint(),
+    ]) with
     { Position = new(x, 0f, -(RoomNear + RoomFar) / 2f) };
+
+    // Each zone's stretch that lies over the roof, in the zone's colour, in the house's frame.
+    static IEnumerable<StageProp> RoofPaint()
+    {
+        var colours = new[] { Palette.ZoneOuter, Palette.ZoneYellow, Palette.ZoneRed, Palette.ZoneYellow, Palette.ZoneOuter };
+        for (int zone = 0; zone < 5; zone++)
+        {
+            float near = MathF.Max(Lane3m[zone], RoomNear), far = MathF.Min(Lane3m[zone + 1], RoomFar);
+            if (far <= near) continue;
+            float middle = (near + far) / 2f - (RoomNear + RoomFar) / 2f;
+            yield return Box("RoofPaint", new(0f, RoomHeight + 0.003f, -middle), new(2.4f, 0.006f, far - near - 0.05f), colours[zone]) with { Unlit = true };
+        }
+    }
 
     // Rungs up the back of a tower, so the tall ones read as climbed.
     static IEnumerable<StageProp> Ladder(float x, float height) =>
