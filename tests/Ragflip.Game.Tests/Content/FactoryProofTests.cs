@@ -10,11 +10,8 @@ namespace Ragflip.Game.Tests.Content;
 public class FactoryProofTests
 {
     const int Stage = 5;
-    const int Backflip = 0, Gainer = 1;
 
-    static AttemptSetup At(int level, int stance) => AttemptSetup.OnStage(Stage, level - 1, stance, level);
-
-    static int Gold(int level) => GalleryLevels.Data.subLevels[level - 1].goldScore;
+    static AttemptSetup At(int level, int stance) => LevelSetup(Stage, level, stance);
 
     // A red-zone flip from the 2 m towers, and from the 3 m one.
     static readonly JumpTimeline RedFlip = JumpTimeline.Of(1.10f, 1.40f, 1.80f, 2.00f);
@@ -43,7 +40,7 @@ public class FactoryProofTests
     [Theory]
     [MemberData(nameof(GoldTimings))]
     public void Each_level_has_a_gold_timing(int level, int stance, JumpTimeline timeline) =>
-        AssertRobust(At(level, stance), ZoneScoring(Gold(level)), timeline);
+        AssertRobust(At(level, stance), ZoneScoring(Gold(Stage, level)), timeline);
 
     [Fact]
     public void Each_special_has_a_timing_that_holds()
@@ -57,18 +54,7 @@ public class FactoryProofTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(5, false)]
-    [InlineData(6, true)]
-    [InlineData(6, false)]
+    [MemberData(nameof(LevelsMetAndMissed), MemberType = typeof(StageProofs))]
     public void Each_challenge_text_names_the_rule_that_awards_it(int level, bool meetsIt)
     {
         (int, JumpTimeline) attempt = (level, meetsIt) switch

@@ -9,11 +9,8 @@ namespace Ragflip.Game.Tests.Content;
 public class FunHouseProofTests
 {
     const int Stage = 4;
-    const int Backflip = 0, Gainer = 1;
 
-    static AttemptSetup At(int level, int stance) => AttemptSetup.OnStage(Stage, level - 1, stance, level);
-
-    static int Gold(int level) => HouseLevels.Data.subLevels[level - 1].goldScore;
+    static AttemptSetup At(int level, int stance) => LevelSetup(Stage, level, stance);
 
     // A red-zone flip from the 2 m and 3 m towers: the gainer's from the first, the backflip's elsewhere.
     static readonly JumpTimeline GainerRedFlip = JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.40f);
@@ -41,7 +38,7 @@ public class FunHouseProofTests
     [Theory]
     [MemberData(nameof(GoldTimings))]
     public void Each_level_has_a_gold_timing(int level, int stance, JumpTimeline timeline) =>
-        AssertRobust(At(level, stance), ZoneScoring(Gold(level)), timeline);
+        AssertRobust(At(level, stance), ZoneScoring(Gold(Stage, level)), timeline);
 
     [Fact]
     public void The_first_lane_is_overshot_into_the_lava_and_the_second_undershot()
@@ -72,24 +69,13 @@ public class FunHouseProofTests
     public void The_quadruple_flip_reaches_gold_on_most_timings()
     {
         var setup = At(6, Gainer);
-        Func<AttemptReport, bool> goal = r => ZoneScoring(Gold(6))(r) && r.Flips == 4;
+        Func<AttemptReport, bool> goal = r => ZoneScoring(Gold(Stage, 6))(r) && r.Flips == 4;
         Assert.True(goal(setup.Play(Quadruple)));
         Assert.InRange(TimingSearch.Misses(setup, Quadruple, goal, Shift).Count(), 0, 4);
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(5, false)]
-    [InlineData(6, true)]
-    [InlineData(6, false)]
+    [MemberData(nameof(LevelsMetAndMissed), MemberType = typeof(StageProofs))]
     public void Each_challenge_text_names_the_rule_that_awards_it(int level, bool meetsIt)
     {
         // A landing outside the zones is tried again at the same tower, so an overshoot or an undershoot is followed

@@ -6,6 +6,25 @@ static class StageProofs
 {
     public const float Shift = 0.03f;
 
+    public const int Backflip = 0, Gainer = 1;
+
+    /// <summary>An attempt at the spawn point of an ordinary level, in level mode.</summary>
+    public static AttemptSetup LevelSetup(int stage, int level, int stance) => AttemptSetup.OnStage(stage, level - 1, stance, level);
+
+    public static int Gold(int stage, int level) => StageLayouts.Find(stage)!.Levels.subLevels[level - 1].goldScore;
+
+    /// <summary>Levels 1 to 6, each with a play that meets its special and one that does not.</summary>
+    public static TheoryData<int, bool> LevelsMetAndMissed()
+    {
+        var data = new TheoryData<int, bool>();
+        for (int level = 1; level <= 6; level++)
+        {
+            data.Add(level, true);
+            data.Add(level, false);
+        }
+        return data;
+    }
+
     public static bool Zone(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding;
 
     public static Func<AttemptReport, bool> ZoneScoring(int score) => r => Zone(r) && r.Score >= score;
@@ -73,8 +92,8 @@ static class StageProofs
         }
     }
 
-    // Plays the timeline on the character that has just appeared, until it is replaced or its level is judged.
-    static void PlayAttempt(GameHost host, JumpTimeline timeline)
+    /// <summary>Plays the timeline on the character that has just appeared, until it is replaced or its level is judged.</summary>
+    public static void PlayAttempt(GameHost host, JumpTimeline timeline)
     {
         var player = host.Player!;
         float born = host.Time;
