@@ -6,8 +6,8 @@ using static Ragflip.Game.StageProp;
 namespace Ragflip.Game;
 
 /// <summary>
-/// The city at dusk: six take-off crates on a wide pavement, tower blocks all round, street lamps between the
-/// lanes and an avenue of traffic behind them. The lanes' obstacles: the rubbish bin past the first lane, a side
+/// The city at dusk: six take-off crates on a wide pavement, tower blocks all round, street lamps on the
+/// avenue's kerb and an avenue of traffic behind them. The lanes' obstacles: the rubbish bin past the first lane, a side
 /// road across the second, a balcony deck in the third, a window ledge in the fourth and the street under the
 /// fifth's far zones.
 /// </summary>
@@ -16,7 +16,7 @@ internal static class CityLayout
     static readonly StagePalette Palette = new(
         SkyTop: new Color(0.36f, 0.28f, 0.6f),
         SkyHorizon: new Color(1f, 0.74f, 0.58f),
-        Ground: new Color(0.62f, 0.62f, 0.64f),
+        Ground: new Color(0.7f, 0.68f, 0.62f),
         Platform: new Color(0.95f, 0.62f, 0.18f),
         ZoneOuter: new Color(0.35f, 0.75f, 0.95f),
         ZoneYellow: new Color(1f, 0.85f, 0.2f),
@@ -27,7 +27,7 @@ internal static class CityLayout
         Light = StageLight.Daylight with
         {
             Sun = new Color(1f, 0.86f, 0.7f),
-            AmbientSky = new Color(0.5f, 0.45f, 0.7f),
+            AmbientSky = new Color(0.56f, 0.54f, 0.64f),
             AmbientGround = new Color(0.36f, 0.33f, 0.34f),
             HazeStart = 18f,
             HazeEnd = 80f,
@@ -35,8 +35,11 @@ internal static class CityLayout
         },
     };
 
-    static readonly float[] Lines = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
-    static readonly float[] HighLines = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
+    // In metres past the take-off edge. A player's timing wanders by a few hundredths of a second and the landing
+    // with it, by up to a metre: the red zone is that wide and sits where the backflip comes down; the gainer comes
+    // down in the first zones.
+    static readonly float[] Lines = [1.0f, 2.1f, 2.8f, 3.9f, 4.5f, 5.1f];
+    static readonly float[] HighLines = [1.0f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
     const float Low = 2f, High = 3.5f;
 
     static readonly float[] LaneX = [2f, 7f, 12f, 17f, 22f, 27f];
@@ -47,14 +50,14 @@ internal static class CityLayout
 
     static readonly SpawnLayout[] Spawns =
     [
-        new(new Vector3(LaneX[0], 0, 0), Low, Lines) { Props = [RubbishBin(new(LaneX[0], 0f, -5.3f))] },
+        new(new Vector3(LaneX[0], 0, 0), Low, Lines) { Props = [RubbishBin(new(LaneX[0], 0f, -5.95f))] },
         new(new Vector3(LaneX[1], 0, 0), Low, Lines)
         {
-            Props = [Across("Road", LaneX[1], 2.9f, 4.9f, 0.04f, 10f, Asphalt), .. Crossing(new(LaneX[1], 0.04f, -3.9f), 4, 1.6f)],
+            Props = [Across("Road", LaneX[1], 2.7f, 5.3f, 0.04f, 10f, Asphalt), .. Crossing(new(LaneX[1], 0.04f, -4.0f), 4, 2.2f)],
         },
-        new(new Vector3(LaneX[2], 0, 0), Low, Lines) { Props = [Across("Balcony", LaneX[2], 1.6f, 2.6f, 0.25f, 2.6f, Wood)] },
-        new(new Vector3(LaneX[3], 0, 0), Low, Lines) { Props = [Across("2ndWindow", LaneX[3], 2.3f, 3.3f, 0.35f, 2.4f, Kerb)] },
-        new(new Vector3(LaneX[4], 0, 0), Low, Lines) { Props = [Across(ObjectNames.Street, LaneX[4], 2.3f, 6f, 0.04f, 4f, Asphalt)] },
+        new(new Vector3(LaneX[2], 0, 0), Low, Lines) { Props = [Across("Balcony", LaneX[2], 2.6f, 4.0f, 0.25f, 2.6f, Wood)] },
+        new(new Vector3(LaneX[3], 0, 0), Low, Lines) { Props = [Across("2ndWindow", LaneX[3], 2.6f, 4.0f, 0.35f, 2.4f, Kerb)] },
+        new(new Vector3(LaneX[4], 0, 0), Low, Lines) { Props = [Across(ObjectNames.Street, LaneX[4], 2.6f, 6f, 0.04f, 4f, Asphalt)] },
         new(new Vector3(LaneX[5], 0, 0), High, HighLines),
     ];
 
@@ -72,8 +75,8 @@ internal static class CityLayout
             yield return dash with { Unlit = true };
         foreach (var car in CityTraffic.Avenue()) yield return car;
 
-        // Street lamps between the lanes, level with the platforms.
-        foreach (float x in LaneX.Skip(1)) foreach (var part in StreetLamp(new(x - 2.5f, 0f, 1.2f))) yield return part;
+        // Street lamps along the avenue's kerb, beyond every lane.
+        for (int i = 0; i < 7; i++) foreach (var part in StreetLamp(new(-1.4f, 0f, -33f + i * 11f))) yield return part;
 
         // Blocks across the avenue, behind the pavement, and at its far end.
         Color[] walls = [new(0.55f, 0.5f, 0.66f), new(0.72f, 0.6f, 0.55f), new(0.45f, 0.52f, 0.6f), new(0.8f, 0.72f, 0.6f)];

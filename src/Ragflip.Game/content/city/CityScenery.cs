@@ -37,12 +37,12 @@ internal static class CityScenery
             .At(foot);
 }
 
-    /// <summary>A street lamp beside a lane: deadly to touch ("Pole"), so it stands clear of every landing.</summary>
+    /// <summary>A street lamp on the kerb, its arm over the road toward -x: deadly to touch ("Pole"), so it stands clear of every landing.</summary>
     public static IEnumerable<StageProp> StreetLamp(Vector3 foot)
     {
         yield return Cylinder("Pole", foot + new Vector3(0f, 2.2f, 0f), new(0.14f, 2.2f, 0.14f), LampPost).Solid(Tags.Killer);
-        yield return Box("LampArm", foot + new Vector3(0f, 4.35f, -0.45f), new(0.1f, 0.1f, 0.9f), LampPost);
-        yield return Sphere("LampGlow", foot + new Vector3(0f, 4.2f, -0.85f), new(0.32f, 0.22f, 0.32f), LitWindow) with { Unlit = true };
+        yield return Box("LampArm", foot + new Vector3(-0.45f, 4.35f, 0f), new(0.9f, 0.1f, 0.1f), LampPost);
+        yield return Sphere("LampGlow", foot + new Vector3(-0.85f, 4.2f, 0f), new(0.32f, 0.22f, 0.32f), LitWindow) with { Unlit = true };
     }
 
     /// <summary>Zebra stripes painted across a road, along x.</summary>

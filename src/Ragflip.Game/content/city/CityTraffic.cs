@@ -52,8 +52,9 @@ internal static class CityTraffic
 
     public static IEnumerable<StageProp> Avenue()
     {
-        yield return Spawner(-4.5f, 95f, 90f);
-        yield return Spawner(-8f, -105f, -90f);
-        yield return Spawner(-15.5f, -105f, -90f);
+        // Just out of the lanes' view, so the first cars come by soon after the scene starts.
+        yield return Spawner(-4.5f, 30f, 90f);
+        yield return Spawner(-8f, -36f, -90f);
+        yield return Spawner(-15.5f, -36f, -90f);
     }
 }

@@ -25,33 +25,40 @@ internal static class MountainLayout
         Light = StageLight.Daylight with { AmbientSky = new Color(0.62f, 0.72f, 0.9f), HazeStart = 20f, HazeEnd = 90f, HazeAmount = 0.45f },
     };
 
-    // In metres past the take-off edge; every platform is high enough for a double flip, the third for a triple.
-    static readonly float[] Lines = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
-    static readonly float[] SummitLines = [1.2f, 2.1f, 3.0f, 3.8f, 4.6f, 5.5f];
-    static readonly float[] CliffLines = [4.2f, 5.4f, 6.4f, 7.2f, 8.0f, 9.2f];
-    const float High = 3.5f, Summit = 5f, Cliff = 20f;
+    // In metres past the take-off edge. A player's timing wanders by a few hundredths of a second and the landing
+    // with it, by about a metre from 3.5 m: the red zone is that wide and sits where the backflip's flips come down;
+    // the gainer's come down in the first zones. Every rock is high enough for a double flip.
+    static readonly float[] Lines = [1.0f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
+    // The fourth lane ends early, so the longest jumps carry past its last line.
+    static readonly float[] ShortLines = [1.0f, 1.7f, 2.4f, 3.0f, 3.6f, 4.2f];
+    static readonly float[] SummitLines = [1.4f, 2.8f, 4.0f, 5.1f, 5.7f, 6.3f];
+    // From the cliff a landing wanders by more than a metre.
+    static readonly float[] CliffLines = [3.8f, 5.2f, 6.5f, 7.9f, 8.7f, 9.5f];
+    const float High = 3.5f, Summit = 6.5f, Cliff = 20f;
 
     // A flat-topped boulder across the sixth lane's middle zones: landing on it is the sixth level's challenge.
     static readonly StageProp FlatRock =
-        Box(ObjectNames.Obstacle, new(12.5f, 0.3f, -3.0f), new(2.2f, 0.6f, 1.6f), Rock).Solid(Tags.Environment).CastingShadow();
+        Box(ObjectNames.Obstacle, new(12.5f, 0.3f, -3.85f), new(2.2f, 0.6f, 1.7f), Rock).Solid(Tags.Environment).CastingShadow();
 
     static readonly SpawnLayout[] Spawns =
     [
         new(new Vector3(-12.5f, 0, 0), High, Lines),
         new(new Vector3(-7.5f, 0, 0), High, Lines),
         new(new Vector3(-2.5f, 0, 0), Summit, SummitLines),
-        new(new Vector3(2.5f, 0, 0), High, Lines),
+        new(new Vector3(2.5f, 0, 0), High, ShortLines),
         new(new Vector3(7.5f, 0, 0), Cliff, CliffLines),
         new(new Vector3(12.5f, 0, 0), High, Lines) { Props = [FlatRock] },
     ];
 
-    public static StageLayout Layout { get; } = new(Palette, Spawns, MountainLevels.Data, [.. Scenery()]);
+    // Each rock's crag is its own, shown with it: the neighbours' crags would stand between its camera and the character.
+    public static StageLayout Layout { get; } = new(
+        Palette,
+        [.. Spawns.Select(s => s with { Props = [.. CragBehind(s), .. s.Props] })],
+        MountainLevels.Data,
+        [.. Scenery()]);
 
     static IEnumerable<StageProp> Scenery()
     {
-        foreach (var spawn in Spawns)
-            foreach (var part in CliffBehind(spawn)) yield return part;
-
         // The range behind the meadow, and its shoulders on either side.
         yield return Peak(new(-30f, 0f, -52f), 34f, 10f, Rock);
         yield return Peak(new(-4f, 0f, -58f), 46f, -6f, DarkRock);

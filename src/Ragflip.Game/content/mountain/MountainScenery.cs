@@ -41,13 +41,16 @@ internal static class MountainScenery
     public static StageProp Boulder(Vector3 centre, float size, Color colour, float turn = 0f) =>
         Sphere("Boulder", centre, new(size, size * 0.7f, size * 0.85f), colour).Rotated(new(0f, turn, 8f)).CastingShadow();
 
-    /// <summary>The rock pile a take-off platform stands in, at its heel side, no collider.</summary>
-    public static IEnumerable<StageProp> CliffBehind(SpawnLayout spawn)
+    /// <summary>
+    /// The rock a take-off platform stands out of: a crag behind its heel and a shoulder on the far side from the
+    /// camera, no collider, both lower than the platform so the character stands clear against the sky.
+    /// </summary>
+    public static IEnumerable<StageProp> CragBehind(SpawnLayout spawn)
     {
         float h = spawn.PlatformHeight;
-        yield return Box("Cliff", spawn.Position + new Vector3(0f, h * 0.45f, 2.0f), new(3.2f, h * 0.9f, 2.4f), DarkRock).Rotated(new(0f, 8f, 0f));
-        yield return Box("Cliff", spawn.Position + new Vector3(1.4f, h * 0.3f, 1.4f), new(1.6f, h * 0.6f, 1.6f), Rock).Rotated(new(0f, 30f, 0f));
-        yield return Box("CliffSnow", spawn.Position + new Vector3(0f, h * 0.9f + 0.05f, 2.1f), new(3.0f, 0.12f, 2.2f), Snow).Rotated(new(0f, 8f, 0f));
+        yield return Box("Crag", spawn.Position + new Vector3(-0.4f, h * 0.42f, 2.3f), new(2.6f, h * 0.84f, 2.2f), DarkRock).Rotated(new(0f, 12f, 0f));
+        yield return Box("Crag", spawn.Position + new Vector3(-1.7f, h * 0.3f, 0.9f), new(1.5f, h * 0.6f, 1.8f), Rock).Rotated(new(0f, -20f, 0f));
+        yield return Box("CragSnow", spawn.Position + new Vector3(-0.4f, h * 0.84f + 0.04f, 2.3f), new(2.3f, 0.08f, 1.9f), Snow).Rotated(new(0f, 12f, 0f));
     }
 
     /// <summary>
