@@ -30,11 +30,12 @@ internal static class MountainLayout
     // the gainer's come down in the first zones. Every rock is high enough for a double flip.
     static readonly float[] Lines = [1.0f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
     // The fourth lane ends early, so the longest jumps carry past its last line.
-    static readonly float[] ShortLines = [1.0f, 1.7f, 2.4f, 3.0f, 3.6f, 4.2f];
+    static readonly float[] ShortLines = [1.0f, 1.8f, 2.5f, 3.2f, 3.95f, 4.25f];
     static readonly float[] SummitLines = [1.4f, 2.8f, 4.0f, 5.1f, 5.7f, 6.3f];
-    // From the cliff a landing wanders by more than a metre.
-    static readonly float[] CliffLines = [3.8f, 5.2f, 6.5f, 7.9f, 8.7f, 9.5f];
-    const float High = 3.5f, Summit = 6.5f, Cliff = 20f;
+    // The cliff is tall enough that a jump left untucked turns once and lands on its feet around 8.5 m out,
+    // after its level's timer has run out; a tucked jump carries about as far.
+    static readonly float[] CliffLines = [5.0f, 6.6f, 8.0f, 9.2f, 10.2f, 11.2f];
+    const float High = 3.5f, Summit = 6.5f, Cliff = 36f;
 
     // A flat-topped boulder across the sixth lane's middle zones: landing on it is the sixth level's challenge.
     static readonly StageProp FlatRock =

@@ -48,9 +48,9 @@ internal static class MountainScenery
     public static IEnumerable<StageProp> CragBehind(SpawnLayout spawn)
     {
         float h = spawn.PlatformHeight;
-        yield return Box("Crag", spawn.Position + new Vector3(-0.4f, h * 0.42f, 2.3f), new(2.6f, h * 0.84f, 2.2f), DarkRock).Rotated(new(0f, 12f, 0f));
-        yield return Box("Crag", spawn.Position + new Vector3(-1.7f, h * 0.3f, 0.9f), new(1.5f, h * 0.6f, 1.8f), Rock).Rotated(new(0f, -20f, 0f));
-        yield return Box("CragSnow", spawn.Position + new Vector3(-0.4f, h * 0.84f + 0.04f, 2.3f), new(2.3f, 0.08f, 1.9f), Snow).Rotated(new(0f, 12f, 0f));
+        yield return Box("Crag", spawn.Position + new Vector3(-0.7f, h * 0.35f, 2.0f), new(1.8f, h * 0.7f, 1.5f), DarkRock).Rotated(new(0f, 12f, 0f));
+        yield return Box("Crag", spawn.Position + new Vector3(-1.6f, h * 0.22f, 0.8f), new(1.2f, h * 0.44f, 1.3f), Rock).Rotated(new(0f, -20f, 0f));
+        yield return Box("CragSnow", spawn.Position + new Vector3(-0.7f, h * 0.7f + 0.04f, 2.0f), new(1.6f, 0.08f, 1.3f), Snow).Rotated(new(0f, 12f, 0f));
     }
 
     /// <summary>
