@@ -1,3 +1,5 @@
+using static Ragflip.Game.Tests.Content.StageProof;
+
 namespace Ragflip.Game.Tests.Content;
 
 // The city's levels can be won: timings found by the timing search, pinned, each surviving every combination of
@@ -11,9 +13,8 @@ public class CityProofTests
     // A gainer's flip comes down in the first zones, short of every obstacle.
     static readonly JumpTimeline ShortGainer = T("1.10 1.70 2.19 2.41");
 
-    static AttemptSetup At(int level, int stance = 0) => AttemptSetup.OnStage(Stage, level - 1, stance, level);
+    static AttemptSetup At(int level, int stance = 0) => StageProof.Level(Stage, level, stance);
 
-    static JumpTimeline T(string times) => JumpTimeline.Of([.. times.Split(' ').Select(float.Parse)]);
 
     [Theory]
     [InlineData(1, 1, "1.10 1.70 2.19 2.41", "bronze")]

@@ -1,3 +1,5 @@
+using static Ragflip.Game.Tests.Content.StageProof;
+
 namespace Ragflip.Game.Tests.Content;
 
 // The mountain's levels can be won: timings found by the timing search, pinned, each surviving every combination
@@ -11,9 +13,8 @@ public class MountainProofTests
     static readonly JumpTimeline RedDouble = T("1.10 1.34 1.76 2.90");
     static readonly JumpTimeline RedSingle = T("1.10 1.70 2.20 2.30");
 
-    static AttemptSetup At(int level, int stance = 0) => AttemptSetup.OnStage(Stage, level - 1, stance, level);
+    static AttemptSetup At(int level, int stance = 0) => StageProof.Level(Stage, level, stance);
 
-    static JumpTimeline T(string times) => JumpTimeline.Of([.. times.Split(' ').Select(float.Parse)]);
 
     [Theory]
     [InlineData(1, "1.10 1.70 2.20 2.30", "silver")]

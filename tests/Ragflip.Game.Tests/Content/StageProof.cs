@@ -6,6 +6,13 @@ static class StageProof
 {
     public const float Shift = 0.03f;
 
+    /// <summary>A timeline written as its times, "1.10 1.40 1.90 2.10".</summary>
+    public static JumpTimeline T(string times) =>
+        JumpTimeline.Of([.. times.Split(' ').Select(t => float.Parse(t, System.Globalization.CultureInfo.InvariantCulture))]);
+
+    /// <summary>An attempt of an ordinary level, at its own spawn point.</summary>
+    public static AttemptSetup Level(int stage, int level, int stance) => AttemptSetup.OnStage(stage, level - 1, stance, level);
+
     public static void AssertRobust(AttemptSetup setup, JumpTimeline timeline, Func<AttemptReport, bool> goal)
     {
         var report = setup.Play(timeline);
