@@ -66,7 +66,13 @@ internal static class CityLayout
         new(new Vector3(LaneX[0], 0, 0), Low, Lines) { Props = [RubbishBin(new(LaneX[0], 0f, -5.95f))] },
         new(new Vector3(LaneX[1], 0, 0), Low, Lines)
         {
-            Props = [.. RaisedAcross("Road", LaneX[1], 2.7f, 5.3f, 0.04f, 10f, Asphalt), .. Crossing(new(LaneX[1] - 3.4f, 0.04f, -4.0f), 3, 2.2f)],
+            Props =
+            [
+                .. RaisedAcross("Road", LaneX[1], 2.7f, 5.3f, 0.04f, 10f, Asphalt),
+                // The side road runs on to the avenue's kerb, with a crossing beside the lane.
+                Box("SideRoad", new((LaneX[1] - 5f - 1.9f) / 2f, 0.02f, -4f), new(LaneX[1] - 5f + 1.9f, 0.04f, 2.6f), Asphalt),
+                .. Crossing(new(LaneX[1] - 3.4f, 0.04f, -4.0f), 3, 2.2f),
+            ],
         },
         new(new Vector3(LaneX[2], 0, 0), Low, Lines) { Props = [.. RaisedAcross("Balcony", LaneX[2], 2.6f, 4.0f, 0.25f, 3.2f, Wood)] },
         new(new Vector3(LaneX[3], 0, 0), Low, Lines) { Props = [.. RaisedAcross("2ndWindow", LaneX[3], 2.6f, 4.0f, 0.35f, 3.2f, Kerb)] },
