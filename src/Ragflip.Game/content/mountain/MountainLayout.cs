@@ -77,14 +77,14 @@ internal static class MountainLayout
         float[][] pines =
         [
             [-24f, -6f, 5f], [-26f, -10f, 6.5f], [-23f, -22f, 5.5f], [-15f, -24f, 6f], [-10f, -30f, 7f],
-            [4f, -28f, 6f], [8f, -32f, 7.5f], [16f, -26f, 5.5f], [20f, -14f, 6.5f], [22f, -6f, 5f],
+            [4f, -28f, 6f], [8f, -32f, 7.5f], [16f, -26f, 5.5f], [20f, -20f, 6.5f], [30f, -24f, 5f],
             [24f, 8f, 6f], [-28f, 10f, 5.5f], [-5f, 12f, 5f], [10f, 12f, 6f], [-12f, -14f, 4.5f],
         ];
         foreach (var p in pines) yield return PineTree(new(p[0], 0f, p[1]), p[2]);
 
         float[][] boulders =
         [
-            [-12f, -9f, 1.2f], [-4.8f, -8f, 0.8f], [5f, -10f, 1.4f], [10f, -8.5f, 0.9f], [16f, -4f, 1.6f],
+            [-12f, -9f, 1.2f], [-4.8f, -8f, 0.8f], [5f, -10f, 1.4f], [10f, -11.5f, 0.9f], [16f, 6f, 1.6f],
             [-18f, 7f, 1.1f], [0f, 6f, 0.9f], [15f, 5f, 1.3f], [-9f, -20f, 2f], [12f, -18f, 2.4f],
         ];
         foreach (var b in boulders) yield return Boulder(new(b[0], b[2] * 0.25f, b[1]), b[2], b[2] > 1.5f ? DarkRock : Rock, b[0] * 7f);

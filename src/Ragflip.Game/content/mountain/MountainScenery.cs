@@ -43,14 +43,20 @@ internal static class MountainScenery
 
     /// <summary>
     /// The rock a take-off platform stands out of: a crag behind its heel and a shoulder on the far side from the
-    /// camera, no collider, both lower than the platform so the character stands clear against the sky.
+    /// camera, no collider. Beside a low platform the crag stays lower than it, so the character stands clear against
+    /// the sky; a tall one becomes a cliff face the platform juts out of near its top.
     /// </summary>
     public static IEnumerable<StageProp> CragBehind(SpawnLayout spawn)
     {
         float h = spawn.PlatformHeight;
-        yield return Box("Crag", spawn.Position + new Vector3(-0.7f, h * 0.35f, 2.0f), new(1.8f, h * 0.7f, 1.5f), DarkRock).Rotated(new(0f, 12f, 0f));
-        yield return Box("Crag", spawn.Position + new Vector3(-1.6f, h * 0.22f, 0.8f), new(1.2f, h * 0.44f, 1.3f), Rock).Rotated(new(0f, -20f, 0f));
-        yield return Box("CragSnow", spawn.Position + new Vector3(-0.7f, h * 0.7f + 0.04f, 2.0f), new(1.6f, 0.08f, 1.3f), Snow).Rotated(new(0f, 12f, 0f));
+        float tall = MathF.Max(0f, h - 6f);
+        float top = tall > 0f ? h * 0.96f : h * 0.7f;
+        var face = new Vector3(1.8f + tall * 0.3f, top, 1.5f + tall * 0.25f);
+        var centre = spawn.Position + new Vector3(-0.7f - tall * 0.1f, top / 2f, 2.0f + tall * 0.12f);
+        yield return Box("Crag", centre, face, DarkRock).Rotated(new(0f, 12f, 0f));
+        yield return Box("Crag", spawn.Position + new Vector3(-1.6f - tall * 0.15f, top * 0.32f, 0.8f + tall * 0.05f),
+            new(1.2f + tall * 0.2f, top * 0.64f, 1.3f + tall * 0.15f), Rock).Rotated(new(0f, -20f, 0f));
+        yield return Box("CragSnow", centre + new Vector3(0f, top / 2f + 0.04f, 0f), new(face.X - 0.2f, 0.08f, face.Z - 0.2f), Snow).Rotated(new(0f, 12f, 0f));
     }
 
     /// <summary>
