@@ -52,19 +52,19 @@ public sealed partial class PhysicsWorld
 
     World CreateWorld()
     {
-        var world = new World
-        {
-            Gravity = _gravity,
-            SolveMode = SolveMode.Deterministic,
-            SubstepCount = Substeps,
-            SolverIterations = (SolverIterations, RelaxationIterations),
-            AllowDeactivation = false,
-        };
-        var filter = new CollisionFilter(this, world.NarrowPhaseFilter);
+        (var world, _defaultNarrowPhase) = TakeWorld();
+        world.Gravity = _gravity;
+        world.SolveMode = SolveMode.Deterministic;
+        world.SubstepCount = Substeps;
+        world.SolverIterations = (SolverIterations, RelaxationIterations);
+        world.AllowDeactivation = false;
+        var filter = new CollisionFilter(this, _defaultNarrowPhase);
         world.BroadPhaseFilter = filter;
         world.NarrowPhaseFilter = filter;
-        world.PreSubStep += step => ApplyPendingForces(step.SubstepDt);
-        world.PostSubStep += _ => ClampAngularSpeeds();
+        _beforeSubstep = step => ApplyPendingForces(step.SubstepDt);
+        _afterSubstep = _ => ClampAngularSpeeds();
+        world.PreSubStep += _beforeSubstep;
+        world.PostSubStep += _afterSubstep;
         return world;
     }
 
