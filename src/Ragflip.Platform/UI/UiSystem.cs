@@ -74,8 +74,10 @@ public sealed class UiSystem
 
     internal void ProcessPointer()
     {
-        foreach (var e in _engine.Input.FrameEvents)
+        var events = _engine.Input.FrameEvents;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown:
