@@ -1,4 +1,5 @@
 using Ragflip.Game;
+using Ragflip.Platform.Core;
 
 // Bytes allocated per frame while the game plays, after a warm-up in the same scene: a whole attempt of the full
 // stage (squat, jump, flip, landing, count-up, respawn: from one character's creation to the next one's), and an
@@ -62,6 +63,7 @@ static class AttemptAllocation
 
     sealed class Tally
     {
+        readonly HashSet<GameObject> _before = new();
         long _bytes, _bytesBuildingNothing;
         int _frames, _allocating, _building;
 
@@ -69,11 +71,13 @@ static class AttemptAllocation
 
         public void Frame(GameHost host)
         {
-            int objects = host.Engine.Objects.Count;
+            _before.Clear();
+            _before.UnionWith(host.Engine.Objects);
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            bool built = host.Engine.Objects.Count > objects;
+            bool built = false;
+            foreach (var go in host.Engine.Objects) built |= !_before.Contains(go);
             _frames++;
             _bytes += bytes;
             if (bytes > 0) _allocating++;

@@ -230,6 +230,15 @@ public partial class PlayerBF
     /// <summary>Tenths of a second as the timer shows them: "2.0", "1.9", ... "0.0".</summary>
     internal static string TimerLabel(float tenths)
     {
+        int whole = (int)tenths;
+        return whole == tenths && whole >= 0 && whole < TimerLabels.Length ? TimerLabels[whole] : FormatTimer(tenths);
+    }
+
+    // Every label a countdown from 2.0 shows, made once.
+    static readonly string[] TimerLabels = Enumerable.Range(0, 21).Select(tenths => FormatTimer(tenths)).ToArray();
+
+    static string FormatTimer(float tenths)
+    {
         string text = (tenths / 10f).ToString(CultureInfo.InvariantCulture);
         return text.Length == 1 ? text + ".0" : text;
     }
