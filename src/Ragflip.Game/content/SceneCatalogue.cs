@@ -31,6 +31,7 @@ public static class SceneCatalogue
         MainMenu => TitleScene.Build,
         LevelSelect => LevelSelectScene.Build,
         SimpleLevelSelect => SimpleLevelSelectScene.Build,
+        HatShop => CustomizationScene.Build,
         _ => null,
     };
 

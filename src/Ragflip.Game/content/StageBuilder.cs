@@ -13,6 +13,7 @@ internal static class StageBuilder
 {
     public static void Build(Engine engine, StageLayout layout)
     {
+        HatRegistry.Ensure(engine);
         var look = engine.CreateObject("Look").AddComponent<SceneLook>();
         look.SkyTop = layout.Palette.SkyTop;
         look.SkyHorizon = layout.Palette.SkyHorizon;

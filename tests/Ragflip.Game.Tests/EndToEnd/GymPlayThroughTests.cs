@@ -62,7 +62,8 @@ public class GymPlayThroughTests
             Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
             Assert.True(GameState.Instance.HasLevelAccess(1, level + 1));
             host.Tap(host.Find("NextLevel")!.Transform.Position);
-            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 2f);
+            // The first silver brings up the offer dialog, which moves on when its bar runs out.
+            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 5f);
         }
 
         Assert.False(PlayerBF.subLevel);
