@@ -30,12 +30,12 @@ Row("headless frame, standing (µs)", Median(FrameMicros), "F1");
 Row("bytes allocated per standing frame", Median(BytesPerFrame), "F0", "aim 0");
 var attempt = AttemptAllocation.FullStageAttempt();
 Row("bytes per frame over a whole attempt (squat to respawn, full stage)", attempt.BytesPerFrame, "F1", "aim 0");
-Row("  the same, frames that build no objects", attempt.BytesPerFrameBuildingNothing, "F1",
-    $"{attempt.FramesAllocating} of {attempt.Frames} frames allocate, {attempt.FramesBuilding} build objects");
+Row("  the same, frames that build nothing and log nothing", attempt.BytesPerFrameBuildingNothing, "F1",
+    $"{attempt.FramesAllocating} of {attempt.Frames} frames allocate, {attempt.FramesBuilding} build objects or log");
 var level = AttemptAllocation.LevelWithResultScreen();
 Row("bytes per frame over a level's attempt and its result screen", level.BytesPerFrame, "F1", "aim 0");
-Row("  the same, frames that build no objects", level.BytesPerFrameBuildingNothing, "F1",
-    $"{level.FramesAllocating} of {level.Frames} frames allocate, {level.FramesBuilding} build objects");
+Row("  the same, frames that build nothing and log nothing", level.BytesPerFrameBuildingNothing, "F1",
+    $"{level.FramesAllocating} of {level.Frames} frames allocate, {level.FramesBuilding} build objects or log");
 
 int quickFrames = AutoplayerSpeed.QuickAttemptFrames();
 double bareBound = 1e6 / (quickFrames * bareStep);

@@ -1,19 +1,15 @@
-using Ragflip.Platform.Core;
-
 namespace Ragflip.Game.Tests.Session;
 
 // Once a scene has run one attempt, the next whole attempt (squat, jump, flip, landing, count-up, respawn) allocates
 // nothing in any frame that builds no objects and writes no log line. Objects built from templates (a whoosh, a thud,
 // confetti, the next character) are new by nature, so are the new character's bodies, joints and first contacts in
 // its first steps, and so is a line the log keeps. The attempts are played once before, so every number they show
-// has been made into a text once already.
-// Allocation is counted, not timed: the same frames allocate the same bytes on every run.
+// has been made into a text once already. Allocation is counted, not timed: the same frames allocate the same bytes
+// on every run.
 [Collection("GameStatics")]
 public class AllocationTests
 {
     const float BodiesBuilt = 0.1f;
-
-    sealed record Frame(float Age, long Bytes, bool BuiltOrLogged);
 
     [Theory]
     [InlineData(0, 1.10f, 1.70f, 2.09f, 2.30f)]
@@ -29,38 +25,12 @@ public class AllocationTests
         Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
     }
 
-    static List<Frame> SecondAttempt(int stance, JumpTimeline timeline)
+    static List<FrameAllocation> SecondAttempt(int stance, JumpTimeline timeline)
     {
         var host = GameHost.Boot("GymNew", 1, 7, stance);
-        var (first, _) = PlayAttempt(host, null, timeline);
-        return PlayAttempt(host, first, timeline).Frames;
-    }
-
-    // Plays from the next character's creation until the one after it appears.
-    static (PlayerBF Player, List<Frame> Frames) PlayAttempt(GameHost host, PlayerBF? previous, JumpTimeline timeline)
-    {
-        PlayerBF? player = null;
-        while (player == null || player == previous)
-        {
-            host.Step();
-            player = host.Player;
-        }
-        var playback = new TimelinePlayback(timeline);
-        float born = host.Time;
-        var frames = new List<Frame>();
-        var before = new HashSet<GameObject>();
-        while ((host.Player == null || host.Player == player) && frames.Count < 1000)
-        {
-            playback.Advance(host, host.Time - born);
-            before.Clear();
-            before.UnionWith(host.Engine.Objects);
-            int lines = host.Log.Lines.Count;
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            host.Step();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            bool builtOrLogged = host.Log.Lines.Count > lines || host.Engine.Objects.Any(o => !before.Contains(o));
-            frames.Add(new Frame(host.Time - born, bytes, builtOrLogged));
-        }
-        return (player, frames);
+        var first = FrameAllocations.NextCharacter(host, null);
+        FrameAllocations.WholeAttempt(host, first, timeline);
+        var second = FrameAllocations.NextCharacter(host, first);
+        return FrameAllocations.WholeAttempt(host, second, timeline);
     }
 }
