@@ -13,16 +13,37 @@ static class PhysicsReference
 {
     const float Step = 0.02f;
 
+    /// <summary>The gym with the character standing, ready for bare steps.</summary>
+    public sealed class StandingRig
+    {
+        readonly GameHost _host;
+        readonly IBroadPhaseFilter _partsApart;
+
+        public StandingRig()
+        {
+            _host = GameHost.Boot("GymNew", 1, 1, rethrow: false);
+            _host.StepSeconds(1.5f);
+            var character = new HashSet<RigidBody>();
+            foreach (var rigidbody in _host.Find("Character")!.GetComponentsInChildren<Rigidbody>())
+                character.Add(rigidbody.Body!.Body);
+            _partsApart = new PartsApart(character);
+        }
+
+        public PhysicsWorld Physics => _host.Engine.Physics;
+
+        /// <summary>Microseconds of <paramref name="steps"/> bare steps.</summary>
+        public double BareSteps(int steps)
+        {
+            long start = Stopwatch.GetTimestamp();
+            for (int i = 0; i < steps; i++) Physics.StepBare(Step, _partsApart, Physics.DefaultNarrowPhase);
+            return Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+    }
+
     public static (double GameMicros, double BareMicros, double Ratio) Measure(int pairs)
     {
-        var host = GameHost.Boot("GymNew", 1, 1, rethrow: false);
-        host.StepSeconds(1.5f);
-        var physics = host.Engine.Physics;
-        var character = new HashSet<RigidBody>();
-        foreach (var rigidbody in host.Find("Character")!.GetComponentsInChildren<Rigidbody>())
-            character.Add(rigidbody.Body!.Body);
-        var partsApart = new PartsApart(character);
-        var narrow = physics.DefaultNarrowPhase;
+        var rig = new StandingRig();
+        var physics = rig.Physics;
 
         var game = new double[pairs];
         var bare = new double[pairs];
@@ -33,11 +54,11 @@ static class PhysicsReference
             if ((i & 1) == 0)
             {
                 g = GameStep(physics);
-                b = BareStep(physics, partsApart, narrow);
+                b = rig.BareSteps(1);
             }
             else
             {
-                b = BareStep(physics, partsApart, narrow);
+                b = rig.BareSteps(1);
                 g = GameStep(physics);
             }
             if (i < 0) continue;
@@ -55,13 +76,6 @@ static class PhysicsReference
         double micros = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
         physics.DispatchEvents();
         return micros;
-    }
-
-    static double BareStep(PhysicsWorld physics, IBroadPhaseFilter filter, INarrowPhaseFilter? narrow)
-    {
-        long start = Stopwatch.GetTimestamp();
-        physics.StepBare(Step, filter, narrow);
-        return Stopwatch.GetElapsedTime(start).TotalMicroseconds;
     }
 
     public static double Median(double[] values)

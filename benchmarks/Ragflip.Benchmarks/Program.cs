@@ -37,11 +37,10 @@ Row("bytes per frame over a level's attempt and its result screen", level.BytesP
 Row("  the same, frames that build nothing and log nothing", level.BytesPerFrameBuildingNothing, "F1",
     $"{level.FramesAllocating} of {level.Frames} frames allocate, {level.FramesBuilding} build objects or log");
 
-int quickFrames = AutoplayerSpeed.QuickAttemptFrames();
-double bareBound = 1e6 / (quickFrames * bareStep);
-double quick = Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: true, attempts: 40));
-Row("quick autoplayer attempts per CPU second", quick, "F1",
-    $"aim ≥ 160; bare step allows {bareBound.ToString("F0", CultureInfo.InvariantCulture)} ({quickFrames} frames), reached {(quick / bareBound).ToString("F2", CultureInfo.InvariantCulture)}");
+Row("quick autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: true, attempts: 40)), "F1", "aim ≥ 160");
+double overBare = AutoplayerSpeed.OverBareSteps(pairs: 60);
+Row("  a quick attempt over as many bare Jitter2 steps as it has frames", overBare, "F2",
+    $"it reaches {(1 / overBare).ToString("F2", CultureInfo.InvariantCulture)} of what the bare step allows");
 Row("full autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: false, attempts: 10)), "F1");
 
 var (saveMedian, saveWorst) = SaveCost.Measure(saves: 500);

@@ -13,7 +13,7 @@ public sealed class WaitForSeconds(float seconds)
 
     public float Seconds { get; } = seconds;
 
-    /// <summary>The shared wait of this many seconds, made at its first use.</summary>
+    /// <summary>The shared wait of this many seconds, made at its first use and kept: for the fixed lengths routines wait.</summary>
     public static WaitForSeconds Of(float seconds) => Shared.GetOrAdd(seconds, static s => new WaitForSeconds(s));
 }
 

@@ -157,7 +157,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Frame_hooks_reach_types_that_inherit_them_and_only_those_they_override()
+    public void A_frame_hook_reaches_a_type_that_inherits_its_override()
     {
         var engine = NewEngine();
         var journal = new List<string>();
