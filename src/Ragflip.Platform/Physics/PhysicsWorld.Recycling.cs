@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Jitter2;
 using Jitter2.Collision;
 
@@ -10,7 +9,8 @@ public sealed partial class PhysicsWorld
 {
     const int SparesKept = 4;
 
-    static readonly ConcurrentBag<(World World, INarrowPhaseFilter? Default)> Spares = new();
+    // Shared by the engines of every thread; taken and given back under its own lock.
+    static readonly Stack<(World World, INarrowPhaseFilter? Default)> Spares = new();
 
     INarrowPhaseFilter? _defaultNarrowPhase;
     World.WorldStep? _beforeSubstep;
@@ -33,13 +33,22 @@ public sealed partial class PhysicsWorld
         world.NarrowPhaseFilter = _defaultNarrowPhase;
         world.BroadPhaseFilter = null;
         world.Clear();
-        if (Spares.Count < SparesKept) Spares.Add((world, _defaultNarrowPhase));
-        else world.Dispose();
+        lock (Spares)
+        {
+            if (Spares.Count < SparesKept)
+            {
+                Spares.Push((world, _defaultNarrowPhase));
+                return;
+            }
+        }
+        world.Dispose();
     }
 
     (World World, INarrowPhaseFilter? Default) TakeWorld()
     {
-        if (TakesSpareWorld && Spares.TryTake(out var spare)) return spare;
+        if (TakesSpareWorld)
+            lock (Spares)
+                if (Spares.TryPop(out var spare)) return spare;
         var world = new World();
         return (world, world.NarrowPhaseFilter);
     }
