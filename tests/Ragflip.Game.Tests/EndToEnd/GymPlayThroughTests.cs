@@ -91,10 +91,4 @@ public class GymPlayThroughTests
         Assert.True(state.HasLevelAccess(2, 1));
         Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Error);
     }
-
-    sealed class TempFolder : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("ragflip-playthrough-").FullName;
-        public void Dispose() => Directory.Delete(Path, recursive: true);
-    }
 }
