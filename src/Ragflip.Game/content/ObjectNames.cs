@@ -58,6 +58,9 @@ internal static class ObjectNames
     public const string FarmRoof = "FarmRoof";
     public const string Pepper = "Pepper";
 
+    /// <summary>The City rubbish bin's opening, a trigger that counts the character's head going in.</summary>
+    public const string BinOpening = "BinOpening";
+
     /// <summary>Parents: a collider below one of these counts by its parent's name.</summary>
     public const string Tree = "TheTree";
     public const string Pen = "FatPen";
@@ -84,7 +87,7 @@ internal static class ObjectNames
     public static readonly FrozenSet<string> RuleColliders =
     [
         .. LandingObstacles, .. KillerObstacles, .. UntaggedFootObstacles, .. UntaggedBodyObstacles,
-        Street, Bridge, Lava, Fridge, Sink, FarmRoof, Pepper,
+        Street, Bridge, Lava, Fridge, Sink, FarmRoof, Pepper, BinOpening,
     ];
 
     /// <summary>Every parent name some rule reacts to.</summary>
@@ -101,7 +104,7 @@ internal static class ObjectNames
     {
         ["Gym"] = [Obstacle],
         ["Mountain"] = [Obstacle],
-        ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole"],
+        ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole", BinOpening],
         ["Fun House"] = [Floor, RedRoom, Lava],
         ["Factory"] = [Pipe, Block, Container, Walkway],
         ["Ship"] = ["Container", "Wheel"],
