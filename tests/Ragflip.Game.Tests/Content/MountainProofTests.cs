@@ -66,27 +66,16 @@ public class MountainProofTests
     }
 
     [Fact]
-    public void A_jump_past_the_last_line_raises_the_flag_of_level_four_and_the_retry_takes_it_back()
+    public void A_jump_past_the_last_line_earns_level_four_s_special_once_a_later_attempt_is_judged()
     {
-        // A landing outside the zones is tried again at once, and the new character clears the mountain's level
-        // flags before any result screen reads them.
-        var host = GameHost.Boot("MountNew", Stage, 4, spawn: 3);
-        host.Step();
-        var first = host.Player!;
-        var playback = new TimelinePlayback(T("1.10 1.70 2.40 2.50"));
-        float born = host.Time;
-        bool raised = false;
-        while (host.Time - born < 8f)
-        {
-            playback.Advance(host, host.Time - born);
-            host.Step();
-            raised |= Challenges.mountSpecial[3];
-        }
+        // A landing outside the zones is tried again at once; the flag it raised lasts until the play is judged.
+        var longJump = T("1.10 1.70 2.40 2.50");
+        Assert.Equal(AttemptOutcome.LandedOutside, At(4).Play(longJump).Outcome);
+        StageProofs.PlayLevel(Stage, 4, (0, longJump), (0, T("1.10 1.42 1.80 2.90")));
+        Assert.True(GameState.Instance.HasSpecial(Stage, 4, 0));
 
-        Assert.True(raised, "the landing past the last line never raised the flag");
-        Assert.True(first.GameObject.IsDestroyed);
-        Assert.False(Challenges.mountSpecial[3]);
-        Assert.False(LevelUIManager.subLevel!.Judged);
+        StageProofs.PlayLevel(Stage, 4, (0, T("1.10 1.42 1.80 2.90")));
+        Assert.False(GameState.Instance.HasSpecial(Stage, 4, 0));
     }
 
     [Fact]
