@@ -47,6 +47,9 @@ internal static class ObjectNames
     public const string Wet = "Wet";
     public const string FarmRoof = "FarmRoof";
     public const string Pepper = "Pepper";
+    public const string Container = "Container";
+    public const string Wheel = "Wheel";
+    public const string Boat = "Boat";
 
     /// <summary>Parents: a collider below one of these counts by its parent's name.</summary>
     public const string Tree = "TheTree";
@@ -59,10 +62,10 @@ internal static class ObjectNames
 
     /// <summary>A foot landing on one of these (tagged environment) is a landing on the level's obstacle.</summary>
     public static readonly FrozenSet<string> LandingObstacles =
-        [Obstacle, Platform, "Container", "Road", "Floor", "RedRoom", "ThirdStep", "Boat", "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
+        [Obstacle, Platform, Container, "Road", "Floor", "RedRoom", "ThirdStep", Boat, "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
 
     /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
-    public static readonly FrozenSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
+    public static readonly FrozenSet<string> KillerObstacles = ["Block", "Pole", "Fence", Wheel, "Antenna", "Plates"];
 
     /// <summary>Untagged obstacles a foot counts.</summary>
     public static readonly FrozenSet<string> UntaggedFootObstacles = ["Walkway", "Hay", "Pipe", "Knife"];
@@ -94,8 +97,8 @@ internal static class ObjectNames
         ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole"],
         ["Fun House"] = ["Floor", "RedRoom", Lava],
         ["Factory"] = ["Pipe", "Block"],
-        ["Ship"] = ["Container", "Wheel"],
-        ["Island"] = ["Boat", Bridge, Tree],
+        ["Ship"] = [Container, Wheel],
+        ["Island"] = [Boat, Bridge, Tree],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", FarmRoof, Pen],
