@@ -13,8 +13,6 @@ public class SceneryNamesTests
         ["City"] = ["Road", "Street", "Balcony", "2ndWindow", "Pole"],
         ["Fun House"] = ["Floor", "RedRoom", "Lava"],
         ["Factory"] = ["Pipe", "Block"],
-        ["Ship"] = ["Container", "Wheel"],
-        ["Island"] = ["Boat", "Bridge", "TheTree"],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
@@ -30,6 +28,9 @@ public class SceneryNamesTests
     static readonly StageLayout Gym = GymLayout.Layout;
 
     static StageLayout GymWith(params StageProp[] props) => Gym with { Props = [.. Gym.Props, .. props] };
+
+    // The built stages with the gym's layout swapped for a changed one.
+    static IEnumerable<StageLayout> BuiltWith(StageLayout gym) => [gym, .. StageLayouts.All.Where(l => l.Levels.stage != Gym.Levels.stage)];
 
     // The gym's layout standing in for another stage.
     static StageLayout GymAsStage(int stage) => Gym with { Levels = new StageData { stage = stage, subLevels = Gym.Levels.subLevels } };
@@ -51,7 +52,7 @@ public class SceneryNamesTests
     [Fact]
     public void A_misspelt_obstacle_is_named_and_so_is_the_rule_name_it_leaves_missing()
     {
-        var problems = SceneryNameAudit.Problems([GymWithMisspeltBox()], AwaitingTheirStage);
+        var problems = SceneryNameAudit.Problems(BuiltWith(GymWithMisspeltBox()), AwaitingTheirStage);
 
         Assert.Equal(
             ["Gym: collider 'Obstcle' has a name no rule knows", "Gym: 'Obstacle' is not in its scenery, though the rules expect it there"],
@@ -98,7 +99,7 @@ public class SceneryNamesTests
         var trunk = Cylinder("Trunk", Vector3.Zero, Vector3.One, Grey).Solid(Tags.Killer);
         var prop = insideTheTree ? Group(ObjectNames.Tree, trunk).At(new(0f, 1f, -20f)) : trunk;
 
-        var problems = SceneryNameAudit.Problems([GymWith(prop)], AwaitingTheirStage);
+        var problems = SceneryNameAudit.Problems(BuiltWith(GymWith(prop)), AwaitingTheirStage);
 
         Assert.Equal(insideTheTree ? [] : ["Gym: collider 'Trunk' has a name no rule knows"], problems);
     }

@@ -13,17 +13,17 @@ internal static class IslandLayout
 {
     static readonly Color Sand = new(0.94f, 0.84f, 0.6f);
     static readonly Color WetSand = new(0.84f, 0.72f, 0.5f);
-    static readonly Color Lagoon = new(0.25f, 0.78f, 0.8f);
+    internal static readonly Color Lagoon = new(0.25f, 0.78f, 0.8f);
     static readonly Color DeepSea = new(0.1f, 0.55f, 0.72f);
     static readonly Color Foam = new(0.95f, 0.99f, 1f);
     static readonly Color Wood = new(0.66f, 0.46f, 0.28f);
-    static readonly Color Coral = new(1f, 0.45f, 0.4f);
+    internal static readonly Color Coral = new(1f, 0.45f, 0.4f);
     static readonly Color Teal = new(0.15f, 0.6f, 0.62f);
     static readonly Color Sunny = new(1f, 0.8f, 0.25f);
-    static readonly Color BoatBlue = new(0.15f, 0.5f, 0.78f);
+    internal static readonly Color BoatBlue = new(0.15f, 0.5f, 0.78f);
     static readonly Color BoatRed = new(0.9f, 0.32f, 0.26f);
 
-    static readonly StagePalette Palette = new(
+    internal static readonly StagePalette Palette = new(
         SkyTop: new Color(0.2f, 0.74f, 0.82f),
         SkyHorizon: new Color(1f, 0.96f, 0.78f),
         Ground: Sand,
@@ -42,10 +42,10 @@ internal static class IslandLayout
     const float SeaLevel = -0.35f;
 
     static readonly float[] Lines = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
-    static readonly float[] MidLines = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
-    static readonly float[] TowerLines = [1.3f, 2.3f, 3.3f, 4.2f, 5.1f, 6.1f];
+    static readonly float[] ShortLines = [0.8f, 1.4f, 2.0f, 2.6f, 3.2f, 3.8f];
+    static readonly float[] TowerLines = [1.6f, 2.8f, 4.0f, 5.2f, 6.4f, 7.6f];
 
-    const float Low = 2f, Tower = 12f, Palm = 2.5f, Moored = 3f;
+    const float Low = 2f, Tower = 15f, Palm = 2.5f, Moored = 3.5f;
 
     // Painted water on the sand: unlit, just above it and below the zones' paint.
     static StageProp Water(string name, Vector3 at, Vector3 size, Color colour) =>
@@ -69,14 +69,14 @@ internal static class IslandLayout
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines)
             {
-                Props = [Ladder(-12.5f, Low), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-12.5f, 0f, -2.7f), new(12f, 0f, 2.6f), Lagoon)],
+                Props = [Ladder(-12.5f, Low), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-15.5f, 0f, -2.7f), new(7f, 0f, 2.2f), Lagoon)],
             },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [Ladder(-7.5f, Tower), TowerTop(-7.5f, Tower)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [Ladder(-2.5f, Palm), IslandProps.Tree.At(new(-0.3f, 0f, -3.6f)).Rotated(new(0f, 180f, 0f))] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [Ladder(-2.5f, Palm), IslandProps.Tree.At(new(-3f, 0f, -5.2f)) with { Scale = new(0.5f) }] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [Ladder(2.5f, Low), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, MidLines)
+            new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, ShortLines)
             {
-                Props = [Ladder(7.5f, Moored), Water("Lagoon", new(7.5f, 0f, -7.3f), new(6f, 0f, 4.4f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -6.7f))],
+                Props = [Ladder(7.5f, Moored), Water("Lagoon", new(7.5f, 0f, -6.4f), new(6f, 0f, 4.6f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -5.5f))],
             },
             new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, Lines) { Props = [Ladder(12.5f, Palm)] },
         ],
@@ -110,6 +110,7 @@ internal static class IslandLayout
             Box("SailHull", new(-60f, SeaLevel + 0.4f, -10f), new(1.2f, 0.8f, 5f), Foam),
             Box("Sail", new(-60f, SeaLevel + 3.6f, -10.4f), new(0.06f, 5f, 3f), Foam),
 
+            .. SeaProps.Clouds(),
             .. SeaProps.Gulls((new(-10f, 10f, -12f), 40f), (new(-24f, 12f, 8f), -70f), (new(6f, 13f, -22f), 150f)),
         ])
     {

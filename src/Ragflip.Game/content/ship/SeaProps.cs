@@ -32,6 +32,18 @@ internal static class SeaProps
             Box("GullWing", new(10f, 1.5f, 0f), new(16f, 0.6f, 5f), Wing).Rotated(new(0f, 0f, 12f))).With<Glower>())
         with { Scale = new(0.05f) };
 
+    /// <summary>Fair-weather clouds high over the sea behind the lanes, each a cluster of flattened puffs.</summary>
+    public static IEnumerable<StageProp> Clouds()
+    {
+        var at = new Vector3[] { new(-90f, 34f, -60f), new(-110f, 42f, 10f), new(-80f, 28f, 55f), new(-130f, 50f, -20f), new(-70f, 24f, -25f) };
+        foreach (var c in at)
+        {
+            yield return Sphere("Cloud", c, new(16f, 5f, 10f), Foam) with { Unlit = true };
+            yield return Sphere("Cloud", c + new Vector3(2f, 2f, 6f), new(11f, 5f, 8f), Foam) with { Unlit = true };
+            yield return Sphere("Cloud", c + new Vector3(1f, 1f, -6f), new(10f, 4f, 7f), Foam) with { Unlit = true };
+        }
+    }
+
     /// <summary>Gulls over the water, each at its point and heading (degrees about y).</summary>
     public static IEnumerable<StageProp> Gulls(params (Vector3 At, float Heading)[] gulls) =>
         gulls.Select(g => Gull.At(g.At).Rotated(new(0f, g.Heading, 0f)));

@@ -11,21 +11,21 @@ namespace Ragflip.Game;
 /// </summary>
 internal static class ShipLayout
 {
-    static readonly Color Teak = new(0.72f, 0.5f, 0.3f);
+    internal static readonly Color Teak = new(0.72f, 0.5f, 0.3f);
     static readonly Color Seam = new(0.52f, 0.34f, 0.2f);
-    static readonly Color Navy = new(0.12f, 0.26f, 0.52f);
+    internal static readonly Color Navy = new(0.12f, 0.26f, 0.52f);
     static readonly Color Red = new(0.88f, 0.2f, 0.2f);
     static readonly Color White = new(0.97f, 0.97f, 0.97f);
     static readonly Color Glass = new(0.2f, 0.36f, 0.55f);
-    static readonly Color Funnel = new(0.9f, 0.22f, 0.2f);
+    internal static readonly Color Funnel = new(0.9f, 0.22f, 0.2f);
     static readonly Color Soot = new(0.16f, 0.16f, 0.2f);
     static readonly Color Iron = new(0.3f, 0.32f, 0.36f);
     static readonly Color Rope = new(0.85f, 0.74f, 0.5f);
-    static readonly Color Mast = new(0.62f, 0.44f, 0.26f);
+    internal static readonly Color Mast = new(0.62f, 0.44f, 0.26f);
     static readonly Color Brass = new(0.9f, 0.7f, 0.25f);
-    static readonly Color[] Cargo = [new(0.1f, 0.55f, 0.6f), new(0.93f, 0.5f, 0.12f), new(0.25f, 0.45f, 0.75f), new(0.7f, 0.2f, 0.22f), new(0.35f, 0.6f, 0.3f)];
+    internal static readonly Color[] Cargo = [new(0.1f, 0.55f, 0.6f), new(0.93f, 0.5f, 0.12f), new(0.25f, 0.45f, 0.75f), new(0.7f, 0.2f, 0.22f), new(0.35f, 0.6f, 0.3f)];
 
-    static readonly StagePalette Palette = new(
+    internal static readonly StagePalette Palette = new(
         SkyTop: new Color(0.2f, 0.52f, 0.92f),
         SkyHorizon: new Color(0.78f, 0.9f, 1f),
         Ground: Teak,
@@ -45,9 +45,9 @@ internal static class ShipLayout
 
     static readonly float[] Lines = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
     static readonly float[] MidLines = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
-    static readonly float[] HighLines = [1.2f, 2.1f, 3.0f, 3.8f, 4.6f, 5.5f];
+    static readonly float[] HighLines = [1.3f, 2.4f, 3.5f, 4.5f, 5.5f, 6.6f];
 
-    const float Low = 2f, Container = 3f, Double = 4f, CrowsNest = 8f, HelmDeck = 2.5f;
+    const float Low = 2f, Container = 3f, Double = 4f, CrowsNest = 10f, HelmDeck = 2.5f;
 
     // Cargo to land on: steel ribs down its sides and the doors' bars at its end.
     static StageProp LandingContainer(float x) => Group("ContainerLook", [
@@ -73,6 +73,9 @@ internal static class ShipLayout
         Box("NestRail", new(0f, nest + 0.45f, 1.4f), new(1.7f, 0.08f, 0.06f), White),
         Box("Pennant", new(0f, nest + 2.6f, 1.6f), new(0.04f, 0.35f, 0.8f), Red))
         .At(new(x, 0f, 0f));
+
+    // A white band painted round the top of a take-off platform.
+    static StageProp Band(float x, float height) => Box("PlatformBand", new(x, height - 0.25f, 0.7f), new(1.62f, 0.18f, 1.42f), White);
 
     static StageProp Ladder(float x, float height) => Group("Ladder", [
         Box("LadderRail", new(-0.35f, height / 2f, 1.45f), new(0.06f, height, 0.06f), White),
@@ -109,12 +112,12 @@ internal static class ShipLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = [Ladder(-12.5f, Low)] },
-            new SpawnLayout(new Vector3(-7.5f, 0, 0), Container, MidLines) { Props = [LandingContainer(-7.5f), Ladder(-7.5f, Container)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Double, MidLines) { Props = [Ladder(-2.5f, Double)] },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), CrowsNest, HighLines) { Props = [MastWithNest(2.5f, CrowsNest)] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), HelmDeck, Lines) { Props = [Helm(7.5f), Ladder(7.5f, HelmDeck)] },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [Ladder(12.5f, Low)] },
+            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = [Ladder(-12.5f, Low), Band(-12.5f, Low)] },
+            new SpawnLayout(new Vector3(-7.5f, 0, 0), Container, MidLines) { Props = [LandingContainer(-7.5f), Ladder(-7.5f, Container), Band(-7.5f, Container)] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Double, MidLines) { Props = [Ladder(-2.5f, Double), Band(-2.5f, Double)] },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), CrowsNest, HighLines) { Props = [MastWithNest(2.5f, CrowsNest), Band(2.5f, CrowsNest)] },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), HelmDeck, Lines) { Props = [Helm(7.5f), Ladder(7.5f, HelmDeck), Band(7.5f, HelmDeck)] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [Ladder(12.5f, Low), Band(12.5f, Low)] },
         ],
         ShipLevels.Data,
         [
@@ -144,6 +147,7 @@ internal static class ShipLayout
             Cylinder("Lighthouse", new(-128f, SeaLevel + 8f, -52f), new(2.5f, 6f, 2.5f), White),
             Box("LighthouseBand", new(-128f, SeaLevel + 8f, -52f), new(2.6f, 1.5f, 2.6f), Red),
 
+            .. SeaProps.Clouds(),
             .. SeaProps.Gulls((new(-8f, 9f, -14f), 30f), (new(-22f, 11f, 4f), -60f), (new(4f, 12f, -20f), 120f)),
         ])
     {

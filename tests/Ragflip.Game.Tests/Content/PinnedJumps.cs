@@ -1,0 +1,60 @@
+namespace Ragflip.Game.Tests.Content;
+
+// Pinned timelines of a stage's proofs: each must reach its goal as it is and under every combination of its
+// inputs moved by 0.03 s, so a change to the rig or the layout that narrows a window fails here rather than in a
+// player's thumbs. The full stage is played through in one scene, attempt after attempt.
+static class PinnedJumps
+{
+    public const float Shift = 0.03f;
+
+    public static bool InZone(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding;
+
+    /// <summary>A zone landing scoring the level's gold, and with it its silver and bronze.</summary>
+    public static Func<AttemptReport, bool> Gold(SubLevelData level) => r => InZone(r) && r.Score >= level.goldScore;
+
+    public static void AssertRobust(AttemptSetup setup, Func<AttemptReport, bool> goal, JumpTimeline timeline)
+    {
+        var report = setup.Play(timeline);
+        Assert.True(goal(report), $"{timeline}: {report}");
+        var misses = TimingSearch.Misses(setup, timeline, goal, Shift).Select(m => $"{m.Timeline}: {m.Report}").ToList();
+        Assert.True(misses.Count == 0, $"moved by {Shift} s, {misses.Count} copies miss: {string.Join("; ", misses)}");
+    }
+
+    /// <summary>The flags an attempt played to its end changed, as "array[index]=value".</summary>
+    public static IReadOnlyList<string> FlagsAfter(AttemptSetup setup, JumpTimeline timeline) => setup.Play(timeline, quick: false).ChangedFlags;
+
+    /// <summary>
+    /// Plays the full stage in the given stance, one timeline per spawn point, and answers the stage's three
+    /// full-stage flags once the stage is completed, with the run's total score.
+    /// </summary>
+    public static (bool[] Specials, int Score) PlayFullStage(int stage, int stance, IReadOnlyList<JumpTimeline> timelines)
+    {
+        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, FullStage.Level, stance);
+        host.Step();
+        for (int spawn = 0; spawn < timelines.Count; spawn++)
+        {
+            StepUntil(host, () => host.Player != null && Stages.activeSpawn == spawn, $"spawn point {spawn} never got its character");
+            var player = host.Player!;
+            float born = host.Time;
+            var playback = new TimelinePlayback(timelines[spawn]);
+            while (!player.GameObject.IsDestroyed && host.Time - born < 15f)
+            {
+                playback.Advance(host, host.Time - born);
+                host.Step();
+            }
+        }
+        StepUntil(host, () => host.Count("FullStage: stage completed") == 1, "the full stage was never completed");
+        var flags = Challenges.SpecialsOf(stage)!;
+        return ([flags[5], flags[6], flags[7]], (int)Score.finalScore);
+    }
+
+    static void StepUntil(GameHost host, Func<bool> condition, string failure)
+    {
+        float start = host.Time;
+        while (!condition())
+        {
+            Assert.True(host.Time - start < 8f, failure);
+            host.Step();
+        }
+    }
+}
