@@ -24,19 +24,25 @@ static class PinnedJumps
     public static IReadOnlyList<string> FlagsAfter(AttemptSetup setup, JumpTimeline timeline) => setup.Play(timeline, quick: false).ChangedFlags;
 
     /// <summary>
-    /// Plays the full stage in the given stance, one timeline per spawn point, and answers the stage's three
-    /// full-stage flags once the stage is completed, with the run's total score.
+    /// Plays the full stage, one jump per spawn point in its stance (changed with the stance button's action before
+    /// the jump when it differs), and answers the stage's three full-stage flags once the stage is completed, with
+    /// the run's total score.
     /// </summary>
-    public static (bool[] Specials, int Score) PlayFullStage(int stage, int stance, IReadOnlyList<JumpTimeline> timelines)
+    public static (bool[] Specials, int Score) PlayFullStage(int stage, IReadOnlyList<(int Stance, JumpTimeline Jump)> jumps)
     {
-        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, FullStage.Level, stance);
+        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, FullStage.Level, jumps[0].Stance);
         host.Step();
-        for (int spawn = 0; spawn < timelines.Count; spawn++)
+        for (int spawn = 0; spawn < jumps.Count; spawn++)
         {
             StepUntil(host, () => host.Player != null && Stages.activeSpawn == spawn, $"spawn point {spawn} never got its character");
+            if (Stages.stance != jumps[spawn].Stance)
+            {
+                Stages.Singleton!.ChangeStance();
+                host.Step();
+            }
             var player = host.Player!;
             float born = host.Time;
-            var playback = new TimelinePlayback(timelines[spawn]);
+            var playback = new TimelinePlayback(jumps[spawn].Jump);
             while (!player.GameObject.IsDestroyed && host.Time - born < 15f)
             {
                 playback.Advance(host, host.Time - born);

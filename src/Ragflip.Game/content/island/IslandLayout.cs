@@ -41,9 +41,12 @@ internal static class IslandLayout
     const float ShoreX = -19f;
     const float SeaLevel = -0.35f;
 
-    static readonly float[] Lines = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
-    static readonly float[] ShortLines = [0.8f, 1.4f, 2.0f, 2.6f, 3.2f, 3.8f];
-    static readonly float[] TowerLines = [1.6f, 2.8f, 4.0f, 5.2f, 6.4f, 7.6f];
+    // Landing lines in metres past the take-off edge, measured from where robust timings land: a red zone about a
+    // metre wide where the backflip comes down, the gainer's shorter jumps in the near yellow zone; at the moored
+    // boat the red zone is the gainer's, and the boat lies just past the last line, where the backflip lands.
+    static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
+    static readonly float[] TowerLines = [1.8f, 3.6f, 5.8f, 7.1f, 8.0f, 8.8f];
+    static readonly float[] MooringLines = [0.6f, 1.0f, 1.4f, 2.5f, 3.1f, 3.7f];
 
     const float Low = 2f, Tower = 15f, Palm = 2.5f, Moored = 3.5f;
 
@@ -72,11 +75,11 @@ internal static class IslandLayout
                 Props = [Ladder(-12.5f, Low), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-15.5f, 0f, -2.7f), new(7f, 0f, 2.2f), Lagoon)],
             },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [Ladder(-7.5f, Tower), TowerTop(-7.5f, Tower)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [Ladder(-2.5f, Palm), IslandProps.Tree.At(new(-3f, 0f, -5.2f)) with { Scale = new(0.5f) }] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [Ladder(-2.5f, Palm), IslandProps.Tree.At(new(-3f, 0f, -3.9f)) with { Scale = new(0.5f) }] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [Ladder(2.5f, Low), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, ShortLines)
+            new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, MooringLines)
             {
-                Props = [Ladder(7.5f, Moored), Water("Lagoon", new(7.5f, 0f, -6.4f), new(6f, 0f, 4.6f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -5.5f))],
+                Props = [Ladder(7.5f, Moored), Water("Lagoon", new(7.5f, 0f, -6.2f), new(6f, 0f, 4.6f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -5.4f))],
             },
             new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, Lines) { Props = [Ladder(12.5f, Palm)] },
         ],

@@ -9,12 +9,12 @@ internal static class IslandLevels
         subLevels =
         [
             new(200, 290, 380, ["Land on the bridge without a flip"]),
-            new(200, 290, 380, ["Land a flip as a gainer"]),
-            new(200, 290, 380, ["Crash into the palm tree"]),
+            new(500, 620, 750, ["Land a flip as a gainer"]),
+            new(200, 230, 260, ["Crash into the palm tree"]),
             new(200, 290, 380, ["Land on the boat as a gainer"]),
-            new(200, 290, 380, ["Land on the boat past the zones"]),
-            new(200, 290, 380, ["Land exactly one flip"]),
-            new(1400, 2100, 2800, ["Spin four flips in one jump", "Don't crash and never land in a zone", "Don't crash, fewer than 3 flips in all"]),
+            new(200, 270, 340, ["Land on the boat past the zones"]),
+            new(200, 250, 310, ["Land exactly one flip"]),
+            new(1400, 1900, 2350, ["Spin four flips in one jump", "Don't crash and never land in a zone", "Don't crash, fewer than 3 flips in all"]),
         ],
     };
 }

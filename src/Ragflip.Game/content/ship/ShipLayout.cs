@@ -43,9 +43,14 @@ internal static class ShipLayout
     const float RailX = -18f;
     const float SeaLevel = -4f;
 
-    static readonly float[] Lines = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
-    static readonly float[] MidLines = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
-    static readonly float[] HighLines = [1.3f, 2.4f, 3.5f, 4.5f, 5.5f, 6.6f];
+    // Landing lines in metres past the take-off edge, measured from where robust timings land: the red zone is
+    // wide enough (about a metre) for a timing that wanders by a few hundredths of a second, and sits where the
+    // backflip comes down from the low platforms and from the high ones; the gainer's shorter jumps fall in the
+    // near yellow zone. At the helm the wheel stands over the backflip's landings, so there the red zone is the gainer's.
+    static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
+    static readonly float[] DoubleLines = [1.2f, 2.2f, 3.4f, 4.6f, 5.3f, 6.0f];
+    static readonly float[] NestLines = [1.8f, 2.8f, 4.4f, 5.6f, 6.4f, 7.2f];
+    static readonly float[] HelmLines = [0.5f, 0.9f, 1.3f, 2.4f, 2.9f, 3.4f];
 
     const float Low = 2f, Container = 3f, Double = 4f, CrowsNest = 10f, HelmDeck = 2.5f;
 
@@ -57,14 +62,14 @@ internal static class ShipLayout
 
     // The helm on its stand: the wheel named for the rules rolls on its spoked hub.
     static StageProp Helm(float x) => Group("HelmStand",
-        Box("HelmPost", new(0f, 0.55f, 0f), new(0.25f, 1.1f, 0.25f), Mast),
+        Box("HelmPost", new(0f, 0.4f, 0f), new(0.25f, 0.8f, 0.25f), Mast),
         Group(Rotater.SpinWheel,
             Cylinder(ObjectNames.Wheel, Vector3.Zero, new(1.5f, 0.06f, 1.5f), Mast).Rotated(new(90f, 0f, 0f)).Solid(Tags.Killer),
             Cylinder("WheelHub", Vector3.Zero, new(0.3f, 0.1f, 0.3f), Brass).Rotated(new(90f, 0f, 0f)),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast).Rotated(new(0f, 0f, 60f)),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast).Rotated(new(0f, 0f, -60f)))
-            .With<Rotater>(r => r.speed = 90f).At(new(0f, 1.9f, 0f)).Rotated(new(0f, 90f, 0f))).At(new(x, 0f, -4.9f));
+            .With<Rotater>(r => r.speed = 90f).At(new(0f, 1.5f, 0f)).Rotated(new(0f, 90f, 0f))).At(new(x, 0f, -3.7f));
 
     // The mast behind the crow's nest, with its yard and a pennant.
     static StageProp MastWithNest(float x, float nest) => Group("MastRig",
@@ -113,10 +118,10 @@ internal static class ShipLayout
         Palette,
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = [Ladder(-12.5f, Low), Band(-12.5f, Low)] },
-            new SpawnLayout(new Vector3(-7.5f, 0, 0), Container, MidLines) { Props = [LandingContainer(-7.5f), Ladder(-7.5f, Container), Band(-7.5f, Container)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Double, MidLines) { Props = [Ladder(-2.5f, Double), Band(-2.5f, Double)] },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), CrowsNest, HighLines) { Props = [MastWithNest(2.5f, CrowsNest), Band(2.5f, CrowsNest)] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), HelmDeck, Lines) { Props = [Helm(7.5f), Ladder(7.5f, HelmDeck), Band(7.5f, HelmDeck)] },
+            new SpawnLayout(new Vector3(-7.5f, 0, 0), Container, Lines) { Props = [LandingContainer(-7.5f), Ladder(-7.5f, Container), Band(-7.5f, Container)] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Double, DoubleLines) { Props = [Ladder(-2.5f, Double), Band(-2.5f, Double)] },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), CrowsNest, NestLines) { Props = [MastWithNest(2.5f, CrowsNest), Band(2.5f, CrowsNest)] },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), HelmDeck, HelmLines) { Props = [Helm(7.5f), Ladder(7.5f, HelmDeck), Band(7.5f, HelmDeck)] },
             new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [Ladder(12.5f, Low), Band(12.5f, Low)] },
         ],
         ShipLevels.Data,

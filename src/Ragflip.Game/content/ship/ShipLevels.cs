@@ -8,13 +8,13 @@ internal static class ShipLevels
         stage = 6,
         subLevels =
         [
-            new(200, 290, 380, ["Land without a flip"]),
-            new(200, 290, 380, ["Land on the container"]),
-            new(200, 290, 380, ["Land a double flip as a gainer"]),
-            new(200, 290, 380, ["Land a triple flip"]),
-            new(200, 290, 380, ["Crash into the ship's wheel"]),
-            new(200, 290, 380, ["Land in a zone without a flip"]),
-            new(1400, 2100, 2800, ["Don't crash, exactly 6 flips in all", "Don't crash, gainers only", "Land all six in yellow or red"]),
+            new(200, 250, 300, ["Land without a flip"]),
+            new(200, 290, 390, ["Land on the container"]),
+            new(250, 520, 850, ["Land a double flip as a gainer"]),
+            new(500, 940, 1560, ["Land a triple flip"]),
+            new(200, 300, 440, ["Crash into the ship's wheel"]),
+            new(200, 250, 300, ["Land in a zone without a flip"]),
+            new(1400, 2000, 2500, ["Don't crash, exactly 6 flips in all", "Don't crash, gainers only", "Land all six in yellow or red"]),
         ],
     };
 }
