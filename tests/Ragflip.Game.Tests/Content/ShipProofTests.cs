@@ -18,7 +18,7 @@ public class ShipProofTests
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 1.95f, 2.15f)]
     [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(3, 0, 1.10f, 1.70f, 2.09f, 3.20f)]
+    [InlineData(3, 0, 1.04f, 1.70f, 2.10f, 3.10f)]
     [InlineData(4, 0, 1.11f, 1.37f, 1.72f, 3.60f)]
     [InlineData(5, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
     [InlineData(6, 0, 1.10f, 1.55f, 1.95f, 2.15f)]
@@ -37,7 +37,7 @@ public class ShipProofTests
     [Theory]
     [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the container, in the red zone
     [InlineData(2, 1, 1.10f, 1.70f, 2.10f, 2.30f)]
-    [InlineData(3, 1, 1.04f, 1.64f, 2.09f, 3.10f)]     // a gainer's double flip
+    [InlineData(3, 1, 0.98f, 1.70f, 2.07f, 3.02f)]     // a gainer's double flip
     [InlineData(4, 0, 1.11f, 1.37f, 1.72f, 3.60f)]     // a triple from the crow's nest
     [InlineData(4, 1, 1.06f, 1.70f, 2.07f, 4.00f)]
     [InlineData(5, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // into the spinning wheel
@@ -49,8 +49,8 @@ public class ShipProofTests
     [InlineData(1, 0, false, 1.10f, 1.55f, 1.95f, 2.15f)]   // every landing of the rig counts a flip
     [InlineData(2, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
     [InlineData(2, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash on the container
-    [InlineData(3, 1, true, 1.04f, 1.64f, 2.09f, 3.10f)]
-    [InlineData(3, 0, false, 1.10f, 1.70f, 2.09f, 3.20f)]   // the same double flip as a backflip
+    [InlineData(3, 1, true, 0.98f, 1.70f, 2.07f, 3.02f)]
+    [InlineData(3, 0, false, 1.04f, 1.70f, 2.10f, 3.10f)]   // the same double flip as a backflip
     [InlineData(4, 1, true, 1.06f, 1.70f, 2.07f, 4.00f)]
     [InlineData(4, 0, false, 1.10f, 1.70f, 2.10f, 2.50f)]   // a double
     [InlineData(5, 0, true, 1.10f, 1.55f, 1.95f, 2.15f)]
@@ -65,7 +65,7 @@ public class ShipProofTests
     [
         JumpTimeline.Of(1.10f, 1.55f, 1.95f, 2.15f),
         JumpTimeline.Of(1.10f, 1.55f, 2.05f, 2.35f),
-        JumpTimeline.Of(1.10f, 1.90f, 2.60f, 2.80f),
+        JumpTimeline.Of(1.10f, 1.55f, 2.45f, 2.65f),
         JumpTimeline.Of(1.10f, 1.55f, 2.88f, 2.95f),
         JumpTimeline.Of(1.10f, 1.69f, 1.92f, 2.30f),
         JumpTimeline.Of(1.10f, 1.55f, 1.95f, 2.15f),
@@ -76,7 +76,7 @@ public class ShipProofTests
     [
         JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.40f),
         JumpTimeline.Of(1.10f, 1.70f, 2.10f, 2.30f),
-        JumpTimeline.Of(1.04f, 1.64f, 2.09f, 3.10f),
+        JumpTimeline.Of(0.98f, 1.70f, 2.07f, 3.02f),
         JumpTimeline.Of(1.06f, 1.70f, 2.07f, 4.00f),
         JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.50f),
         JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.40f),
@@ -109,7 +109,7 @@ public class ShipProofTests
         {
             if (spawn is not (3 or 4))
                 AssertRobust(AttemptSetup.OnStage(Stage, spawn, 0, spawn + 1), r => InZone(r) && r.Flips == 1 && r.Zone is 1 or 2 or 3, OneFlipEach[spawn]);
-            if (spawn != 2) AssertRobust(AttemptSetup.OnStage(Stage, spawn, 1, spawn + 1), InZone, GainersOnly[spawn]);
+            AssertRobust(AttemptSetup.OnStage(Stage, spawn, 1, spawn + 1), InZone, GainersOnly[spawn]);
         }
     }
 }

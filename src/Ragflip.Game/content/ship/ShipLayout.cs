@@ -52,7 +52,7 @@ internal static class ShipLayout
     static readonly float[] NestLines = [1.8f, 2.8f, 4.4f, 5.6f, 6.4f, 7.2f];
     static readonly float[] HelmLines = [0.5f, 0.9f, 1.3f, 2.4f, 2.9f, 3.4f];
 
-    const float Low = 2f, Container = 3f, Double = 4f, CrowsNest = 10f, HelmDeck = 2.5f;
+    const float Low = 2f, Container = 3f, Double = 4.5f, CrowsNest = 10f, HelmDeck = 2.5f;
 
     // Cargo to land on: steel ribs down its sides and the doors' bars at its end.
     static StageProp LandingContainer(float x) => Group("ContainerLook", [

@@ -10,7 +10,7 @@ internal static class ShipLevels
         [
             new(200, 250, 300, ["Land without a flip"]),
             new(200, 290, 390, ["Land on the container"]),
-            new(250, 520, 850, ["Land a double flip as a gainer"]),
+            new(300, 520, 850, ["Land a double flip as a gainer"]),
             new(500, 940, 1560, ["Land a triple flip"]),
             new(200, 300, 440, ["Crash into the ship's wheel"]),
             new(200, 250, 300, ["Land in a zone without a flip"]),
