@@ -114,8 +114,9 @@ internal sealed class BlobShadows : IDisposable
 
     static Vector3 HalfExtents(PrimitiveShape shape) => shape switch
     {
-        PrimitiveShape.Capsule or PrimitiveShape.Cylinder => new Vector3(0.5f, 1f, 0.5f),
+        PrimitiveShape.Capsule or PrimitiveShape.Cylinder or PrimitiveShape.Cone => new Vector3(0.5f, 1f, 0.5f),
         PrimitiveShape.Disc => new Vector3(0.5f, 0f, 0.5f),
+        PrimitiveShape.Torus => new Vector3(0.5f, 0.1f, 0.5f),
         _ => new Vector3(0.5f),
     };
 
