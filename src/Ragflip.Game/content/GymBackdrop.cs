@@ -12,7 +12,7 @@ internal static class GymBackdrop
         var look = engine.CreateObject("Look").AddComponent<Platform.Rendering.SceneLook>();
         look.SkyTop = layout.Palette.SkyTop;
         look.SkyHorizon = layout.Palette.SkyHorizon;
-        PropBuilder.Build(engine, StageScenery.Ground(layout));
+        PropBuilder.Build(engine, StageScenery.Ground(layout.Palette));
         var spawn = layout.Spawns[2];
         foreach (var prop in StageScenery.OfSpawn(spawn, layout.Palette)) PropBuilder.Build(engine, prop);
         foreach (var prop in spawn.Props) PropBuilder.Build(engine, prop);
