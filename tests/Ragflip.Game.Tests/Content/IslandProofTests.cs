@@ -11,9 +11,7 @@ public class IslandProofTests
     const int Stage = 7;
     static readonly SubLevelData[] Levels = IslandLevels.Data.subLevels;
 
-    static AttemptSetup Level(int level, int stance) => AttemptSetup.OnStage(Stage, level - 1, stance, level);
-
-    static string Raised(int level) => $"islandSpecial[{level - 1}]=true";
+    static AttemptSetup Level(int level, int stance) => AtLevel(Stage, level, stance);
 
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the bridge, in the red zone
@@ -57,7 +55,7 @@ public class IslandProofTests
     [InlineData(6, 0, true, 1.10f, 1.55f, 2.05f, 2.25f)]
     [InlineData(6, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
-        Assert.Equal(raised, FlagsAfter(Level(level, stance), JumpTimeline.Of(times)).Contains(Raised(level)));
+        Assert.Equal(raised, RaisesLevelFlag(Level(level, stance), JumpTimeline.Of(times), "islandSpecial"));
 
     // Gainers all through; from the lookout tower the tuck is held for four flips, and the jump crashes.
     static readonly JumpTimeline[] FourFlipsFromTheTower =
@@ -97,7 +95,7 @@ public class IslandProofTests
     {
         for (int spawn = 0; spawn < 6; spawn++)
         {
-            var setup = AttemptSetup.OnStage(Stage, spawn, 1, spawn + 1);
+            var setup = AtLevel(Stage, spawn + 1, 1);
             AssertRobust(setup, InZone, CleanGainers[spawn]);
             if (spawn == 1) AssertRobust(setup, r => r.Flips == 4, FourFlipsFromTheTower[spawn]);
         }

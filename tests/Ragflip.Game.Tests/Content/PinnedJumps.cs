@@ -20,8 +20,12 @@ static class PinnedJumps
         Assert.True(misses.Count == 0, $"moved by {Shift} s, {misses.Count} copies miss: {string.Join("; ", misses)}");
     }
 
-    /// <summary>The flags an attempt played to its end changed, as "array[index]=value".</summary>
-    public static IReadOnlyList<string> FlagsAfter(AttemptSetup setup, JumpTimeline timeline) => setup.Play(timeline, quick: false).ChangedFlags;
+    /// <summary>An attempt at an ordinary level's own spawn point (level n plays spawn point n - 1).</summary>
+    public static AttemptSetup AtLevel(int stage, int level, int stance) => AttemptSetup.OnStage(stage, level - 1, stance, level);
+
+    /// <summary>Whether the attempt, played to its end, raised its level's flag in the stage's flag array.</summary>
+    public static bool RaisesLevelFlag(AttemptSetup setup, JumpTimeline timeline, string array) =>
+        setup.Play(timeline, quick: false).ChangedFlags.Contains($"{array}[{setup.Level - 1}]=true");
 
     /// <summary>
     /// Plays the full stage, one jump per spawn point in its stance (changed with the stance button's action before

@@ -11,9 +11,7 @@ public class ShipProofTests
     const int Stage = 6;
     static readonly SubLevelData[] Levels = ShipLevels.Data.subLevels;
 
-    static AttemptSetup Level(int level, int stance) => AttemptSetup.OnStage(Stage, level - 1, stance, level);
-
-    static string Raised(int level) => $"shipSpecial[{level - 1}]=true";
+    static AttemptSetup Level(int level, int stance) => AtLevel(Stage, level, stance);
 
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 1.95f, 2.15f)]
@@ -57,7 +55,7 @@ public class ShipProofTests
     [InlineData(5, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a clean landing short of the wheel
     [InlineData(6, 0, false, 1.10f, 1.55f, 1.95f, 2.15f)]   // a zone landing, but with its flip
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
-        Assert.Equal(raised, FlagsAfter(Level(level, stance), JumpTimeline.Of(times)).Contains(Raised(level)));
+        Assert.Equal(raised, RaisesLevelFlag(Level(level, stance), JumpTimeline.Of(times), "shipSpecial"));
 
     // Backflips all through, one flip at every spawn point, each in the yellow or red zone: exactly six flips and
     // six yellow landings.
@@ -108,8 +106,8 @@ public class ShipProofTests
         for (int spawn = 0; spawn < 6; spawn++)
         {
             if (spawn is not (3 or 4))
-                AssertRobust(AttemptSetup.OnStage(Stage, spawn, 0, spawn + 1), r => InZone(r) && r.Flips == 1 && r.Zone is 1 or 2 or 3, OneFlipEach[spawn]);
-            AssertRobust(AttemptSetup.OnStage(Stage, spawn, 1, spawn + 1), InZone, GainersOnly[spawn]);
+                AssertRobust(AtLevel(Stage, spawn + 1, 0), r => InZone(r) && r.Flips == 1 && r.Zone is 1 or 2 or 3, OneFlipEach[spawn]);
+            AssertRobust(AtLevel(Stage, spawn + 1, 1), InZone, GainersOnly[spawn]);
         }
     }
 }

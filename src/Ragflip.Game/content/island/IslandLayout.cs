@@ -54,11 +54,6 @@ internal static class IslandLayout
     static StageProp Water(string name, Vector3 at, Vector3 size, Color colour) =>
         Box(name, at with { Y = 0.002f }, size with { Y = 0.004f }, colour) with { Unlit = true };
 
-    static StageProp Ladder(float x, float height) => Group("Ladder", [
-        Box("LadderRail", new(-0.35f, height / 2f, 1.45f), new(0.07f, height, 0.07f), Wood),
-        Box("LadderRail", new(0.35f, height / 2f, 1.45f), new(0.07f, height, 0.07f), Wood),
-        .. Box("LadderRung", new(0f, 0.3f, 1.45f), new(0.7f, 0.05f, 0.05f), Wood).Row((int)(height / 0.35f), step: new(0f, 0.35f, 0f))]).At(new(x, 0f, 0f));
-
     // The lookout tower's roof and flag above its platform.
     static StageProp TowerTop(float x, float height) => Group("TowerTop",
         Cylinder("TowerPole", new(0.7f, height + 1.3f, 0.6f), new(0.08f, 1.3f, 0.08f), Wood),
@@ -72,16 +67,16 @@ internal static class IslandLayout
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines)
             {
-                Props = [Ladder(-12.5f, Low), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-15.5f, 0f, -2.7f), new(7f, 0f, 2.2f), Lagoon)],
+                Props = [PlatformLadder.At(-12.5f, Low, Wood), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-15.5f, 0f, -2.7f), new(7f, 0f, 2.2f), Lagoon)],
             },
-            new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [Ladder(-7.5f, Tower), TowerTop(-7.5f, Tower)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [Ladder(-2.5f, Palm), IslandProps.Tree.At(new(-3f, 0f, -3.9f)) with { Scale = new(0.5f) }] },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [Ladder(2.5f, Low), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
+            new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [PlatformLadder.At(-7.5f, Tower, Wood), TowerTop(-7.5f, Tower)] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [PlatformLadder.At(-2.5f, Palm, Wood), IslandProps.Tree.At(new(-3f, 0f, -3.9f)) with { Scale = new(0.5f) }] },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Wood), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
             new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, MooringLines)
             {
-                Props = [Ladder(7.5f, Moored), Water("Lagoon", new(7.5f, 0f, -6.2f), new(6f, 0f, 4.6f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -5.4f))],
+                Props = [PlatformLadder.At(7.5f, Moored, Wood), Water("Lagoon", new(7.5f, 0f, -6.2f), new(6f, 0f, 4.6f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -5.4f))],
             },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, Lines) { Props = [Ladder(12.5f, Palm)] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, Lines) { Props = [PlatformLadder.At(12.5f, Palm, Wood)] },
         ],
         IslandLevels.Data,
         [

@@ -82,11 +82,6 @@ internal static class ShipLayout
     // A white band painted round the top of a take-off platform.
     static StageProp Band(float x, float height) => Box("PlatformBand", new(x, height - 0.25f, 0.7f), new(1.62f, 0.18f, 1.42f), White);
 
-    static StageProp Ladder(float x, float height) => Group("Ladder", [
-        Box("LadderRail", new(-0.35f, height / 2f, 1.45f), new(0.06f, height, 0.06f), White),
-        Box("LadderRail", new(0.35f, height / 2f, 1.45f), new(0.06f, height, 0.06f), White),
-        .. Box("LadderRung", new(0f, 0.3f, 1.45f), new(0.7f, 0.05f, 0.05f), White).Row((int)(height / 0.35f), step: new(0f, 0.35f, 0f))]).At(new(x, 0f, 0f));
-
     // The bridge house: white decks, a band of windows, the funnel and the radar on its roof.
     static readonly StageProp BridgeHouse = Group("BridgeHouse",
         Box("House", new(0f, 2.5f, 0f), new(9f, 5f, 12f), White).CastingShadow(),
@@ -117,12 +112,12 @@ internal static class ShipLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = [Ladder(-12.5f, Low), Band(-12.5f, Low)] },
-            new SpawnLayout(new Vector3(-7.5f, 0, 0), Container, Lines) { Props = [LandingContainer(-7.5f), Ladder(-7.5f, Container), Band(-7.5f, Container)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Double, DoubleLines) { Props = [Ladder(-2.5f, Double), Band(-2.5f, Double)] },
+            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(-12.5f, Low, White), Band(-12.5f, Low)] },
+            new SpawnLayout(new Vector3(-7.5f, 0, 0), Container, Lines) { Props = [LandingContainer(-7.5f), PlatformLadder.At(-7.5f, Container, White), Band(-7.5f, Container)] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Double, DoubleLines) { Props = [PlatformLadder.At(-2.5f, Double, White), Band(-2.5f, Double)] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), CrowsNest, NestLines) { Props = [MastWithNest(2.5f, CrowsNest), Band(2.5f, CrowsNest)] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), HelmDeck, HelmLines) { Props = [Helm(7.5f), Ladder(7.5f, HelmDeck), Band(7.5f, HelmDeck)] },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [Ladder(12.5f, Low), Band(12.5f, Low)] },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), HelmDeck, HelmLines) { Props = [Helm(7.5f), PlatformLadder.At(7.5f, HelmDeck, White), Band(7.5f, HelmDeck)] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(12.5f, Low, White), Band(12.5f, Low)] },
         ],
         ShipLevels.Data,
         [
