@@ -1,6 +1,12 @@
 namespace Ragflip.Game;
 
-/// <summary>The island's thresholds and challenge texts; each text says exactly what its rule checks.</summary>
+/// <summary>
+/// The island's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come from
+/// autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the lowest score
+/// of the best timing whose every input may wander by 0.03 s (a red-zone flip on the bridge or the beached boat 390,
+/// a red double from the lookout tower 760 to 1020, a gainer under the palm 260 to 340, a gainer at the moorings 350),
+/// silver between. Six clean gainers over the full stage score about 2380.
+/// </summary>
 internal static class IslandLevels
 {
     public static StageData Data => new()
