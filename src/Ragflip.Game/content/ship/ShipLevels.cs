@@ -6,7 +6,7 @@ namespace Ragflip.Game;
 /// of the best timing whose every input may wander by 0.03 s (a red-zone flip from 2 m scores 300 to 410, one on the
 /// container 390, a red double from 4.5 m 860, a red triple from the crow's nest 1570, a gainer's red flip at the
 /// helm 440), silver between. Over the full stage six single flips in yellow or red score about 2560, six gainers 2900.
-/// No landing of the rig is without a flip, so the first and sixth levels' specials wait for a rig that can land one.
+/// No timing the search tries lands without a flip, so the first and sixth levels' specials are out of reach.
 /// </summary>
 internal static class ShipLevels
 {
