@@ -28,7 +28,7 @@ public partial class PlayerBF
         if (!fullStage) C.citySpecial[5] = false;
         if (stage == 0) return;
 
-        if (Find("Timer")?.GetComponent<UiText>() is { } timer)
+        if (TimerText() is { } timer)
         {
             timer.Text = "";
             timer.Color = Color.White;
