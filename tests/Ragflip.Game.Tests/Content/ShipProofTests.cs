@@ -38,7 +38,7 @@ public class ShipProofTests
     [InlineData(3, 1, 0.98f, 1.70f, 2.07f, 3.02f)]     // a gainer's double flip
     [InlineData(4, 0, 1.11f, 1.37f, 1.72f, 3.60f)]     // a triple from the crow's nest
     [InlineData(4, 1, 1.06f, 1.70f, 2.07f, 4.00f)]
-    [InlineData(5, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // into the spinning wheel
+    [InlineData(5, 0, 1.22f, 1.67f, 2.07f, 2.27f)]     // into the spinning wheel
     public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
         AssertRobust(Level(level, stance), Special(level), JumpTimeline.Of(times));
 
@@ -51,7 +51,7 @@ public class ShipProofTests
     [InlineData(3, 0, false, 1.04f, 1.70f, 2.10f, 3.10f)]   // the same double flip as a backflip
     [InlineData(4, 1, true, 1.06f, 1.70f, 2.07f, 4.00f)]
     [InlineData(4, 0, false, 1.10f, 1.70f, 2.10f, 2.50f)]   // a double
-    [InlineData(5, 0, true, 1.10f, 1.55f, 1.95f, 2.15f)]
+    [InlineData(5, 0, true, 1.22f, 1.67f, 2.07f, 2.27f)]
     [InlineData(5, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a clean landing short of the wheel
     [InlineData(6, 0, false, 1.10f, 1.55f, 1.95f, 2.15f)]   // a zone landing, but with its flip
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>

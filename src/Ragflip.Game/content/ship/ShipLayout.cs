@@ -60,7 +60,8 @@ internal static class ShipLayout
         .. Box("ContainerRib", new(1.62f, 0.65f, -1.2f), new(0.04f, 1.26f, 0.08f), new Color(0.08f, 0.44f, 0.5f)).Row(7, step: new(0f, 0f, 0.4f)),
         Box("ContainerRim", new(0f, 1.31f, 0f), new(3.24f, 0.04f, 2.64f), new Color(0.08f, 0.44f, 0.5f))]).At(new(x, 0f, -2.5f));
 
-    // The helm on its stand: the wheel named for the rules rolls on its spoked hub.
+    // The helm on its stand: the wheel named for the rules rolls on its spoked hub. It collides as a square turning
+    // with it, so it stands far enough down the lane to clear the gainer's landings at every angle.
     static StageProp Helm(float x) => Group("HelmStand",
         Box("HelmPost", new(0f, 0.4f, 0f), new(0.25f, 0.8f, 0.25f), Mast),
         Group(Rotater.SpinWheel,
@@ -69,7 +70,7 @@ internal static class ShipLayout
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast).Rotated(new(0f, 0f, 60f)),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast).Rotated(new(0f, 0f, -60f)))
-            .With<Rotater>(r => r.speed = 90f).At(new(0f, 1.5f, 0f)).Rotated(new(0f, 90f, 0f))).At(new(x, 0f, -3.7f));
+            .With<Rotater>(r => r.speed = 90f).At(new(0f, 1.5f, 0f)).Rotated(new(0f, 90f, 0f))).At(new(x, 0f, -4.1f));
 
     // The mast behind the crow's nest, with its yard and a pennant.
     static StageProp MastWithNest(float x, float nest) => Group("MastRig",
