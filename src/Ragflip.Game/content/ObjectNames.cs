@@ -51,6 +51,9 @@ internal static class ObjectNames
     public const string Wheel = "Wheel";
     public const string Boat = "Boat";
 
+    /// <summary>The City rubbish bin's opening, a trigger that counts the character's head going in.</summary>
+    public const string BinOpening = "BinOpening";
+
     /// <summary>Parents: a collider below one of these counts by its parent's name.</summary>
     public const string Tree = "TheTree";
     public const string Pen = "FatPen";
@@ -77,7 +80,7 @@ internal static class ObjectNames
     public static readonly FrozenSet<string> RuleColliders =
     [
         .. LandingObstacles, .. KillerObstacles, .. UntaggedFootObstacles, .. UntaggedBodyObstacles,
-        Street, Bridge, Lava, Fridge, Sink, FarmRoof, Pepper,
+        Street, Bridge, Lava, Fridge, Sink, FarmRoof, Pepper, BinOpening,
     ];
 
     /// <summary>Every parent name some rule reacts to.</summary>
@@ -94,7 +97,7 @@ internal static class ObjectNames
     {
         ["Gym"] = [Obstacle],
         ["Mountain"] = [Obstacle],
-        ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole"],
+        ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole", BinOpening],
         ["Fun House"] = ["Floor", "RedRoom", Lava],
         ["Factory"] = ["Pipe", "Block"],
         ["Ship"] = [Container, Wheel],
