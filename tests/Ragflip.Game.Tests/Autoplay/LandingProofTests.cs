@@ -1,5 +1,3 @@
-using static Ragflip.Game.Tests.Content.PinnedJumps;
-
 namespace Ragflip.Game.Tests.Autoplay;
 
 // Proofs that the rig and the gym can be landed. The timings were found by the timing search
@@ -9,6 +7,8 @@ namespace Ragflip.Game.Tests.Autoplay;
 [Collection("GameStatics")]
 public class LandingProofTests
 {
+    const float Shift = 0.03f;
+
     static bool ZoneFlip(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding && r.Flips >= 1;
 
     static bool OnTheBox(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding && r.LandedOnObstacle;
@@ -50,4 +50,12 @@ public class LandingProofTests
     [InlineData(1, 1.10f, 1.40f, 1.79f, 3.01f)]
     public void Level_six_lands_a_double_flip(int stance, float press, float release, float tuck, float open) =>
         AssertRobust(AttemptSetup.Gym(5, stance, 6), DoubleFlip, JumpTimeline.Of(press, release, tuck, open));
+
+    static void AssertRobust(AttemptSetup setup, Func<AttemptReport, bool> goal, JumpTimeline timeline)
+    {
+        var report = setup.Play(timeline);
+        Assert.True(goal(report), $"{timeline}: {report}");
+        var misses = TimingSearch.Misses(setup, timeline, goal, Shift).Select(m => $"{m.Timeline}: {m.Report}").ToList();
+        Assert.True(misses.Count == 0, $"moved by {Shift} s, {misses.Count} copies miss: {string.Join("; ", misses)}");
+    }
 }

@@ -1,4 +1,4 @@
-using static Ragflip.Game.Tests.Content.PinnedJumps;
+using static Ragflip.Game.Tests.Content.StageProof;
 
 namespace Ragflip.Game.Tests.Content;
 
@@ -11,7 +11,9 @@ public class IslandProofTests
     const int Stage = 7;
     static readonly SubLevelData[] Levels = IslandLevels.Data.subLevels;
 
-    static AttemptSetup Level(int level, int stance) => AtLevel(Stage, level, stance);
+    static AttemptSetup At(int level, int stance) => Level(Stage, level, stance);
+
+    static bool InZone(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding;
 
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the bridge, in the red zone
@@ -21,7 +23,7 @@ public class IslandProofTests
     [InlineData(5, 1, 1.10f, 1.55f, 2.25f, 2.45f)]
     [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
     public void Every_level_has_a_pinned_jump_scoring_gold(int level, int stance, params float[] times) =>
-        AssertRobust(Level(level, stance), Gold(Levels[level - 1]), JumpTimeline.Of(times));
+        AssertRobust(At(level, stance), JumpTimeline.Of(times), Scores(Levels[level - 1].goldScore));
 
     // What each level's special asks of the jump, as the attempt's report shows it.
     static Func<AttemptReport, bool> Special(int level) => level switch
@@ -39,7 +41,7 @@ public class IslandProofTests
     [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
     [InlineData(6, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
     public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
-        AssertRobust(Level(level, stance), Special(level), JumpTimeline.Of(times));
+        AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
 
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
@@ -55,7 +57,7 @@ public class IslandProofTests
     [InlineData(6, 0, true, 1.10f, 1.55f, 2.05f, 2.25f)]
     [InlineData(6, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
-        Assert.Equal(raised, RaisesLevelFlag(Level(level, stance), JumpTimeline.Of(times), "islandSpecial"));
+        Assert.Equal(raised, Sets(At(level, stance), JumpTimeline.Of(times), $"islandSpecial[{level - 1}]"));
 
     // Gainers all through; from the lookout tower the tuck is held for four flips, and the jump crashes.
     static readonly JumpTimeline[] FourFlipsFromTheTower =
@@ -71,21 +73,19 @@ public class IslandProofTests
     // Gainers all through, each landing in a zone.
     static readonly JumpTimeline[] CleanGainers = [.. FourFlipsFromTheTower.Select((t, spawn) => spawn == 1 ? JumpTimeline.Of(1.06f, 1.86f, 2.30f, 2.70f) : t)];
 
-    static (int, JumpTimeline)[] AsGainers(JumpTimeline[] jumps) => [.. jumps.Select(j => (1, j))];
-
     // The other two specials cannot be met by a finished full stage: only a zone landing or a crash moves it on to
     // the next spawn point, so six spawn points end in six zone landings (each with its flip) or in a crash.
     [Fact]
     public void Four_flips_from_the_tower_meet_the_first_full_stage_special()
     {
-        var run = PlayFullStage(Stage, AsGainers(FourFlipsFromTheTower));
+        var run = FullStageResult(Stage, 1, FourFlipsFromTheTower);
         Assert.Equal([true, false, false], run.Specials);
     }
 
     [Fact]
     public void Six_clean_gainers_score_gold_and_meet_no_special()
     {
-        var run = PlayFullStage(Stage, AsGainers(CleanGainers));
+        var run = FullStageResult(Stage, 1, CleanGainers);
         Assert.Equal([false, false, false], run.Specials);
         Assert.True(run.Score >= Levels[6].goldScore, $"scored {run.Score}");
     }
@@ -95,9 +95,9 @@ public class IslandProofTests
     {
         for (int spawn = 0; spawn < 6; spawn++)
         {
-            var setup = AtLevel(Stage, spawn + 1, 1);
-            AssertRobust(setup, InZone, CleanGainers[spawn]);
-            if (spawn == 1) AssertRobust(setup, r => r.Flips == 4, FourFlipsFromTheTower[spawn]);
+            var setup = At(spawn + 1, 1);
+            AssertRobust(setup, CleanGainers[spawn], InZone);
+            if (spawn == 1) AssertRobust(setup, FourFlipsFromTheTower[spawn], r => r.Flips == 4);
         }
     }
 }

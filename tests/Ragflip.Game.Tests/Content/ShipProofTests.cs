@@ -1,4 +1,4 @@
-using static Ragflip.Game.Tests.Content.PinnedJumps;
+using static Ragflip.Game.Tests.Content.StageProof;
 
 namespace Ragflip.Game.Tests.Content;
 
@@ -11,7 +11,9 @@ public class ShipProofTests
     const int Stage = 6;
     static readonly SubLevelData[] Levels = ShipLevels.Data.subLevels;
 
-    static AttemptSetup Level(int level, int stance) => AtLevel(Stage, level, stance);
+    static AttemptSetup At(int level, int stance) => Level(Stage, level, stance);
+
+    static bool InZone(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding;
 
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 1.95f, 2.15f)]
@@ -21,7 +23,7 @@ public class ShipProofTests
     [InlineData(5, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
     [InlineData(6, 0, 1.10f, 1.55f, 1.95f, 2.15f)]
     public void Every_level_has_a_pinned_jump_scoring_gold(int level, int stance, params float[] times) =>
-        AssertRobust(Level(level, stance), Gold(Levels[level - 1]), JumpTimeline.Of(times));
+        AssertRobust(At(level, stance), JumpTimeline.Of(times), Scores(Levels[level - 1].goldScore));
 
     // What each level's special asks of the jump, as the attempt's report shows it.
     static Func<AttemptReport, bool> Special(int level) => level switch
@@ -40,7 +42,7 @@ public class ShipProofTests
     [InlineData(4, 1, 1.06f, 1.70f, 2.07f, 4.00f)]
     [InlineData(5, 0, 1.22f, 1.67f, 2.07f, 2.27f)]     // into the spinning wheel
     public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
-        AssertRobust(Level(level, stance), Special(level), JumpTimeline.Of(times));
+        AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
 
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
@@ -55,7 +57,7 @@ public class ShipProofTests
     [InlineData(5, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a clean landing short of the wheel
     [InlineData(6, 0, false, 1.10f, 1.55f, 1.95f, 2.15f)]   // a zone landing, but with its flip
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
-        Assert.Equal(raised, RaisesLevelFlag(Level(level, stance), JumpTimeline.Of(times), "shipSpecial"));
+        Assert.Equal(raised, Sets(At(level, stance), JumpTimeline.Of(times), $"shipSpecial[{level - 1}]"));
 
     // Backflips all through, one flip at every spawn point, each in the yellow or red zone: exactly six flips and
     // six yellow landings.
@@ -80,12 +82,10 @@ public class ShipProofTests
         JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.40f),
     ];
 
-    static (int, JumpTimeline)[] InStance(int stance, JumpTimeline[] jumps) => [.. jumps.Select(j => (stance, j))];
-
     [Fact]
     public void Six_single_flips_in_yellow_or_red_meet_the_first_and_third_full_stage_specials_and_score_gold()
     {
-        var run = PlayFullStage(Stage, InStance(0, OneFlipEach));
+        var run = FullStageResult(Stage, 0, OneFlipEach);
         Assert.Equal([true, false, true], run.Specials);
         Assert.True(run.Score >= Levels[6].goldScore, $"scored {run.Score}");
     }
@@ -93,7 +93,7 @@ public class ShipProofTests
     [Fact]
     public void A_full_stage_of_gainers_meets_the_second_special_and_scores_gold()
     {
-        var run = PlayFullStage(Stage, InStance(1, GainersOnly));
+        var run = FullStageResult(Stage, 1, GainersOnly);
         Assert.Equal([false, true, false], run.Specials);
         Assert.True(run.Score >= Levels[6].goldScore, $"scored {run.Score}");
     }
@@ -106,8 +106,8 @@ public class ShipProofTests
         for (int spawn = 0; spawn < 6; spawn++)
         {
             if (spawn is not (3 or 4))
-                AssertRobust(AtLevel(Stage, spawn + 1, 0), r => InZone(r) && r.Flips == 1 && r.Zone is 1 or 2 or 3, OneFlipEach[spawn]);
-            AssertRobust(AtLevel(Stage, spawn + 1, 1), InZone, GainersOnly[spawn]);
+                AssertRobust(At(spawn + 1, 0), OneFlipEach[spawn], r => InZone(r) && r.Flips == 1 && r.Zone is 1 or 2 or 3);
+            AssertRobust(At(spawn + 1, 1), GainersOnly[spawn], InZone);
         }
     }
 }
