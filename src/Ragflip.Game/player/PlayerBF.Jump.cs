@@ -20,6 +20,7 @@ public partial class PlayerBF
         jumpForce = 1250f;
         flipScript = GetComponent<Flips>()!;
         footForward = Transform.Forward;
+        if (!FacesAlongZ) SpinAboutZ();
         fallen = jumped = land = false;
         tucked = false;
         freeplay = false;
@@ -118,10 +119,7 @@ public partial class PlayerBF
     public void Squat()
     {
         squatting = true;
-        float angle = MathUtil.Angle(Transform.Forward, Vector3.UnitZ);
-        // Spawn rotations come out of float math, so "facing along z" allows a hair of error.
-        bool alongZ = angle < 0.01f || angle > 179.99f;
-        hips_rb.Constraints &= alongZ ? ~RigidbodyConstraints.FreezePositionZ : ~RigidbodyConstraints.FreezePositionX;
+        hips_rb.Constraints &= FacesAlongZ ? ~RigidbodyConstraints.FreezePositionZ : ~RigidbodyConstraints.FreezePositionX;
         Two();
         if (flipScript.gainer)
         {
@@ -130,6 +128,21 @@ public partial class PlayerBF
             hips_rb.AddForce(-Vector3.UnitY * 300f * dt, ForceMode.Impulse);
         }
     }
+
+    // Spawn rotations come out of float math, so "facing along z" allows a hair of error.
+    bool FacesAlongZ
+    {
+        get
+        {
+            float angle = MathUtil.Angle(Transform.Forward, Vector3.UnitZ);
+            return angle < 0.01f || angle > 179.99f;
+        }
+    }
+
+    // The hips turn only about the character's own right axis, which is the world z axis for a character
+    // facing along x.
+    void SpinAboutZ() =>
+        hips_rb.Constraints = (hips_rb.Constraints & ~RigidbodyConstraints.FreezeRotationZ) | RigidbodyConstraints.FreezeRotationX;
 
     public void Jump()
     {

@@ -9,8 +9,6 @@ public class SceneryNamesTests
     // The rule names of stages not built: a stage's entry goes when its layout joins the built ones.
     static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
     {
-        ["Fun House"] = ["Floor", "RedRoom", "Lava"],
-        ["Factory"] = ["Pipe", "Block"],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
@@ -61,7 +59,7 @@ public class SceneryNamesTests
     [InlineData("unknown tag", "Gym: 'Ground' is tagged 'Enviroment', a tag no rule reads")]
     [InlineData("stage built, entry left", "Mountain: 'Obstacle' is listed as missing but now provided")]
     [InlineData("entry dropped too soon", "Kitchen: 'Sink' is missing and not listed as awaiting its stage")]
-    [InlineData("entry at the wrong stage", "Fun House: 'Sink' is listed as awaiting a stage that is not to provide it")]
+    [InlineData("entry at the wrong stage", "Haunted House: 'Sink' is listed as awaiting a stage that is not to provide it")]
     [InlineData("stage not in the catalogue", "stage 13 is no stage of the catalogue")]
     public void A_fault_in_the_data_or_in_the_awaiting_list_is_named(string fault, string expected)
     {
@@ -80,7 +78,7 @@ public class SceneryNamesTests
                 awaiting = AwaitingWithout("Kitchen");
                 break;
             case "entry at the wrong stage":
-                awaiting = AwaitingWith("Fun House", [.. AwaitingTheirStage["Fun House"], "Sink"]);
+                awaiting = AwaitingWith("Haunted House", [.. AwaitingTheirStage["Haunted House"], "Sink"]);
                 break;
             case "stage not in the catalogue":
                 layouts = [Gym, GymAsStage(13)];
