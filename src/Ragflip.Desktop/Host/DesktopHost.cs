@@ -36,6 +36,7 @@ internal sealed class DesktopHost
     LocalNotifications? _notifications;
     volatile bool _quitRequested;
     string? _lastFailure;
+    string _dataPath = "";
 
     public DesktopHost(LaunchOptions options, Engine engine, string scene)
     {
@@ -50,6 +51,7 @@ internal sealed class DesktopHost
     {
         var log = _engine.Log;
         var data = DataDirectory.Resolve(_options.DataDir);
+        _dataPath = data.Path;
         using var logFile = LogFile.Open(log, data.Path);
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
@@ -100,7 +102,7 @@ internal sealed class DesktopHost
         using var scene = new SceneRenderer();
         if (!scene.ShaderIsValid) log.Error("Desktop: the lit shader did not compile; drawing with raylib's default shader");
         var meshesMs = clock.Elapsed.TotalMilliseconds;
-        using var ui = new UiRenderer(log, UiFont.DefaultPath);
+        using var ui = new UiRenderer(log, UiFont.DefaultPath, Path.Combine(_dataPath, "cache"));
         var fontMs = clock.Elapsed.TotalMilliseconds;
         using var audio = RaylibAudio.TryOpen(log);
         _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();

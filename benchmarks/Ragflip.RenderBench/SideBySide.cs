@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Ragflip.RenderBench;
+
+// Runs the game and the reference in interleaved pairs (the order swapping every pair, so neither always runs on a
+// warmer machine), takes the median of each side and prints one table.
+internal static partial class SideBySide
+{
+    [GeneratedRegex(@"last \d+: ([\d.]+) ms per frame")]
+    private static partial Regex GameFrame();
+
+    [GeneratedRegex(@"Reference: ([\d.]+) ms per frame")]
+    private static partial Regex ReferenceFrame();
+
+    [GeneratedRegex(@"first frame (\d+) ms after launch")]
+    private static partial Regex FirstFrame();
+
+    public static int Run(int pairs)
+    {
+        string folder = AppContext.BaseDirectory;
+        string game = Path.Combine(folder, "Ragflip.Desktop");
+        string self = Path.Combine(folder, "Ragflip.RenderBench");
+        var rows = new List<string[]> { new[] { "Figure", "Game", "Minimal raylib", "Ratio", "Aim" } };
+        Case[] frames = [Case.Gym(1334, 750), Case.Gym(1920, 1080), Case.Stress(1), Case.Stress(4), Case.Stress(16)];
+        foreach (var bench in frames)
+        {
+            var (g, r) = Pairs(pairs,
+                () => Measure(game, bench.GameArguments(), GameFrame()),
+                () => Measure(self, bench.ReferenceArguments(), ReferenceFrame()));
+            string aim = bench.Scene == "Stress" ? (bench.StressCopies == 16 ? "game <= 8 ms" : "") : "<= 1.2";
+            rows.Add([bench.Name + " (ms per frame)", $"{g:F2}", $"{r:F2}", $"{g / r:F2}", aim]);
+        }
+        var (gameLaunch, referenceLaunch) = Pairs(pairs,
+            () => Measure(game, ["--quit-after", "0.05"], FirstFrame()),
+            () => Measure(self, ["reference-launch", "1334x750"], FirstFrame()));
+        rows.Add(["Launch to first frame, 1334x750 (ms)", $"{gameLaunch:F0}", $"{referenceLaunch:F0}", $"{gameLaunch / referenceLaunch:F2}", "<= 1.3"]);
+        Print(rows, pairs);
+        return 0;
+    }
+
+    static (double Game, double Reference) Pairs(int pairs, Func<double> game, Func<double> reference)
+    {
+        var g = new List<double>();
+        var r = new List<double>();
+        for (int i = 0; i < pairs; i++)
+        {
+            if (i % 2 == 0) { g.Add(game()); r.Add(reference()); }
+            else { r.Add(reference()); g.Add(game()); }
+        }
+        return (Median(g), Median(r));
+    }
+
+    static double Median(List<double> values)
+    {
+        var sorted = values.Where(v => !double.IsNaN(v)).Order().ToList();
+        if (sorted.Count == 0) return double.NaN;
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    // One run in a fresh data folder; the figure the pattern finds in its output, or NaN.
+    static double Measure(string program, IEnumerable<string> arguments, Regex figure)
+    {
+        string data = Directory.CreateTempSubdirectory("ragflip-bench-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints":{"GDPRDone":1,"Ads":1,"Analytics":1,"_First":1},"floats":{},"strings":{}}""");
+            var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in arguments) start.ArgumentList.Add(a);
+            if (!program.EndsWith("RenderBench")) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(data); }
+            using var process = Process.Start(start)!;
+            var errors = process.StandardError.ReadToEndAsync();
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            _ = errors.Result;
+            var match = figure.Match(output);
+            return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static void Print(List<string[]> rows, int pairs)
+    {
+        var widths = Enumerable.Range(0, rows[0].Length).Select(c => rows.Max(r => r[c].Length)).ToArray();
+        Console.WriteLine($"Game against a minimal raylib program drawing the same triangles; medians of {pairs} interleaved pairs.");
+        foreach (var row in rows)
+            Console.WriteLine(string.Join("  ", row.Select((cell, c) => c == 0 ? cell.PadRight(widths[c]) : cell.PadLeft(widths[c]))));
+    }
+}
