@@ -78,6 +78,9 @@ internal static class CharacterTemplate
         controller.shoulder_L = Joint(bodies, "arm_L");
         controller.svoosh = svoosh;
         bodies["head"].GetComponent<Face>()!.player = controller;
+        var guide = engine.CreateObject("StanceGuide", root.Transform).AddComponent<StanceGuide>();
+        guide.gainer = gainer;
+        guide.player = controller;
         return root;
     }
 

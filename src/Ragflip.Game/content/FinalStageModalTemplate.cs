@@ -21,7 +21,9 @@ internal static class FinalStageModalTemplate
         var card = KitPanel.Create(root.Transform, "Card", new Vector3(0, 10, 0), new Vector2(820, 360), KitColours.Panel).Transform;
         var message = KitText.Create(card, "Message", new Vector3(0, 50, 0), 36, KitColours.Ink, "", rectangle: new Vector2(760, 150));
         message.Outline = false;
-        KitButton.Rounded(card, "GotIt", new Vector3(0, -105, 0), new Vector2(300, 96), KitColours.Confirm, "GOT IT", onClick: modal.GotIt);
+        // Focusable, so Enter or the pad's A dismisses it as a click does.
+        KitButton.Rounded(card, "GotIt", new Vector3(0, -105, 0), new Vector2(300, 96), KitColours.Confirm, "GOT IT", onClick: modal.GotIt)
+            .Button.Focusable = true;
         return root;
     });
 }

@@ -86,15 +86,18 @@ internal static class LevelInterface
         // placed for the pose the screen gives the group on this device.
         var play = DeviceShape.Pick(new Vector3(-405, -290, 0), new Vector3(-365, -290, 0), new Vector3(-435, -290, 0));
         float scale = DeviceShape.Pick(1f, 1.2f, 0.7f);
+        // A tablet shrinks the dots, but its window is small in canvas units already: the challenge and best texts
+        // keep their size there; the thresholds shrink with the dots, whose spacing leaves them no more room.
+        float type = MathF.Max(scale, 1f);
         Vector3 DotAt(int i) => play + (RowCentre + Row.DotPosition(i, SubLevel.DotCount)) * scale;
         var texts = new UiText[SubLevel.DotCount];
         for (int i = 0; i < SubLevel.SpecialDot; i++)
             texts[i] = KitText.Create(root, "Target" + i, DotAt(i) + new Vector3(TargetBox.X / 2f - 20f, -34f, 0) * scale, 20 * scale,
                 Color.White, alignment: TextAlignment.Left, rectangle: TargetBox);
         texts[SubLevel.SpecialDot] = KitText.Create(root, "SpecialText", DotAt(0) + new Vector3(SpecialBox.X / 2f - 12f, 38f, 0) * scale,
-            22 * scale, KitColours.ScoreGold, alignment: TextAlignment.Left, rectangle: SpecialBox);
+            22 * type, KitColours.ScoreGold, alignment: TextAlignment.Left, rectangle: SpecialBox);
         screen.texts = texts;
-        screen.bestText = KitText.Create(root, "Best", DotAt(0) + new Vector3(TargetBox.X - 12f, 70f, 0) * scale, 20 * scale, Color.White,
+        screen.bestText = KitText.Create(root, "Best", DotAt(0) + new Vector3(TargetBox.X - 12f, 70f, 0) * scale, 20 * type, Color.White,
             alignment: TextAlignment.Left, rectangle: TargetBox * 2f);
         return holder;
     }

@@ -19,7 +19,7 @@ public class CameraFollow : Component
     const float ShakeSeconds = 0.4f, ShakeMetres = 0.12f;
 
     Transform? _glideFrom;
-    Vector3 _fromPosition, _fromTarget;
+    Vector3 _fromPosition, _fromTarget, _lastTarget;
     float _glideLeft;
     float _baseFieldOfView, _writtenFieldOfView = float.NaN, _zoom = 1f;
     bool _wasFallen;
@@ -45,13 +45,15 @@ public class CameraFollow : Component
         }
         Transform.Position = position + Shake(target - position);
         Transform.LookAt(target);
+        _lastTarget = target;
         Frame();
     }
 
     void StartGlide()
     {
         _fromPosition = Transform.Position;
-        _fromTarget = _fromPosition + Transform.Forward;
+        // From the point it was looking at, so the view pans across instead of swinging round a point beside it.
+        _fromTarget = _lastTarget;
         _glideLeft = GlideSeconds;
     }
 

@@ -51,7 +51,8 @@ public class CharacterLookTests
     {
         var (_, p) = CharacterFixture.Boot(stance: stance);
         var root = p.GameObject.Transform.Parent!.GameObject;
-        var pieces = root.GetComponentsInChildren<MeshRenderer>()
+        // The person is what hangs under the controller; the stance guide beside it differs by design.
+        var pieces = p.GameObject.GetComponentsInChildren<MeshRenderer>()
             .Select(r => new Piece(r.GameObject.Name, r.Shape, r.Color, r.Transform.LocalScale, r.Smooth))
             .ToList();
         return (pieces, (root.GetComponentsInChildren<Collider>().Count, root.GetComponentsInChildren<Rigidbody>().Count));

@@ -1,3 +1,4 @@
+using Ragflip.Platform.Input;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Storage;
@@ -64,6 +65,12 @@ public class FullStageResultTests
         host.Engine.Scenes.LoadNow(Gym);
         host.Step();
         Assert.True(Dialog(host));
+
+        // Enter or the pad's A dismisses it as a click does.
+        host.Engine.Input.QueueActionDown(InputState.SubmitAction);
+        host.Engine.Input.QueueActionUp(InputState.SubmitAction);
+        host.Step(2);
+        Assert.False(Dialog(host));
 
         // With the next stage open there is nothing to explain.
         Prefs.SetInt(FullStage.FinModKey, -3);
