@@ -28,14 +28,19 @@ internal static class LitShaderCode
         vec4 Hazed(vec3 color, float alpha, float distance) { return vec4(mix(color, hazeColor, smoothstep(haze.x, haze.y, distance) * haze.z), alpha); }
         """;
 
-    public const string FlatVertex = $$"""
-        #version 330
+    // raylib binds these by their names.
+    const string VertexInputs = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        """;
+
+    public const string FlatVertex = $$"""
+        #version 330
+        {{VertexInputs}}
         {{Uniforms}}
         out vec3 toEye;
         flat out vec3 faceNormal;
@@ -75,14 +80,9 @@ internal static class LitShaderCode
         }
         """;
 
-    public const string SmoothVertex = """
+    public const string SmoothVertex = $$"""
         #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
+        {{VertexInputs}}
         uniform vec4 colDiffuse;
         out vec3 worldPosition;
         out vec3 worldNormal;
