@@ -29,6 +29,8 @@ internal sealed class DesktopHost
     readonly FrameReport _report = new();
     readonly NotificationToast _toast = new();
     readonly Action _pollDevices;
+    readonly FrameSignature _signature = new();
+    FrameReuse _reuse = new(false);
 
     // Whether a focusable button is on screen, as the last tick left the interface; the device input reads it
     // between ticks, when nothing can change it.
@@ -64,6 +66,7 @@ internal sealed class DesktopHost
 
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
+        _reuse = new FrameReuse(enabled: !unthrottled);
         if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled))
         {
             log.Error("Desktop: could not open a window");
@@ -178,13 +181,20 @@ internal sealed class DesktopHost
         _focusOnScreen = _engine.Ui.Focus.Focused != null;
 
         double elapsed = _engine.Time.UnscaledTime;
+        try
+        {
+            ShowDueNotifications(elapsed);
+            scene.Gather(_engine);
+            bool overlays = _toast.IsShown(elapsed) || SaveNotice.IsShown(_engine.Store);
+            if (_reuse.MayKeepLastPicture(_signature.Of(_engine, scene, width, height, overlays))) return _script.QuitDue(elapsed);
+        }
+        catch (Exception e) { ReportFailure(e); }
         Raylib.BeginDrawing();
         try
         {
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
             SaveNotice.Draw(_engine.Store, width, height);
-            ShowDueNotifications(elapsed);
             _toast.Draw(width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }

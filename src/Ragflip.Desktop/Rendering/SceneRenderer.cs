@@ -39,10 +39,20 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawsLastFrame { get; private set; }
 
-    public void Draw(Engine engine, RenderTargets targets, int width, int height)
+    // What this frame shows, gathered before it is drawn (or found unchanged, see FrameSignature).
+    public SceneContents Contents => _contents;
+
+    public StaticBatches Batches => _batches;
+
+    public void Gather(Engine engine)
     {
         _contents.Gather(engine);
         _batches.Update(_contents.Statics);
+    }
+
+    // Draws what the last Gather found.
+    public void Draw(Engine engine, RenderTargets targets, int width, int height)
+    {
         var look = _contents.Look ?? _defaultLook;
         TrianglesLastFrame = 0;
         DrawsLastFrame = 0;
