@@ -24,7 +24,13 @@ internal static class LitShaderCode
     const string Light = """
         float Wrapped(vec3 normal) { return max((dot(normal, -sunDirection) + 0.2) / 1.2, 0.0); }
         vec3 Ambient(vec3 normal) { return mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5); }
-        float Specular(vec3 normal, vec3 toEye) { return pow(max(dot(normal, normalize(toEye - sunDirection)), 0.0), 32.0) * 0.15; }
+        float Specular(vec3 normal, vec3 toEye)
+        {
+            // The 32nd power by squaring: five multiplications where pow() takes a logarithm and an exponential.
+            float s = max(dot(normal, normalize(toEye - sunDirection)), 0.0);
+            s *= s; s *= s; s *= s; s *= s; s *= s;
+            return s * 0.15;
+        }
         vec4 Hazed(vec3 color, float alpha, float distance) { return vec4(mix(color, hazeColor, smoothstep(haze.x, haze.y, distance) * haze.z), alpha); }
         """;
 
@@ -113,7 +119,8 @@ internal static class LitShaderCode
             float distance = length(toEye);
             toEye /= distance;
             float diffuse = Wrapped(normal);
-            float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0) * 0.35;
+            float edge = 1.0 - max(dot(normal, toEye), 0.0);
+            float rim = edge * edge * edge * 0.35;
             vec3 light = Ambient(normal) * 1.15 + sunColor * diffuse * 0.42;
             vec3 lit = baseColor.rgb * (light + rimColor * rim) + sunColor * Specular(normal, toEye) * diffuse;
             finalColor = Hazed(mix(lit, baseColor.rgb, unlit), baseColor.a, distance);
