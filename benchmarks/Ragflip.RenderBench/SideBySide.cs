@@ -17,39 +17,53 @@ internal static partial class SideBySide
     [GeneratedRegex(@"first frame (\d+) ms after launch")]
     private static partial Regex FirstFrame();
 
-    public static int Run(int pairs)
+    // With an earlier build of the game (its Ragflip.Desktop executable) it runs in every round too, as a third column.
+    public static int Run(int pairs, string? earlierGame)
     {
         string folder = AppContext.BaseDirectory;
         string game = Path.Combine(folder, "Ragflip.Desktop");
         string self = Path.Combine(folder, "Ragflip.RenderBench");
-        var rows = new List<string[]> { new[] { "Figure", "Game", "Minimal raylib", "Ratio", "Aim" } };
+        var header = new List<string> { "Figure", "Game", "Minimal raylib", "Ratio", "Aim" };
+        if (earlierGame != null) header.Add("Earlier build");
+        var rows = new List<string[]> { header.ToArray() };
         Case[] frames = [Case.Gym(1334, 750), Case.Gym(1920, 1080), Case.Stress(1), Case.Stress(4), Case.Stress(16)];
         foreach (var bench in frames)
         {
-            var (g, r) = Pairs(pairs,
+            bool earlierHasIt = bench.Scene != "Stress";
+            var m = Rounds(pairs,
                 () => Measure(game, bench.GameArguments(), GameFrame()),
-                () => Measure(self, bench.ReferenceArguments(), ReferenceFrame()));
+                () => Measure(self, bench.ReferenceArguments(), ReferenceFrame()),
+                earlierGame != null && earlierHasIt ? () => Measure(earlierGame, bench.GameArguments(), GameFrame()) : null);
             string aim = bench.Scene == "Stress" ? (bench.StressCopies == 16 ? "game <= 8 ms" : "") : "<= 1.2";
-            rows.Add([bench.Name + " (ms per frame)", $"{g:F2}", $"{r:F2}", $"{g / r:F2}", aim]);
+            rows.Add(Row(bench.Name + " (ms per frame)", m, "F2", aim, earlierGame != null));
         }
-        var (gameLaunch, referenceLaunch) = Pairs(pairs,
+        var launch = Rounds(pairs,
             () => Measure(game, ["--quit-after", "0.05"], FirstFrame()),
-            () => Measure(self, ["reference-launch", "1334x750"], FirstFrame()));
-        rows.Add(["Launch to first frame, 1334x750 (ms)", $"{gameLaunch:F0}", $"{referenceLaunch:F0}", $"{gameLaunch / referenceLaunch:F2}", "<= 1.3"]);
+            () => Measure(self, ["reference-launch", "1334x750"], FirstFrame()),
+            earlierGame != null ? () => Measure(earlierGame, ["--quit-after", "0.05"], FirstFrame()) : null);
+        rows.Add(Row("Launch to first frame, 1334x750 (ms)", launch, "F0", "<= 1.3", earlierGame != null));
         Print(rows, pairs);
         return 0;
     }
 
-    static (double Game, double Reference) Pairs(int pairs, Func<double> game, Func<double> reference)
+    static string[] Row(string name, (double Game, double Reference, double Earlier) m, string format, string aim, bool withEarlier)
     {
-        var g = new List<double>();
-        var r = new List<double>();
-        for (int i = 0; i < pairs; i++)
-        {
-            if (i % 2 == 0) { g.Add(game()); r.Add(reference()); }
-            else { r.Add(reference()); g.Add(game()); }
-        }
-        return (Median(g), Median(r));
+        string[] row = [name, m.Game.ToString(format), m.Reference.ToString(format), $"{m.Game / m.Reference:F2}", aim];
+        return withEarlier ? [.. row, double.IsNaN(m.Earlier) ? "-" : m.Earlier.ToString(format)] : row;
+    }
+
+    // Each round runs every side once, the order turning from round to round.
+    static (double Game, double Reference, double Earlier) Rounds(int rounds, Func<double> game, Func<double> reference, Func<double>? earlier)
+    {
+        Func<double>[] sides = earlier == null ? [game, reference] : [game, reference, earlier];
+        var results = sides.Select(_ => new List<double>()).ToArray();
+        for (int i = 0; i < rounds; i++)
+            for (int k = 0; k < sides.Length; k++)
+            {
+                int side = (i + k) % sides.Length;
+                results[side].Add(sides[side]());
+            }
+        return (Median(results[0]), Median(results[1]), earlier == null ? double.NaN : Median(results[2]));
     }
 
     static double Median(List<double> values)
@@ -86,7 +100,7 @@ internal static partial class SideBySide
     static void Print(List<string[]> rows, int pairs)
     {
         var widths = Enumerable.Range(0, rows[0].Length).Select(c => rows.Max(r => r[c].Length)).ToArray();
-        Console.WriteLine($"Game against a minimal raylib program drawing the same triangles; medians of {pairs} interleaved pairs.");
+        Console.WriteLine($"Game against a minimal raylib program drawing the same triangles; medians of {pairs} interleaved rounds.");
         foreach (var row in rows)
             Console.WriteLine(string.Join("  ", row.Select((cell, c) => c == 0 ? cell.PadRight(widths[c]) : cell.PadLeft(widths[c]))));
     }
