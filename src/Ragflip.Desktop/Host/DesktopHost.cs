@@ -126,7 +126,7 @@ internal sealed class DesktopHost
         // Silent from here on: the audio device closes with the window.
         _engine.Audio = new SilentAudio();
         if (_options.FramesReport)
-            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame));
+            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame, scene.DrawsLastFrame));
     }
 
     void Loop(SceneRenderer scene, UiRenderer ui, RenderTargets targets, FramePacer pacer, Action afterFirstFrame)

@@ -12,6 +12,9 @@ internal sealed class BlobShadows : IDisposable
     const float FadeHeight = 4f;
     const float Lift = 0.015f;
 
+    // How far around a caster its shadow may spread (it fades out at FadeHeight above the surface).
+    const float ShadowReach = FadeHeight;
+
     readonly Texture2D _blob;
     readonly List<Receiver> _receivers = new();
 
@@ -46,7 +49,7 @@ internal sealed class BlobShadows : IDisposable
     }
 
     // Every renderer of the frame, in two lists: casters throw shadows on the boxes among the rest.
-    public void Draw(List<DrawItem> statics, List<DrawItem> dynamics)
+    public void Draw(List<DrawItem> statics, List<DrawItem> dynamics, in Frustum frustum)
     {
         _receivers.Clear();
         CollectReceivers(statics);
@@ -56,8 +59,8 @@ internal sealed class BlobShadows : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetTexture(_blob.Id);
         Rlgl.Begin(DrawMode.Quads);
-        DrawCasters(statics);
-        DrawCasters(dynamics);
+        DrawCasters(statics, frustum);
+        DrawCasters(dynamics, frustum);
         Rlgl.End();
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
@@ -65,10 +68,11 @@ internal sealed class BlobShadows : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    void DrawCasters(List<DrawItem> items)
+    // A caster out of view is passed over: its shadow lies under it, out of view too (or nearly so).
+    void DrawCasters(List<DrawItem> items, in Frustum frustum)
     {
         foreach (var item in items)
-            if (item.Renderer.CastShadow) DrawOne(item);
+            if (item.Renderer.CastShadow && frustum.Sees(Bounds.Of(item.Renderer.Shape, item.World).Grown(ShadowReach))) DrawOne(item);
     }
 
     void CollectReceivers(List<DrawItem> items)

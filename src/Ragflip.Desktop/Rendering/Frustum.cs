@@ -53,6 +53,8 @@ internal readonly record struct Bounds(Vector3 Centre, Vector3 HalfSize)
         _ => new Vector3(0.5f),
     };
 
+    public Bounds Grown(float by) => this with { HalfSize = HalfSize + new Vector3(by) };
+
     public Vector3 Min => Centre - HalfSize;
     public Vector3 Max => Centre + HalfSize;
 

@@ -60,25 +60,53 @@ internal sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
-    // The same surface with every face shaded flat: each vertex carries its face's normal, so a corner shared by
-    // faces turned different ways becomes one vertex per way (faces lying in one plane still share theirs).
+    // The same surface with every face shaded flat, for a shader that reads the face's values from its triangles'
+    // provoking (last) vertex without interpolation. Corners at one place become one vertex, and each triangle ends
+    // at a corner that carries its face's normal: one its face already claimed, else a corner still free, else a new
+    // copy. A closed low-poly mesh has about as many corners as faces, so few copies are needed.
     public MeshBuilder Faceted()
     {
         var flat = new MeshBuilder();
-        var shared = new Dictionary<(Vector3, Vector3), int>();
+        var welded = new Dictionary<Vector3, int>();
+        var claimed = new List<Vector3?>();
         for (int i = 0; i < _indices.Count; i += 3)
         {
-            Vector3 a = _positions[_indices[i]], b = _positions[_indices[i + 1]], c = _positions[_indices[i + 2]];
-            var normal = FaceNormal(a, b, c);
-            flat.WoundTriangle(Corner(a), Corner(b), Corner(c));
-
-            int Corner(Vector3 p)
-            {
-                if (!shared.TryGetValue((p, normal), out int index)) shared[(p, normal)] = index = flat.Vertex(p, normal);
-                return index;
-            }
+            int a = Weld(_indices[i]), b = Weld(_indices[i + 1]), c = Weld(_indices[i + 2]);
+            var normal = FaceNormal(flat._positions[a], flat._positions[b], flat._positions[c]);
+            int provoking = ClaimedBy(a, normal) ?? ClaimedBy(b, normal) ?? ClaimedBy(c, normal) ?? Claim(a, normal) ?? Claim(b, normal) ?? Claim(c, normal) ?? Copy(c, normal);
+            if (provoking == a) flat.WoundTriangle(b, c, a);
+            else if (provoking == b) flat.WoundTriangle(c, a, b);
+            else if (provoking == c) flat.WoundTriangle(a, b, c);
+            else flat.WoundTriangle(a, b, provoking); // a copy of c
         }
         return flat;
+
+        int Weld(int index)
+        {
+            var p = _positions[index];
+            if (!welded.TryGetValue(p, out int at))
+            {
+                welded[p] = at = flat.Vertex(p, _normals[index]);
+                claimed.Add(null);
+            }
+            return at;
+        }
+
+        int? ClaimedBy(int corner, Vector3 normal) => claimed[corner] == normal ? corner : null;
+
+        int? Claim(int corner, Vector3 normal)
+        {
+            if (claimed[corner] != null) return null;
+            claimed[corner] = normal;
+            flat._normals[corner] = Vector3.Normalize(normal);
+            return corner;
+        }
+
+        int Copy(int corner, Vector3 normal)
+        {
+            claimed.Add(normal);
+            return flat.Vertex(flat._positions[corner], normal);
+        }
     }
 
     // Rounded to a fine grid so the triangles of one flat face agree on it exactly.

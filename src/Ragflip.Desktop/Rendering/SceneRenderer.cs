@@ -93,7 +93,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawEach(_batches.Unbatched, frustum, opaque: true, smooth: false);
         DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: true);
         SkyBackground.DrawBehindScene(look, view, width, height);
-        _shadows.Draw(_contents.Statics, _contents.Dynamics);
+        _shadows.Draw(_contents.Statics, _contents.Dynamics, frustum);
         DrawEach(_contents.Dynamics, frustum, opaque: false, smooth: null);
         ParticleRenderer.Draw(_contents.Bursts, view);
 

@@ -11,7 +11,7 @@ namespace Ragflip.Desktop.Rendering;
 // baked is taken for a moving one from then on and drawn on its own.
 internal sealed class StaticBatches : IDisposable
 {
-    const float PatchSize = 20f;
+    const float PatchSize = 40f;
 
     readonly PrimitiveMeshes _meshes;
     readonly Dictionary<MeshRenderer, Baked> _known = new();
