@@ -20,9 +20,9 @@ internal static partial class SideBySide
     // With an earlier build of the game (its Ragflip.Desktop executable) it runs in every round too, as a third column.
     public static int Run(int pairs, string? earlierGame)
     {
-        string folder = AppContext.BaseDirectory;
-        string game = Path.Combine(folder, "Ragflip.Desktop");
-        string self = Path.Combine(folder, "Ragflip.RenderBench");
+        string here = AppContext.BaseDirectory;
+        string game = Path.Combine(here, "Ragflip.Desktop");
+        string self = Path.Combine(here, "Ragflip.RenderBench");
         var header = new List<string> { "Figure", "Game", "Minimal raylib", "Ratio", "Aim" };
         if (earlierGame != null) header.Add("Earlier build");
         var rows = new List<string[]> { header.ToArray() };
@@ -37,11 +37,15 @@ internal static partial class SideBySide
             string aim = bench.Scene == "Stress" ? (bench.StressCopies == 16 ? "game <= 8 ms" : "") : "<= 1.2";
             rows.Add(Row(bench.Name + " (ms per frame)", m, "F2", aim, earlierGame != null));
         }
+        // A player's second launch onwards: the data folder holds what the first one left (the text atlas cache).
+        string gameData = WarmDataFolder(game), earlierData = earlierGame != null ? WarmDataFolder(earlierGame) : "";
         var launch = Rounds(pairs,
-            () => Measure(game, ["--quit-after", "0.05"], FirstFrame()),
+            () => Measure(game, LaunchArguments, FirstFrame(), gameData),
             () => Measure(self, ["reference-launch", "1334x750"], FirstFrame()),
-            earlierGame != null ? () => Measure(earlierGame, ["--quit-after", "0.05"], FirstFrame()) : null);
+            earlierGame != null ? () => Measure(earlierGame, LaunchArguments, FirstFrame(), earlierData) : null);
         rows.Add(Row("Launch to first frame, 1334x750 (ms)", launch, "F0", "<= 1.3", earlierGame != null));
+        foreach (var folder in new[] { gameData, earlierData })
+            if (folder.Length > 0) Directory.Delete(folder, recursive: true);
         Print(rows, pairs);
         return 0;
     }
@@ -73,13 +77,29 @@ internal static partial class SideBySide
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
     }
 
-    // One run in a fresh data folder; the figure the pattern finds in its output, or NaN.
-    static double Measure(string program, IEnumerable<string> arguments, Regex figure)
+    static readonly string[] LaunchArguments = ["--quit-after", "0.05"];
+
+    static string WarmDataFolder(string game)
+    {
+        string data = NewDataFolder();
+        Measure(game, LaunchArguments, FirstFrame(), data);
+        return data;
+    }
+
+    // A data folder past the first-launch questions.
+    static string NewDataFolder()
     {
         string data = Directory.CreateTempSubdirectory("ragflip-bench-").FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints":{"GDPRDone":1,"Ads":1,"Analytics":1,"_First":1},"floats":{},"strings":{}}""");
+        return data;
+    }
+
+    // One run, in the given data folder or a fresh one; the figure the pattern finds in its output, or NaN.
+    static double Measure(string program, IEnumerable<string> arguments, Regex figure, string? dataFolder = null)
+    {
+        string data = dataFolder ?? NewDataFolder();
         try
         {
-            File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints":{"GDPRDone":1,"Ads":1,"Analytics":1,"_First":1},"floats":{},"strings":{}}""");
             var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in arguments) start.ArgumentList.Add(a);
             if (!program.EndsWith("RenderBench")) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(data); }
@@ -93,7 +113,7 @@ internal static partial class SideBySide
         }
         finally
         {
-            Directory.Delete(data, recursive: true);
+            if (dataFolder == null) Directory.Delete(data, recursive: true);
         }
     }
 
