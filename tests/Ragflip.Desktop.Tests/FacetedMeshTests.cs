@@ -13,7 +13,9 @@ public class FacetedMeshTests
     [InlineData(PrimitiveShape.Capsule)]
     [InlineData(PrimitiveShape.Cylinder)]
     [InlineData(PrimitiveShape.Disc)]
-    public void Every_triangle_ends_on_its_outward_face_normal_and_keeps_its_corners(PrimitiveShape shape)
+    [InlineData(PrimitiveShape.Cone)]
+    [InlineData(PrimitiveShape.Torus)]
+    public void Every_triangle_ends_on_its_face_normal_and_the_surface_stays_the_same(PrimitiveShape shape)
     {
         var smooth = PrimitiveGeometry.Build(shape);
         var flat = smooth.Faceted();
@@ -24,9 +26,10 @@ public class FacetedMeshTests
             Vector3 a = flat.Positions[flat.Indices[i]], b = flat.Positions[flat.Indices[i + 1]], c = flat.Positions[flat.Indices[i + 2]];
             var face = Vector3.Normalize(Vector3.Cross(b - a, c - a));
             Assert.True(Vector3.Dot(face, flat.Normals[flat.Indices[i + 2]]) > 0.9999f, $"triangle {i / 3} of the {shape}: {a} {b} {c} face {face} carries {flat.Normals[flat.Indices[i + 2]]}");
-            Assert.True(Vector3.Dot(face, (a + b + c) / 3f) > -1e-5f, $"triangle {i / 3} of the {shape} faces inward");
         }
+        // The same surface wound the same way: the same area, and the same volume inside it.
         Assert.Equal(Area(smooth), Area(flat), 4);
+        Assert.Equal(Volume(smooth), Volume(flat), 4);
     }
 
     [Fact]
@@ -35,6 +38,15 @@ public class FacetedMeshTests
         Assert.Equal(8, PrimitiveGeometry.Build(PrimitiveShape.Box).Faceted().VertexCount);
         var sphere = PrimitiveGeometry.Build(PrimitiveShape.Sphere);
         Assert.InRange(sphere.Faceted().VertexCount, sphere.VertexCount, sphere.VertexCount * 5 / 4);
+    }
+
+    // Signed: positive when the triangles wind counter-clockwise seen from outside.
+    static float Volume(MeshBuilder mesh)
+    {
+        float sum = 0f;
+        for (int i = 0; i < mesh.Indices.Count; i += 3)
+            sum += Vector3.Dot(mesh.Positions[mesh.Indices[i]], Vector3.Cross(mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]])) / 6f;
+        return sum;
     }
 
     static float Area(MeshBuilder mesh)

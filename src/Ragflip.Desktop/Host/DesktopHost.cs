@@ -11,6 +11,7 @@ using Ragflip.Platform.Audio;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;
@@ -35,6 +36,8 @@ internal sealed class DesktopHost
     // Whether a focusable button is on screen, as the last tick left the interface; the device input reads it
     // between ticks, when nothing can change it.
     bool _focusOnScreen;
+    // A minimised window counts as the application paused, for the ad controller.
+    bool _minimised;
     LocalNotifications? _notifications;
     volatile bool _quitRequested;
     string? _lastFailure;
@@ -58,7 +61,8 @@ internal sealed class DesktopHost
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
         _engine.Store = StoreFactory.Open(data.Path, log);
-        _notifications = DesktopServices.Attach(_engine, data.Path);
+        _notifications = DesktopServices.Attach(_engine, data.Path, Raylib.SetClipboardText,
+            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
@@ -170,6 +174,7 @@ internal sealed class DesktopHost
     bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
     {
         var (width, height) = MeasureScreen();
+        ReportPause(Raylib.IsWindowMinimized());
         _input.Poll(_engine.Input, width, height, _focusOnScreen);
         if (_input.TakeFullscreenRequest()) GameWindow.ToggleFullscreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _focusOnScreen);
@@ -202,6 +207,13 @@ internal sealed class DesktopHost
             ScreenCapture.Save(shot, _engine.Log);
         Raylib.EndDrawing();
         return _script.QuitDue(elapsed);
+    }
+
+    void ReportPause(bool minimised)
+    {
+        if (minimised == _minimised) return;
+        _minimised = minimised;
+        Adcontrol.instance?.OnApplicationPause(minimised);
     }
 
     // By index: enumerating the list through its interface would allocate every frame.

@@ -48,8 +48,9 @@ internal readonly record struct Bounds(Vector3 Centre, Vector3 HalfSize)
 
     public static Vector3 LocalHalfSize(PrimitiveShape shape) => shape switch
     {
-        PrimitiveShape.Capsule or PrimitiveShape.Cylinder => new Vector3(0.5f, 1f, 0.5f),
+        PrimitiveShape.Capsule or PrimitiveShape.Cylinder or PrimitiveShape.Cone => new Vector3(0.5f, 1f, 0.5f),
         PrimitiveShape.Disc => new Vector3(0.5f, 0f, 0.5f),
+        PrimitiveShape.Torus => new Vector3(0.5f, 0.1f, 0.5f),
         _ => new Vector3(0.5f),
     };
 

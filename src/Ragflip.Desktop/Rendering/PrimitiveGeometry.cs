@@ -4,7 +4,8 @@ using Ragflip.Platform.Rendering;
 namespace Ragflip.Desktop.Rendering;
 
 // The unit primitives of MeshRenderer, low-poly: a 1 m cube, a 1 m sphere, a capsule and a cylinder 2 m tall
-// and 1 m across along y, a 1 m disc lying in the xz plane.
+// and 1 m across along y, a 1 m disc lying in the xz plane, a cone 2 m tall on a 1 m base, and a ring 1 m across
+// lying in the xz plane with a tube 0.2 m thick.
 internal static class PrimitiveGeometry
 {
     const int Slices = 16;
@@ -16,6 +17,8 @@ internal static class PrimitiveGeometry
         PrimitiveShape.Capsule => Lathe(CapsuleProfile(), Slices),
         PrimitiveShape.Cylinder => Lathe(CylinderProfile(), Slices),
         PrimitiveShape.Disc => Lathe(DiscProfile(), 24),
+        PrimitiveShape.Cone => Lathe(ConeProfile(), Slices),
+        PrimitiveShape.Torus => Lathe(TorusProfile(), 20),
         _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, null),
     };
 
@@ -77,6 +80,29 @@ internal static class PrimitiveGeometry
         new(0, 0, 0, 1), new(0.5f, 0, 0, 1),
         new(0.5f, 0, 0, -1), new(0, 0, 0, -1),
     ];
+
+    // The slanted side's normal leans up by the half-angle of the tip: radius 0.5 over height 2.
+    static IEnumerable<ProfilePoint> ConeProfile()
+    {
+        float slant = MathF.Sqrt(1f + 0.25f * 0.25f);
+        return
+        [
+            new(0, 1, 1f / slant, 0.25f / slant), new(0.5f, -1, 1f / slant, 0.25f / slant),
+            new(0.5f, -1, 0, -1), new(0, -1, 0, -1),
+        ];
+    }
+
+    // A circle of tube radius 0.1 around the ring radius 0.4, from the outer equator over the top and back.
+    static IEnumerable<ProfilePoint> TorusProfile()
+    {
+        const int steps = 8;
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = MathF.Tau * i / steps;
+            float c = MathF.Cos(a), s = MathF.Sin(a);
+            yield return new ProfilePoint(0.4f + 0.1f * c, 0.1f * s, c, s);
+        }
+    }
 
     // Turns a profile, top to bottom, around the y axis. A zero radius is a pole (one vertex, a fan);
     // neighbouring points at the same place only change the normal and get no faces between them.

@@ -13,6 +13,7 @@ internal sealed class SceneContents
 
     // Cameras that draw into a named render texture instead of the screen.
     public readonly List<Camera> TargetCameras = new();
+    public readonly List<TexturedQuad> Quads = new();
     public SceneLook? Look { get; private set; }
 
     public void Gather(Engine engine)
@@ -21,6 +22,7 @@ internal sealed class SceneContents
         Dynamics.Clear();
         Bursts.Clear();
         TargetCameras.Clear();
+        Quads.Clear();
         Look = null;
         var objects = engine.Objects;
         for (int i = 0; i < objects.Count; i++)
@@ -36,6 +38,7 @@ internal sealed class SceneContents
                     case ParticleBurst b when b.IsLive && b.Particles.Count > 0: Bursts.Add(b); break;
                     case SceneLook l when l.IsLive: Look ??= l; break;
                     case Camera c when c.IsLive && c.TargetTexture.Length > 0: TargetCameras.Add(c); break;
+                    case TexturedQuad q when q.IsLive && q.MainTexture.Length > 0: Quads.Add(q); break;
                 }
             }
         }

@@ -19,6 +19,7 @@ internal sealed class SceneRenderer : IDisposable
     readonly BlobShadows _shadows = new();
     readonly SceneContents _contents = new();
     readonly StaticBatches _batches;
+    readonly TextureQuads _quads = new();
     readonly SceneLook _defaultLook = new();
     readonly Texture2D _white;
     Material _material;
@@ -56,6 +57,7 @@ internal sealed class SceneRenderer : IDisposable
         var look = _contents.Look ?? _defaultLook;
         TrianglesLastFrame = 0;
         DrawsLastFrame = 0;
+        _quads.Prepare(_contents.TargetCameras, targets);
         foreach (var camera in _contents.TargetCameras)
         {
             var target = targets.For(camera.TargetTexture);
@@ -92,6 +94,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: false);
         DrawEach(_batches.Unbatched, frustum, opaque: true, smooth: false);
         DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: true);
+        _quads.Draw(_contents.Quads, camera.TargetTexture);
         SkyBackground.DrawBehindScene(look, view, width, height);
         _shadows.Draw(_contents.Statics, _contents.Dynamics, frustum);
         DrawEach(_contents.Dynamics, frustum, opaque: false, smooth: null);

@@ -59,12 +59,8 @@ internal static class LevelInterface
     static void BuildCoinCounter(Transform root)
     {
         var at = DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
-        var counter = KitPanel.Create(root, "CoinCounter", at, new Vector2(220, 70), KitColours.Counter, cornerRadius: 35f);
-        counter.RaycastTarget = false;
-        AwardTemplates.Coin(counter.Transform, new Vector3(-72, 0, 0), 52f);
-        var coins = KitText.Create(counter.Transform, "Coins", new Vector3(30, 0, 0), 44, Color.White, "0", TextAlignment.Left, new Vector2(120, 56));
-        counter.GameObject.AddComponent<Currency>().coinText = coins;
-        KitObject.Create(counter.Transform, "SkipStuff", Vector3.Zero).AddComponent<Skipper>();
+        var counter = CoinPill.Build(root, at);
+        SkipOfferInterface.Build(counter.Transform, root);
     }
 
     // The full stage shows its own six dots instead of the ordinary level's four.

@@ -13,6 +13,7 @@ internal static class StageBuilder
 {
     public static void Build(Engine engine, StageLayout layout)
     {
+        HatRegistry.Ensure(engine);
         var look = engine.CreateObject("Look").AddComponent<SceneLook>();
         look.SkyTop = layout.Palette.SkyTop;
         look.SkyHorizon = layout.Palette.SkyHorizon;
@@ -31,17 +32,26 @@ internal static class StageBuilder
         stages.player = [.. TemplatePaths.Stances.Select(engine.Resources.Load)];
         stages.spawns = spawns;
 
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 45f;
-        camera.AddComponent<CameraFollow>();
+        GameCamera(engine);
 
         StageInterface.Build(engine);
         LoadingSpinnerInterface.Build(engine, LevelInterface.Build(engine).Transform);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
     }
 
-    static GameObject BuildSpawn(Engine engine, int index, SpawnLayout spawn, StagePalette palette)
+    /// <summary>The main camera, following the character from the active spawn point's rig.</summary>
+    public static Camera GameCamera(Engine engine)
+    {
+        var camera = engine.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        var lens = camera.AddComponent<Camera>();
+        lens.FieldOfView = 45f;
+        camera.AddComponent<CameraFollow>();
+        return lens;
+    }
+
+    /// <summary>A spawn point with its scenery and camera rig, inactive until the session chooses it.</summary>
+    public static GameObject BuildSpawn(Engine engine, int index, SpawnLayout spawn, StagePalette palette)
     {
         var point = engine.CreateObject("Spawn" + index);
         point.Transform.Position = spawn.Position + new Vector3(0, spawn.PlatformHeight, 0);

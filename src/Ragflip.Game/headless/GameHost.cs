@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;
 using Ragflip.Platform.UI;
 
@@ -9,9 +10,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh store
-/// (or a given one), the log captured and hook failures rethrown unless asked otherwise. It boots a scene of
-/// the game's catalogue or starts empty for a scene built by hand. Frames are stepped at a fixed 0.02 s, so
-/// every frame runs exactly one physics step.
+/// (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
+/// unless asked otherwise. It boots a scene of the game's catalogue or starts empty for a scene built by hand.
+/// Frames are stepped at a fixed 0.02 s, so every frame runs exactly one physics step.
 /// </summary>
 public sealed class GameHost
 {
@@ -60,6 +61,8 @@ public sealed class GameHost
     {
         GameStatics.ResetAll();
         var engine = new Engine(store) { RethrowHookExceptions = _rethrow };
+        // Local time follows the stepped frames, so the offer pacing repeats run after run.
+        engine.Services.LocalClock = new GameTimeClock(engine.Time, GameTimeClock.DefaultStart);
         Log.Attach(engine.Log);
         return engine;
     }

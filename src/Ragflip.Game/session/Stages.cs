@@ -50,6 +50,7 @@ public class Stages : Component
         PlayerBF.subLevel = mode?.SubLevel ?? false;
         activeSpawn = mode?.Spawn ?? StartingSpawn(stored);
         var character = CreateCharacter();
+        SpawnHat();
         spawns[activeSpawn].SetActive(true);
         cf = Camera.Main(Engine)?.GetComponent<CameraFollow>();
         Link(character);
@@ -135,7 +136,8 @@ public class Stages : Component
         Link(character);
     }
 
-    // Puts on the worn hat; the hat attaches itself to the character's head.
+    // Puts on the worn hat, at the scene's first character too, so a hat chosen in the shop is on from the first
+    // try; the hat attaches itself to the character's head.
     public void SpawnHat()
     {
         int index = Skins.GetActiveHatIndex();

@@ -2,8 +2,11 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Platform.Rendering;
 
-/// <summary>Unit primitives: a 1 m cube, a 1 m sphere, a capsule and a cylinder 2 m tall and 1 m across, a 1 m disc.</summary>
-public enum PrimitiveShape { Box, Sphere, Capsule, Cylinder, Disc }
+/// <summary>
+/// Unit primitives: a 1 m cube, a 1 m sphere, a capsule and a cylinder 2 m tall and 1 m across, a 1 m disc, a cone
+/// 2 m tall on a 1 m base, and a ring 1 m across whose tube is 0.2 m thick.
+/// </summary>
+public enum PrimitiveShape { Box, Sphere, Capsule, Cylinder, Disc, Cone, Torus }
 
 /// <summary>
 /// Draws a lit, flat-coloured primitive at its object's transform; the transform's scale sizes it.

@@ -59,7 +59,12 @@ public sealed class UiSystem
         for (int i = 0; i < components.Count; i++)
             if (components[i] is UiElement e && e.IsLive) into.Add(e);
         var children = go.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i].GameObject, into);
+        for (int i = 0; i < children.Count; i++)
+        {
+            // A canvas inside another one draws at its own order, not a second time with its parent.
+            var child = children[i].GameObject;
+            if (child.GetComponent<Canvas>() == null) Collect(child, into);
+        }
     }
 
     /// <summary>The topmost raycast target under a canvas point, or null.</summary>

@@ -19,7 +19,8 @@ public class SceneCatalogueTests
         Assert.Equal(SceneCatalogue.Splash, names[0]);
         Assert.Equal(StageModel.All.OrderBy(s => s.Order).Select(s => s.Scene), names.Skip(1).Take(StageModel.All.Count));
         Assert.Equal(
-            [SceneCatalogue.MainMenu, SceneCatalogue.Tutorial, SceneCatalogue.LevelSelect, SceneCatalogue.SimpleLevelSelect, SceneCatalogue.HatShop, SceneCatalogue.Stress],
+            [SceneCatalogue.MainMenu, SceneCatalogue.Tutorial, SceneCatalogue.LevelSelect, SceneCatalogue.SimpleLevelSelect, SceneCatalogue.HatShop,
+                SceneCatalogue.SimpleTutorial, SceneCatalogue.BowJump, SceneCatalogue.SpinJump, SceneCatalogue.Stress],
             names.Skip(1 + StageModel.All.Count));
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.Equal("GymNew", scenes.ActiveSceneName);
@@ -40,7 +41,7 @@ public class SceneCatalogueTests
         Assert.Equal(0, Errors(host));
 
         scenes.Load(StageModel.GetSceneName(StageModel.GetSecondStageId()));
-        scenes.Load(SceneCatalogue.Tutorial);
+        scenes.Load(StageModel.GetSceneName(StageModel.GetLastStageId()));
         host.Step();
         Assert.Equal(2, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);

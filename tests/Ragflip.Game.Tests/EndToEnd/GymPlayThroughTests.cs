@@ -62,7 +62,8 @@ public class GymPlayThroughTests
             Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
             Assert.True(GameState.Instance.HasLevelAccess(1, level + 1));
             host.Tap(host.Find("NextLevel")!.Transform.Position);
-            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 2f);
+            // The first silver brings up the offer dialog, which moves on when its bar runs out.
+            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 5f);
         }
 
         Assert.False(PlayerBF.subLevel);
@@ -89,11 +90,5 @@ public class GymPlayThroughTests
         Assert.Equal(played, (state.GetCoins(), state.GetHighScore(1, 7)));
         Assert.True(state.HasLevelAccess(2, 1));
         Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Error);
-    }
-
-    sealed class TempFolder : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("ragflip-playthrough-").FullName;
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -243,17 +243,18 @@ public class StagesTests
     [InlineData(1, 5, 0, false)]
     [InlineData(0, 0, 0, false)]
     [InlineData(0, 0, 1, true)]
-    public void Replacing_the_character_puts_on_the_worn_hat(int stage, int hat, int tutorialTracked, bool worn)
+    public void The_first_character_and_every_replacement_put_on_the_worn_hat(int stage, int hat, int tutorialTracked, bool worn)
     {
         var scene = StageScene.Load(stage, level: 1, beforeLoad: () =>
         {
             WearHat(hat);
             Prefs.SetInt("TutorialTracked", tutorialTracked);
         });
-        Assert.Null(scene.Host.Engine.Find("Cap"));
+        int Caps() => scene.Host.Engine.Objects.Count(o => o.Name == "Cap" && !o.IsDestroyed);
+        Assert.Equal(worn ? 1 : 0, Caps());
 
         scene.Session.RespawnPlayer();
 
-        Assert.Equal(worn, scene.Host.Engine.Find("Cap") != null);
+        Assert.Equal(worn ? 2 : 0, Caps());
     }
 }

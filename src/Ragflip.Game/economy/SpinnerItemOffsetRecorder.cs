@@ -1,0 +1,9 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+// Names the hat whose carousel offsets an item was posed with; it has no behaviour in the game.
+public class SpinnerItemOffsetRecorder : Component
+{
+    public Hat? hat;
+}
