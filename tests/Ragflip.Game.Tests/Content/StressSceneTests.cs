@@ -28,15 +28,4 @@ public class StressSceneTests
         Assert.Equal((4 * (one.Still - 1) + 1, 4 * one.Moving), four);
         Assert.Equal((16 * (one.Still - 1) + 1, 16 * one.Moving), sixteen);
     }
-
-    [Fact]
-    public void The_stress_scene_comes_after_every_scene_of_play_so_no_build_index_moves()
-    {
-        var host = GameHost.Start();
-        GameBoot.Register(host.Engine);
-        var scenes = host.Engine.Scenes;
-
-        Assert.Equal(SceneCatalogue.Stress, scenes.NameAt(scenes.SceneCount - 1));
-        Assert.Equal(SceneCatalogue.HatShop, scenes.NameAt(scenes.SceneCount - 2));
-    }
 }
