@@ -70,7 +70,8 @@ internal sealed class DesktopHost
 
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
-        _reuse = new FrameReuse(enabled: !unthrottled);
+        // Only a paced loop may keep a picture: unpaced, skipping the swap would leave nothing to slow the loop down.
+        _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
         if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled))
         {
             log.Error("Desktop: could not open a window");
