@@ -19,7 +19,7 @@ internal static class StageBuilder
         look.SkyHorizon = layout.Palette.SkyHorizon;
         layout.Palette.Light.ApplyTo(look);
 
-        PropBuilder.Build(engine, StageScenery.Ground(layout.Palette));
+        PropBuilder.Build(engine, StageScenery.Ground(layout.Palette, layout.Ground));
 
         var spawns = new GameObject[layout.Spawns.Length];
         for (int i = 0; i < spawns.Length; i++) spawns[i] = BuildSpawn(engine, i, layout.Spawns[i], layout.Palette);
@@ -55,7 +55,7 @@ internal static class StageBuilder
     {
         var point = engine.CreateObject("Spawn" + index);
         point.Transform.Position = spawn.Position + new Vector3(0, spawn.PlatformHeight, 0);
-        float edgeZ = spawn.Position.Z;
+        point.Transform.Rotation = spawn.Turn;
         foreach (var prop in StageScenery.OfSpawn(spawn, palette)) PropBuilder.Build(engine, prop, point.Transform);
 
         var follow = engine.CreateObject("Follow", point.Transform);
@@ -65,7 +65,7 @@ internal static class StageBuilder
         float reach = spawn.LineDistances[5];
         camPoint.Transform.LocalPosition = new Vector3(5.5f + spawn.PlatformHeight * 0.9f + reach * 0.4f, 0.9f, -reach * 0.45f);
         var pointer = engine.CreateObject("Pointer", point.Transform);
-        pointer.Transform.Position = new Vector3(spawn.Position.X, 0.6f, edgeZ - (spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f);
+        pointer.Transform.Position = spawn.FromEdge(new Vector3(0f, spawn.LaneHeight + 0.6f, -(spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f));
         rig.camFollow = camPoint.Transform;
         rig.pointer = pointer.Transform;
 

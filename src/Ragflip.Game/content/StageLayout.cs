@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragflip.Platform;
+using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
@@ -12,6 +13,20 @@ namespace Ragflip.Game;
 internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float[] LineDistances)
 {
     public IReadOnlyList<StageProp> Props { get; init; } = [];
+
+    /// <summary>
+    /// Degrees the spawn point is turned about the vertical: 0 jumps toward -z, 90 toward -x, -90 toward +x. The
+    /// platform, the lane and the camera turn with it; a lane along x is judged by the landing rules for x.
+    /// </summary>
+    public float Heading { get; init; }
+
+    /// <summary>The height the landing lines and zones are painted at: 0 on the ground, higher on a deck or roof.</summary>
+    public float LaneHeight { get; init; }
+
+    public Quaternion Turn => MathUtil.FromEuler(0f, Heading, 0f);
+
+    /// <summary>A point given in the spawn point's own frame (x to its side, z back from the take-off edge) in the world.</summary>
+    public Vector3 FromEdge(Vector3 offset) => Position + Vector3.Transform(offset, Turn);
 }
 
 /// <summary>The colours of a stage, and the light its scene is shown in.</summary>
@@ -47,10 +62,21 @@ internal sealed record StageLight(Color Sun, Color AmbientSky, Color AmbientGrou
 
 /// <summary>
 /// Everything the shared stage builder needs to make one stage scene; the stage id is the level data's, the props
-/// are the stage's scenery.
+/// are the stage's scenery. The ground is a solid slab whose top is at height 0; a stage that stands on something
+/// smaller than the whole view (a ship's deck, a beach) gives its own <see cref="Ground"/>.
 /// </summary>
 internal sealed record StageLayout(
     StagePalette Palette,
     SpawnLayout[] Spawns,
     StageData Levels,
-    IReadOnlyList<StageProp> Props);
+    IReadOnlyList<StageProp> Props)
+{
+    public GroundArea Ground { get; init; } = GroundArea.Default;
+}
+
+/// <summary>The ground slab's footprint: its centre on the ground plane and its width (x) and depth (z).</summary>
+internal sealed record GroundArea(Vector2 Centre, Vector2 Size)
+{
+    /// <summary>Wide enough to reach every lane and well past the camera's view of them.</summary>
+    public static readonly GroundArea Default = new(new Vector2(0f, -6f), new Vector2(120f, 110f));
+}

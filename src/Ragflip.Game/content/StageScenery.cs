@@ -18,25 +18,29 @@ internal static class StageScenery
     const float PlatformDepth = 1.4f;
     const float PlatformWidth = 1.6f;
 
-    public static StageProp Ground(StagePalette palette) =>
-        Box(ObjectNames.Ground, new Vector3(0, -GroundThickness / 2f, -6f), new Vector3(120, GroundThickness, 110), palette.Ground).Solid(Tags.Environment);
+    /// <summary>The ground slab over the given area, or over the default one.</summary>
+    public static StageProp Ground(StagePalette palette, GroundArea? area = null)
+    {
+        area ??= GroundArea.Default;
+        return Box(ObjectNames.Ground, new Vector3(area.Centre.X, -GroundThickness / 2f, area.Centre.Y),
+            new Vector3(area.Size.X, GroundThickness, area.Size.Y), palette.Ground).Solid(Tags.Environment);
+    }
 
     public static IEnumerable<StageProp> OfSpawn(SpawnLayout spawn, StagePalette palette)
     {
-        float edgeZ = spawn.Position.Z;
-        yield return Box(ObjectNames.Platform,
-            new Vector3(spawn.Position.X, spawn.PlatformHeight / 2f, edgeZ + PlatformDepth / 2f),
-            new Vector3(PlatformWidth, spawn.PlatformHeight, PlatformDepth), palette.Platform).Solid(Tags.Environment);
+        var turn = new Vector3(0f, spawn.Heading, 0f);
+        yield return Box(ObjectNames.Platform, spawn.FromEdge(new Vector3(0f, spawn.PlatformHeight / 2f, PlatformDepth / 2f)),
+            new Vector3(PlatformWidth, spawn.PlatformHeight, PlatformDepth), palette.Platform).Rotated(turn).Solid(Tags.Environment);
 
         var zoneColours = new[] { palette.ZoneOuter, palette.ZoneYellow, palette.ZoneRed, palette.ZoneYellow, palette.ZoneOuter };
         for (int line = 0; line < 6; line++)
         {
-            float z = edgeZ - spawn.LineDistances[line];
-            yield return Marking("Line" + line, new Vector3(spawn.Position.X, 0f, z), new Vector3(LaneWidth, 0.012f, 0.05f), palette.Line);
+            float back = -spawn.LineDistances[line];
+            yield return Marking("Line" + line, spawn.FromEdge(new Vector3(0f, spawn.LaneHeight, back)), new Vector3(LaneWidth, 0.012f, 0.05f), palette.Line).Rotated(turn);
             if (line == 5) continue;
-            float next = edgeZ - spawn.LineDistances[line + 1];
-            yield return Marking("Zone" + line, new Vector3(spawn.Position.X, 0f, (z + next) / 2f),
-                new Vector3(LaneWidth, 0.006f, MathF.Abs(z - next) - 0.05f), zoneColours[line]);
+            float next = -spawn.LineDistances[line + 1];
+            yield return Marking("Zone" + line, spawn.FromEdge(new Vector3(0f, spawn.LaneHeight, (back + next) / 2f)),
+                new Vector3(LaneWidth, 0.006f, MathF.Abs(back - next) - 0.05f), zoneColours[line]).Rotated(turn);
         }
 
         foreach (var prop in spawn.Props) yield return prop;
@@ -44,7 +48,7 @@ internal static class StageScenery
 
     /// <summary>Every prop of the stage scene, the stage's own scenery last.</summary>
     public static IEnumerable<StageProp> All(StageLayout layout) =>
-        [Ground(layout.Palette), .. layout.Spawns.SelectMany(s => OfSpawn(s, layout.Palette)), .. layout.Props];
+        [Ground(layout.Palette, layout.Ground), .. layout.Spawns.SelectMany(s => OfSpawn(s, layout.Palette)), .. layout.Props];
 
     // A flat painted mark lying on the ground, with no collider, below a named marker at ground level.
     static StageProp Marking(string name, Vector3 position, Vector3 size, Color colour) =>

@@ -21,9 +21,9 @@ public class RVBlink : Component
         while (true)
         {
             if (img != null) img.Color = Color.White.WithAlpha(img.Color.A);
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitForSeconds.Of(0.5f);
             if (img != null) img.Color = Color.Black.WithAlpha(img.Color.A);
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitForSeconds.Of(0.5f);
         }
     }
 }

@@ -90,9 +90,9 @@ public partial class Skipper : Component
         while (true)
         {
             Tint(Color.White);
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitForSeconds.Of(0.5f);
             Tint(Color.Black);
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitForSeconds.Of(0.5f);
         }
     }
 

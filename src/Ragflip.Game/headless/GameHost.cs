@@ -31,18 +31,26 @@ public sealed class GameHost
     }
 
     /// <summary>A fresh process at a session position with no scene registered or loaded.</summary>
-    public static GameHost Start(int stage = 0, int level = 0, IKeyValueStore? store = null, bool rethrow = true)
+    public static GameHost Start(int stage = 0, int level = 0, IKeyValueStore? store = null, bool rethrow = true) =>
+        Start(stage, level, store, rethrow, spareWorld: true);
+
+    static GameHost Start(int stage, int level, IKeyValueStore? store, bool rethrow, bool spareWorld)
     {
         var host = new GameHost(store ?? new MemoryKeyValueStore(), rethrow);
+        host.Engine.Physics.TakesSpareWorld = spareWorld;
         LvlBtnHandler.activeStage = stage;
         LvlBtnHandler.activeLevel = level;
         return host;
     }
 
     /// <summary>A fresh process that loads a scene of the game. The spawn index is written where the stage session reads its start point.</summary>
-    public static GameHost Boot(string scene, int stage, int level, int stance = 0, int spawn = 0, IKeyValueStore? store = null, bool rethrow = true)
+    public static GameHost Boot(string scene, int stage, int level, int stance = 0, int spawn = 0, IKeyValueStore? store = null, bool rethrow = true) =>
+        Boot(scene, stage, level, stance, spawn, store, rethrow, spareWorld: true);
+
+    /// <summary>As <see cref="Boot(string, int, int, int, int, IKeyValueStore?, bool)"/>; without a spare world, in a Jitter world never used before.</summary>
+    internal static GameHost Boot(string scene, int stage, int level, int stance, int spawn, IKeyValueStore? store, bool rethrow, bool spareWorld)
     {
-        var host = Start(stage, level, store, rethrow);
+        var host = Start(stage, level, store, rethrow, spareWorld);
         GameBoot.Register(host.Engine);
         Stages.stance = stance;
         if (spawn != 0) host.Store.SetInt(scene, spawn);

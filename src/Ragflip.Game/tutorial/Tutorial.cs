@@ -24,22 +24,22 @@ public class Tutorial : Component
 
     IEnumerator Timeline()
     {
-        yield return new WaitForSeconds(2f);
-        yield return new WaitForSeconds(1f);
+        yield return WaitForSeconds.Of(2f);
+        yield return WaitForSeconds.Of(1f);
         yield return Glide();
         Touch();
         count = 1;
-        yield return new WaitForSeconds(1f);
-        yield return new WaitForSeconds(1f);
+        yield return WaitForSeconds.Of(1f);
+        yield return WaitForSeconds.Of(1f);
         yield return Glide();
         Release();
         count = 2;
-        yield return new WaitForSeconds(2f);
-        yield return new WaitForSeconds(1f);
+        yield return WaitForSeconds.Of(2f);
+        yield return WaitForSeconds.Of(1f);
         yield return Glide();
         count = 3;
-        yield return new WaitForSeconds(2f);
-        yield return new WaitForSeconds(1f);
+        yield return WaitForSeconds.Of(2f);
+        yield return WaitForSeconds.Of(1f);
         yield return Glide();
         count = 4;
     }
@@ -47,7 +47,7 @@ public class Tutorial : Component
     IEnumerator Glide()
     {
         move = true;
-        yield return new WaitForSeconds(2f);
+        yield return WaitForSeconds.Of(2f);
         move = false;
     }
 

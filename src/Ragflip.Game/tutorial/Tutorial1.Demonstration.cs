@@ -19,16 +19,16 @@ public partial class Tutorial1
 
     IEnumerator TeacherShowing()
     {
-        yield return new WaitForSeconds(0.8f);
+        yield return WaitForSeconds.Of(0.8f);
         PlaceCharacterIfMissing();
         if (gameCam != null) gameCam.RenderInto(ScreenTexture, Engine.Device.ScreenWidth, Engine.Device.ScreenHeight);
         if (camMat != null) camMat.MainTexture = ScreenTexture;
         if (teacherCam != null) teacherCam.Enabled = true;
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
 
         teacherDest += new Vector3(1.4f, 0, 0);
         handDest = HandHover;
-        yield return new WaitForSeconds(1.5f);
+        yield return WaitForSeconds.Of(1.5f);
 
         handSpeed = 24f;
         yield return HandTouch(p => p.Squat(), SquatSeconds, p => p.Jump(), TuckAfterJump - HandTravel);
@@ -36,14 +36,14 @@ public partial class Tutorial1
 
         handSpeed = 8f;
         handDest = HandGone;
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
 
         teacherDest -= new Vector3(1.41f, 0, 0);
-        yield return new WaitForSeconds(1.2f);
+        yield return WaitForSeconds.Of(1.2f);
         yield return null;
 
         Stages.Singleton?.RetryStage();
-        yield return new WaitForSeconds(0.9f);
+        yield return WaitForSeconds.Of(0.9f);
 
         jumpButton?.SetActive(true);
         trying = true;
@@ -56,16 +56,16 @@ public partial class Tutorial1
     IEnumerator HandTouch(Action<PlayerBF> touched, float held, Action<PlayerBF> released, float after)
     {
         HandPress();
-        yield return new WaitForSeconds(HandTravel);
+        yield return WaitForSeconds.Of(HandTravel);
 
         press?.SetActive(true);
         if (Character is { } touching) touched(touching);
-        yield return new WaitForSeconds(held);
+        yield return WaitForSeconds.Of(held);
 
         press?.SetActive(false);
         if (Character is { } releasing) released(releasing);
         HandLift();
-        yield return new WaitForSeconds(after);
+        yield return WaitForSeconds.Of(after);
     }
 
     // On a tablet the stage session places no character at the tutorial's start; the guide asks for one, at the

@@ -12,7 +12,7 @@ public partial class Tutorial1
 
     public IEnumerator Success()
     {
-        yield return new WaitForSeconds(1.5f);
+        yield return WaitForSeconds.Of(1.5f);
         if (Prefs.GetInt(KeyTracked, 0) == 0) Prefs.SetInt(KeyTracked, 1);
         if (back != null)
         {
@@ -21,10 +21,10 @@ public partial class Tutorial1
         }
         completed = true;
         Word(0, "Tutorial", new Vector3(-130, 90, 0), fontSize: 60f);
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
 
         Word(7, "completed", new Vector3(110, 90, 0), fontSize: 60f);
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitForSeconds.Of(0.5f);
 
         if (complimentrans != null)
         {
@@ -35,12 +35,12 @@ public partial class Tutorial1
 
     public IEnumerator Failed()
     {
-        yield return new WaitForSeconds(0.3f);
+        yield return WaitForSeconds.Of(0.3f);
         Word(2, "Almost!", new Vector3(196, 100, 0));
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
 
         Word(5, "Try", new Vector3(150, 50, 0));
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
 
         Word(6, "again", new Vector3(230, 50, 0));
         StartCoroutine(RemoveTexts());
@@ -48,12 +48,12 @@ public partial class Tutorial1
 
     IEnumerator RemoveTexts()
     {
-        if (texts.Length > 2 && texts[2].Text == "Almost!") yield return new WaitForSeconds(2f);
+        if (texts.Length > 2 && texts[2].Text == "Almost!") yield return WaitForSeconds.Of(2f);
         for (int i = Words - 1; i >= 0; i--)
         {
             textDestinations[i] = RestOf(i);
-            yield return new WaitForSeconds(0.08f);
+            yield return WaitForSeconds.Of(0.08f);
         }
-        yield return new WaitForSeconds(0.2f);
+        yield return WaitForSeconds.Of(0.2f);
     }
 }

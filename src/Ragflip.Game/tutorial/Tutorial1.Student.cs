@@ -31,13 +31,13 @@ public partial class Tutorial1
     IEnumerator StudentFlipping()
     {
         Character?.Squat();
-        yield return new WaitForSeconds(SquatSeconds);
+        yield return WaitForSeconds.Of(SquatSeconds);
 
         Cue(CueJump, earlyFreeze: 0 + Frozen, onTime: Jump);
-        yield return new WaitForSeconds(TuckAfterJump);
+        yield return WaitForSeconds.Of(TuckAfterJump);
 
         Cue(CueTuck, earlyFreeze: 1 + Frozen, onTime: TuckOnCue);
-        yield return new WaitForSeconds(OpenAfterTuck);
+        yield return WaitForSeconds.Of(OpenAfterTuck);
 
         Cue(CueOpen, earlyFreeze: 2 + Frozen, onTime: OpenOnCue);
     }

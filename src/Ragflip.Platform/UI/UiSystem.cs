@@ -14,6 +14,7 @@ public sealed class UiSystem
 {
     readonly Engine _engine;
     readonly List<UiElement> _hitBuffer = new();
+    readonly List<Component> _receivers = new();
     readonly List<Canvas> _canvases = new();
     GameObject? _pressed;
     GameObject? _actionPressed;
@@ -78,8 +79,10 @@ public sealed class UiSystem
 
     internal void ProcessPointer()
     {
-        foreach (var e in _engine.Input.FrameEvents)
+        var events = _engine.Input.FrameEvents;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown:
@@ -124,8 +127,10 @@ public sealed class UiSystem
     {
         GameObject? found = null;
         int foundOrder = int.MinValue;
-        foreach (var go in _engine.Objects)
+        var objects = _engine.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var go = objects[i];
             if (!go.ActiveInHierarchy) continue;
             var b = go.GetComponent<UiButton>();
             if (b == null || !b.IsLive || !b.Interactable || b.ActionBinding != action) continue;
@@ -155,12 +160,19 @@ public sealed class UiSystem
     void Send<T>(GameObject target, Action<T> call) where T : class
     {
         if (target.IsDestroyed) return;
-        foreach (var c in target.Components.ToArray())
+        // The components as they were when the event came: a handler may add or remove some.
+        _receivers.Clear();
+        _receivers.AddRange(target.Components);
+        try
         {
-            if (c is not T handler || !c.IsLive) continue;
-            try { call(handler); }
-            catch (HookFailedException) { throw; }
-            catch (Exception e) { _engine.ReportHookFailure(c, typeof(T).Name, e); }
+            foreach (var c in _receivers)
+            {
+                if (c is not T handler || !c.IsLive) continue;
+                try { call(handler); }
+                catch (HookFailedException) { throw; }
+                catch (Exception e) { _engine.ReportHookFailure(c, typeof(T).Name, e); }
+            }
         }
+        finally { _receivers.Clear(); }
     }
 }

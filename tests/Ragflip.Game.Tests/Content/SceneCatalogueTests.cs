@@ -40,7 +40,7 @@ public class SceneCatalogueTests
         Assert.NotNull(host.Player);
         Assert.Equal(0, Errors(host));
 
-        scenes.Load(StageModel.GetSceneName(StageModel.GetSecondStageId()));
+        scenes.Load(StageModel.All.First(s => StageLayouts.Find(s.Id) == null).Scene);
         scenes.Load(StageModel.GetSceneName(StageModel.GetLastStageId()));
         host.Step();
         Assert.Equal(2, Errors(host));
