@@ -14,9 +14,13 @@ public partial class PlayerBF
     // A release starts the jump once per attempt; a second release before take-off would launch twice.
     bool jumpStarted;
 
+    // Notes this attempt's presses and releases for a replay, or plays a replay's in their place.
+    AttemptInputs? inputs;
+
     protected override void Start()
     {
         tutorial = Find("HandDest") != null;
+        inputs = AttemptInputs.ForNewCharacter();
         jumpForce = 1250f;
         flipScript = GetComponent<Flips>()!;
         footForward = Transform.Forward;
@@ -38,6 +42,7 @@ public partial class PlayerBF
 
     protected override void OnDestroy()
     {
+        inputs?.Finish(this);
         ButtonJump.OnPointerDown -= QueueMouseDown;
         ButtonJump.OnPointerUp -= QueueMouseUp;
     }
@@ -49,6 +54,7 @@ public partial class PlayerBF
     protected override void FixedUpdate()
     {
         float dt = Time.DeltaTime;
+        inputs?.Step(this, ref handleMouseDown, ref handleMouseUp);
         if (handleMouseDown)
         {
             handleMouseDown = false;
