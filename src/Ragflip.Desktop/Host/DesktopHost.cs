@@ -11,6 +11,7 @@ using Ragflip.Platform.Audio;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;
@@ -34,6 +35,8 @@ internal sealed class DesktopHost
     // between ticks, when nothing can change it.
     bool _focusOnScreen;
     LocalNotifications? _notifications;
+    ReplayViewer? _replay;
+    string _dataPath = "";
     volatile bool _quitRequested;
     string? _lastFailure;
 
@@ -53,6 +56,7 @@ internal sealed class DesktopHost
         using var logFile = LogFile.Open(log, data.Path);
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
+        _dataPath = data.Path;
         _engine.Store = StoreFactory.Open(data.Path, log);
         _notifications = DesktopServices.Attach(_engine, data.Path);
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
@@ -108,6 +112,7 @@ internal sealed class DesktopHost
         MeasureScreen();
         GameBoot.Start(_engine, _scene, _options.Level);
         _focusOnScreen = _engine.Ui.Focus.Focused != null;
+        if (_options.Replay is { } file) OpenReplayFile(file);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, pacer, () =>
@@ -165,22 +170,24 @@ internal sealed class DesktopHost
     bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
     {
         var (width, height) = MeasureScreen();
-        _input.Poll(_engine.Input, width, height, _focusOnScreen);
+        var input = _replay?.IgnoredInput ?? _engine.Input;
+        _input.Poll(input, width, height, _focusOnScreen);
         if (_input.TakeFullscreenRequest()) GameWindow.ToggleFullscreen();
-        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _focusOnScreen);
+        _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
 
         _report.BeginTick();
-        try { _engine.Tick(seconds); }
+        try { TickGameOrReplay(seconds, width, height); }
         catch (Exception e) { ReportFailure(e); }
         _report.EndTick();
-        _focusOnScreen = _engine.Ui.Focus.Focused != null;
+        _focusOnScreen = _replay == null && _engine.Ui.Focus.Focused != null;
 
-        double elapsed = _engine.Time.UnscaledTime;
+        double elapsed = _engine.Time.UnscaledTime + _replaySeconds;
+        var shown = _replay?.Engine ?? _engine;
         Raylib.BeginDrawing();
         try
         {
-            scene.Draw(_engine, targets, width, height);
-            ui.Draw(_engine, targets, width, height);
+            scene.Draw(shown, targets, width, height);
+            ui.Draw(shown, targets, width, height);
             SaveNotice.Draw(_engine.Store, width, height);
             ShowDueNotifications(elapsed);
             _toast.Draw(width, height, elapsed);
@@ -188,8 +195,52 @@ internal sealed class DesktopHost
         catch (Exception e) { ReportFailure(e); }
         for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))
             ScreenCapture.Save(shot, _engine.Log);
+        if (_input.Keys.Take(KeyboardKey.F12)) SaveScreenshot(elapsed);
         Raylib.EndDrawing();
         return _script.QuitDue(elapsed);
+    }
+
+    // While a replay plays the game waits: its clock stands still, so the script's clock adds the replay's time.
+    double _replaySeconds;
+
+    void TickGameOrReplay(float seconds, int width, int height)
+    {
+        var keys = _input.Keys;
+        if (_replay == null && (keys.Take(KeyboardKey.R) | InstantReplay.TakeRequest()) && InstantReplay.Last is { } last)
+        {
+            keys.Forget();
+            _replay = new ReplayViewer(last, _engine.Log, _dataPath);
+        }
+        if (_replay == null)
+        {
+            keys.Forget();
+            _engine.Tick(seconds);
+            return;
+        }
+        _replaySeconds += seconds;
+        if (_replay.Frame(seconds, keys, width, height)) return;
+        _replay.Dispose();
+        _replay = null;
+        _engine.Log.Info("Replay: back to the game");
+    }
+
+    void OpenReplayFile(string file)
+    {
+        var read = ReplayFile.Load(file);
+        if (read.Recording is { } recording)
+        {
+            _replay = new ReplayViewer(recording, _engine.Log, _dataPath, _options.ReplayHalfSpeed);
+            return;
+        }
+        _engine.Log.Error(read.Problem!);
+        _toast.Show(new NotificationContent("Replay", read.Problem!["Replay: ".Length..], "replay"), 0);
+    }
+
+    void SaveScreenshot(double now)
+    {
+        string name = $"ragflip-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
+        if (ScreenCapture.Save(Path.Combine(_dataPath, "screenshots", name), _engine.Log))
+            _toast.Show(new NotificationContent("Screenshot", "saved as screenshots/" + name, "screenshot"), now);
     }
 
     // By index: enumerating the list through its interface would allocate every frame.

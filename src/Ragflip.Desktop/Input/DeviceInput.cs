@@ -26,6 +26,9 @@ internal sealed class DeviceInput
 
     bool _fullscreenRequested;
 
+    /// <summary>The keys the window answers itself; gamepad Y counts as R (replay), B as Escape.</summary>
+    public HostKeys Keys { get; } = new();
+
     /// <summary>Whether F11 went down since the last call.</summary>
     public bool TakeFullscreenRequest()
     {
@@ -80,6 +83,7 @@ internal sealed class DeviceInput
     {
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
+            Keys.Note(key);
             switch (key)
             {
                 case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
@@ -126,6 +130,8 @@ internal sealed class DeviceInput
         if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceRight)) Tap(input, InputState.FocusNextAction);
         if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceLeft)) Tap(input, InputState.FocusPreviousAction);
         if (available) PollShoulders(input);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceUp)) Keys.Note(KeyboardKey.R);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight)) Keys.Note(KeyboardKey.Escape);
         Follow(input, _back, PadB, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight),
             available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight));
     }

@@ -20,6 +20,9 @@ internal sealed record LaunchOptions
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }
     public bool FramesReport { get; init; }
+    // A replay file to play at start, and whether at half speed.
+    public string? Replay { get; init; }
+    public bool ReplayHalfSpeed { get; init; }
     public int WindowWidth { get; init; } = 1334;
     public int WindowHeight { get; init; } = 750;
 

@@ -26,16 +26,18 @@ internal static class OptionParser
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
         .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
+        .Value("--replay", "FILE", "play a saved replay file (.ragflip-replay)", v => OptionValues.Text(v, "a replay file", out b.Replay))
+        .Flag("--replay-half-speed", "start the replay at half speed", () => b.ReplayHalfSpeed = true)
         .Flag("--frames-report", "print frame time and allocation figures on exit", () => b.FramesReport = true)
         .Value("--window", "WxH", "initial window size in pixels (default 1334x750)", v => ReadWindowSize(v, b));
 
     // What the options have set so far.
     sealed class Builder
     {
-        public string? DataDir, Scene;
+        public string? DataDir, Scene, Replay;
         public int? Stage, Level, Stance;
         public double? QuitAfter;
-        public bool FramesReport;
+        public bool FramesReport, ReplayHalfSpeed;
         public (int W, int H) Window = (1334, 750);
         public readonly List<ScriptedPress> Presses = new();
         public readonly List<ScreenshotRequest> Shots = new();
@@ -52,6 +54,8 @@ internal static class OptionParser
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,
             FramesReport = FramesReport,
+            Replay = Replay,
+            ReplayHalfSpeed = ReplayHalfSpeed,
             WindowWidth = Window.W,
             WindowHeight = Window.H,
         };

@@ -1,4 +1,5 @@
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Rendering;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Game;
@@ -26,6 +27,9 @@ public sealed class ReplaySession : IDisposable
 
     public GameHost Host { get; private set; }
 
+    /// <summary>The replay's own interface in its scene.</summary>
+    public ReplayOverlay Overlay { get; private set; }
+
     /// <summary>How the replay's own flight was judged, once it was.</summary>
     public ReplayOutcome? Outcome { get; private set; }
 
@@ -38,7 +42,7 @@ public sealed class ReplaySession : IDisposable
         Recording = recording;
         _report = report;
         _running = GameStatics.CaptureRunning();
-        Host = Boot();
+        (Host, Overlay) = Boot();
     }
 
     /// <summary>One frame of the replay, one physics step; nothing once it has finished.</summary>
@@ -49,13 +53,13 @@ public sealed class ReplaySession : IDisposable
         _steps++;
         if (Outcome != null) _stepsSinceJudged++;
         else if (InstantReplay.Replayed is { } outcome) Judge(outcome);
-        else if (Finished) _report?.Error($"Replay: the replay found no landing, but the attempt ended {Recording.Outcome}");
+        else if (Finished) Judge(null);
     }
 
     /// <summary>Plays the replay again from the start.</summary>
     public void Restart()
     {
-        Host = Boot();
+        (Host, Overlay) = Boot();
         Outcome = null;
         _steps = _stepsSinceJudged = 0;
     }
@@ -63,7 +67,7 @@ public sealed class ReplaySession : IDisposable
     /// <summary>Gives the statics back to the running game.</summary>
     public void Dispose() => _running.Restore();
 
-    GameHost Boot()
+    (GameHost, ReplayOverlay) Boot()
     {
         var store = new MemoryKeyValueStore();
         store.SetInt(Skins.activeHatIndexKey, Recording.Hat);
@@ -75,13 +79,20 @@ public sealed class ReplaySession : IDisposable
             {
                 if (line.Level == LogLevel.Error) report.Error("Replay: " + line.Text);
             });
-        return host;
+        if (Camera.Main(host.Engine) is { } camera)
+        {
+            if (camera.GetComponent<CameraFollow>() is { } follow) follow.Enabled = false;
+            camera.GameObject.AddComponent<ReplayCamera>();
+        }
+        return (host, ReplayOverlay.Create(host.Engine, Recording));
     }
 
-    void Judge(ReplayOutcome outcome)
+    // The overlay shows the recording's result whatever the replay did.
+    void Judge(ReplayOutcome? outcome)
     {
         Outcome = outcome;
-        if (outcome != Recording.Outcome)
-            _report?.Error($"Replay: the replay ended {outcome}, but the attempt ended {Recording.Outcome}");
+        Overlay.ShowResult(Recording.Outcome);
+        if (outcome == null) _report?.Error($"Replay: the replay found no landing, but the attempt ended {Recording.Outcome}");
+        else if (outcome != Recording.Outcome) _report?.Error($"Replay: the replay ended {outcome}, but the attempt ended {Recording.Outcome}");
     }
 }
