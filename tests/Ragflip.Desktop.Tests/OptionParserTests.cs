@@ -47,6 +47,15 @@ public class OptionParserTests
     }
 
     [Fact]
+    public void A_replay_file_is_played_at_start_at_the_speed_asked()
+    {
+        var options = OptionParser.Parse(["--replay", "/tmp/jump.ragflip-replay", "--replay-half-speed"]).Options!;
+        Assert.Equal("/tmp/jump.ragflip-replay", options.Replay);
+        Assert.True(options.ReplayHalfSpeed);
+        Assert.Null(OptionParser.Parse([]).Options!.Replay);
+    }
+
+    [Fact]
     public void Help_is_a_request_not_an_error()
     {
         var result = OptionParser.Parse(["--help"]);

@@ -36,6 +36,7 @@ internal sealed class DesktopHost
     bool _focusOnScreen;
     LocalNotifications? _notifications;
     ReplayViewer? _replay;
+    WindowSettings? _window;
     string _dataPath = "";
     volatile bool _quitRequested;
     string? _lastFailure;
@@ -72,6 +73,8 @@ internal sealed class DesktopHost
             SaveStore();
             return 1;
         }
+        _window = new WindowSettings(_engine.Store, _options.WindowSizeGiven, unthrottled);
+        _window.ApplyAtOpen();
         try
         {
             RunInWindow(clock, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
@@ -172,7 +175,7 @@ internal sealed class DesktopHost
         var (width, height) = MeasureScreen();
         var input = _replay?.IgnoredInput ?? _engine.Input;
         _input.Poll(input, width, height, _focusOnScreen);
-        if (_input.TakeFullscreenRequest()) GameWindow.ToggleFullscreen();
+        _window?.Follow(_input.TakeFullscreenRequest());
         _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
 
         _report.BeginTick();

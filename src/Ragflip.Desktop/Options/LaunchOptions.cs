@@ -25,6 +25,8 @@ internal sealed record LaunchOptions
     public bool ReplayHalfSpeed { get; init; }
     public int WindowWidth { get; init; } = 1334;
     public int WindowHeight { get; init; } = 750;
+    // Whether --window gave the size, which then wins over the size the last run left.
+    public bool WindowSizeGiven { get; init; }
 
     // Scripted runs step a fixed 1/60 s per frame so their timings repeat on any machine.
     public bool FixedFrameTime => Presses.Count > 0 || Screenshots.Count > 0;

@@ -39,6 +39,7 @@ internal static class OptionParser
         public double? QuitAfter;
         public bool FramesReport, ReplayHalfSpeed;
         public (int W, int H) Window = (1334, 750);
+        public bool WindowGiven;
         public readonly List<ScriptedPress> Presses = new();
         public readonly List<ScreenshotRequest> Shots = new();
 
@@ -58,6 +59,7 @@ internal static class OptionParser
             ReplayHalfSpeed = ReplayHalfSpeed,
             WindowWidth = Window.W,
             WindowHeight = Window.H,
+            WindowSizeGiven = WindowGiven,
         };
     }
 
@@ -114,6 +116,7 @@ internal static class OptionParser
             && w is >= 160 and <= 16384 && h is >= 120 and <= 16384)
         {
             into.Window = (w, h);
+            into.WindowGiven = true;
             return null;
         }
         return $"expects WIDTHxHEIGHT in pixels (at least 160x120), not '{value}'";

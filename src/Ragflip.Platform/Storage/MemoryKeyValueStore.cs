@@ -21,6 +21,9 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>Every key held now.</summary>
+    public IReadOnlyCollection<string> Keys => Values.Keys;
+
     public void DeleteKey(string key)
     {
         if (Values.Remove(key)) OnChanged();
