@@ -82,29 +82,33 @@ internal sealed class DeviceInput
     void PollKeys(InputState input)
     {
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            Keys.Note(key);
-            switch (key)
-            {
-                case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
-                case KeyboardKey.Up: _jump.Press(input, UpKey); break;
-                case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
-                case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
-                case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
-                case KeyboardKey.Right: Tap(input, InputState.RightAction); break;
-                case KeyboardKey.Left: Tap(input, InputState.LeftAction); break;
-                case KeyboardKey.Tab:
-                    bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-                    Tap(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
-                    break;
-                case KeyboardKey.F11: _fullscreenRequested = true; break;
-            }
-        }
+            KeyDown(input, key);
         ReleaseIfUp(input, _jump, SpaceKey, KeyboardKey.Space);
         ReleaseIfUp(input, _jump, UpKey, KeyboardKey.Up);
         ReleaseIfUp(input, _back, EscapeKey, KeyboardKey.Escape);
         ReleaseIfUp(input, _submit, EnterKey, KeyboardKey.Enter);
         ReleaseIfUp(input, _submit, KeypadEnterKey, KeyboardKey.KpEnter);
+    }
+
+    // A key going down, from the window's key queue or from a script; its release is seen when the key is up.
+    public void KeyDown(InputState input, KeyboardKey key)
+    {
+        Keys.Note(key);
+        switch (key)
+        {
+            case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
+            case KeyboardKey.Up: _jump.Press(input, UpKey); break;
+            case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
+            case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
+            case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
+            case KeyboardKey.Right: Tap(input, InputState.RightAction); break;
+            case KeyboardKey.Left: Tap(input, InputState.LeftAction); break;
+            case KeyboardKey.Tab:
+                bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+                Tap(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
+                break;
+            case KeyboardKey.F11: _fullscreenRequested = true; break;
+        }
     }
 
     // A press and a release of an action within one frame.

@@ -3,6 +3,9 @@ namespace Ragflip.Desktop.Options;
 // A press or release of the jump control at a time since the start scene began.
 internal readonly record struct ScriptedPress(double Time, bool Down);
 
+// A tap of a keyboard key (raylib's name for it) at a time since the start scene began.
+internal readonly record struct ScriptedKey(double Time, Raylib_cs.KeyboardKey Key);
+
 // A window capture at a time since the start scene began.
 internal readonly record struct ScreenshotRequest(double Time, string File);
 
@@ -17,6 +20,7 @@ internal sealed record LaunchOptions
     // The stance the first character takes: 0 the backflip, 1 the gainer.
     public int? Stance { get; init; }
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = [];
+    public IReadOnlyList<ScriptedKey> Keys { get; init; } = [];
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }
     public bool FramesReport { get; init; }
@@ -29,5 +33,5 @@ internal sealed record LaunchOptions
     public bool WindowSizeGiven { get; init; }
 
     // Scripted runs step a fixed 1/60 s per frame so their timings repeat on any machine.
-    public bool FixedFrameTime => Presses.Count > 0 || Screenshots.Count > 0;
+    public bool FixedFrameTime => Presses.Count > 0 || Keys.Count > 0 || Screenshots.Count > 0;
 }

@@ -24,6 +24,7 @@ internal static class OptionParser
         .Value("--level", "L", "play level L (1 to 7; 7, the default, is the full stage)", v => ReadWhole(v, 1, 7, out b.Level))
         .Value("--stance", "N", "start in stance N (0 backflip, the default; 1 gainer)", v => ReadWhole(v, 0, 1, out b.Stance))
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
+        .Value("--keys", "\"T:KEY T:KEY\"", "tap keys at times T (key names as raylib spells them: Tab, Enter, Escape, R, F12)", v => ReadKeys(v, b.Keys))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
         .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
         .Value("--replay", "FILE", "play a saved replay file (.ragflip-replay)", v => OptionValues.Text(v, "a replay file", out b.Replay))
@@ -42,6 +43,7 @@ internal static class OptionParser
         public bool WindowGiven;
         public readonly List<ScriptedPress> Presses = new();
         public readonly List<ScreenshotRequest> Shots = new();
+        public readonly List<ScriptedKey> Keys = new();
 
         // Stable sorts: equal times keep the order they were given in.
         public LaunchOptions Build() => new()
@@ -52,6 +54,7 @@ internal static class OptionParser
             Level = Level,
             Stance = Stance,
             Presses = Presses.OrderBy(p => p.Time).ToList(),
+            Keys = Keys.OrderBy(k => k.Time).ToList(),
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,
             FramesReport = FramesReport,
@@ -90,6 +93,24 @@ internal static class OptionParser
             string kind = token[(colon + 1)..].ToLowerInvariant();
             if (kind is not ("down" or "up")) return $"expects T:down or T:up, not '{token}'";
             into.Add(new ScriptedPress(t, kind == "down"));
+        }
+        return null;
+    }
+
+    // "1.0:Tab 1.5:Enter": raylib's key names, in any case.
+    static string? ReadKeys(string value, List<ScriptedKey> into)
+    {
+        var tokens = value.Split([' ', ',', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (tokens.Length == 0) return "needs at least one T:KEY";
+        foreach (var token in tokens)
+        {
+            int colon = token.IndexOf(':');
+            if (colon < 0) return $"expects T:KEY, not '{token}'";
+            if (OptionValues.Seconds(token[..colon], out double t) is string bad) return bad;
+            string name = token[(colon + 1)..];
+            if (!Enum.TryParse(name, ignoreCase: true, out Raylib_cs.KeyboardKey key) || key == Raylib_cs.KeyboardKey.Null || int.TryParse(name, out _))
+                return $"knows no key named '{name}'";
+            into.Add(new ScriptedKey(t, key));
         }
         return null;
     }

@@ -47,7 +47,11 @@ public static class HomeControlsInterface
         var sound = KitMenu.Button(card, "Sound", new Vector3(0, y -= 120, 0), KitColours.Confirm, "Sound: On", home.Sound, PanelButton);
         home.soundText = sound.Label;
         var more = SettingsPanelInterface.Build(engine);
-        KitMenu.Button(card, "MoreSettings", new Vector3(0, y -= 110, 0), KitColours.Secondary, "MORE SETTINGS", () => more.SetActive(true), PanelButton);
+        KitMenu.Button(card, "MoreSettings", new Vector3(0, y -= 110, 0), KitColours.Secondary, "MORE SETTINGS", () =>
+        {
+            home.Back();
+            more.SetActive(true);
+        }, PanelButton);
         KitMenu.Button(card, "Privacy", new Vector3(0, y -= 110, 0), KitColours.Secondary, "PRIVACY", home.Privacy, PanelButton);
         if (simpleSelect)
             KitMenu.Button(card, "AllLevels", new Vector3(0, y -= 110, 0), KitColours.Secondary, "ALL LEVELS",

@@ -24,22 +24,24 @@ public static class SettingsPanelInterface
     {
         var canvas = KitCanvas.Create(engine, "GameSettingsCanvas", CanvasOrder.Dialog + 2);
         var root = KitObject.Create(canvas.Transform, "GameSettings", Vector3.Zero);
+        // Built closed: the panel shows its values when it opens, once its parts are in place.
+        root.SetActive(false);
         var panel = root.AddComponent<SettingsPanel>();
         var card = KitMenu.ModalCard(root.Transform, "GameSettingsCard", new Vector2(960, 680));
         KitMenu.Heading(card, "SETTINGS", 280);
 
         Label(card, "Volume", 180);
-        KitMenu.Button(card, "VolumeDown", new Vector3(ControlX - 250, 180, 0), KitColours.Secondary, "-", panel.VolumeDown, Step);
+        KitMenu.Button(card, "VolumeDown", new Vector3(ControlX - 290, 180, 0), KitColours.Secondary, "-", panel.VolumeDown, Step).Label.FontSize = 44;
         panel.volumeBar = new UiImage[GameSettings.VolumeSteps];
         for (int i = 0; i < panel.volumeBar.Length; i++)
         {
             int step = i + 1;
-            var segment = KitPanel.Create(card, "VolumeStep" + step, new Vector3(ControlX - 180 + i * 36, 180, 0), new Vector2(30, 20 + i * 3.5f),
+            var segment = KitPanel.Create(card, "VolumeStep" + step, new Vector3(ControlX - 220 + i * 36, 180, 0), new Vector2(30, 20 + i * 3.5f),
                 KitColours.Primary, cornerRadius: 6);
             segment.GameObject.AddComponent<UiButton>().AddClickListener(() => panel.VolumeAt(step));
             panel.volumeBar[i] = segment;
         }
-        KitMenu.Button(card, "VolumeUp", new Vector3(ControlX + 210, 180, 0), KitColours.Secondary, "+", panel.VolumeUp, Step);
+        KitMenu.Button(card, "VolumeUp", new Vector3(ControlX + 170, 180, 0), KitColours.Secondary, "+", panel.VolumeUp, Step).Label.FontSize = 44;
         panel.volumeText = Value(card, "VolumeValue", 180);
 
         Label(card, "Fullscreen", 90);
@@ -55,7 +57,6 @@ public static class SettingsPanelInterface
             new Vector2(300, 80), InputState.BackAction);
 
         panel.confirmReset = ConfirmCard(root.Transform, panel);
-        root.SetActive(false);
         return root;
     }
 
@@ -73,11 +74,11 @@ public static class SettingsPanelInterface
     }
 
     static void Label(Transform card, string text, float y) =>
-        KitText.Create(card, text + "Label", new Vector3(LabelX, y, 0), 34, KitColours.Ink, text, TextAlignment.Left, new Vector2(240, 50)).Outline = false;
+        KitText.Create(card, text + "Row", new Vector3(LabelX, y, 0), 34, KitColours.Ink, text, TextAlignment.Left, new Vector2(240, 50)).Outline = false;
 
     static UiText Value(Transform card, string name, float y)
     {
-        var text = KitText.Create(card, name, new Vector3(ControlX + 320, y, 0), Small, KitColours.Ink, "", TextAlignment.Left, new Vector2(110, 40));
+        var text = KitText.Create(card, name, new Vector3(ControlX + 290, y, 0), Small, KitColours.Ink, "", TextAlignment.Left, new Vector2(110, 40));
         text.Outline = false;
         return text;
     }
