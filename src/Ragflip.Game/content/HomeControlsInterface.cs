@@ -32,6 +32,8 @@ public static class HomeControlsInterface
         KitMenu.Button(bar, "Hats", new Vector3(edge - 420, top, 0), KitColours.Secondary, "HATS", home.CharacterCustomization, TopButton);
         KitMenu.Button(bar, "Shop", new Vector3(edge - 210, top, 0), KitColours.Secondary, "SHOP", home.Shop, TopButton);
         KitMenu.Button(bar, "Settings", new Vector3(edge, top, 0), KitColours.Secondary, "SETTINGS", home.Settings, TopButton);
+        var stats = StatsScreenInterface.Build(engine);
+        KitMenu.Button(bar, "Stats", new Vector3(edge - 630, top, 0), KitColours.Secondary, "STATS", () => stats.SetActive(true), TopButton);
         CoinPill.Build(bar, new Vector3(-edge + 245, top, 0));
         HatPopUpInterface.Build(engine);
         return home;

@@ -4,8 +4,8 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The jump control of one character, step by step: while the player plays it notes the physics steps at which
-/// a press and a release reach the character, and hands the attempt to <see cref="InstantReplay.Last"/> once it
-/// is judged; while a replay plays it puts the recording's presses and releases in place of the player's and
+/// a press and a release reach the character, and once the attempt is judged counts it in the stats and hands it
+/// to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
 /// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
 /// The buffers are made with the character, so a step allocates nothing.
 /// </summary>
@@ -79,6 +79,7 @@ public sealed class AttemptInputs
             Debug.Log("Replay: the attempt had more than " + Capacity + " presses or releases and is not kept");
             return;
         }
+        PlayStats.Count(player.Engine.Store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
         InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
             Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], outcome);
     }
