@@ -17,6 +17,9 @@ public partial class PlayerBF
     // Notes this attempt's presses and releases for a replay, or plays a replay's in their place.
     AttemptInputs? inputs;
 
+    /// <summary>This attempt's presses and releases, once the character has started.</summary>
+    public AttemptInputs? Inputs => inputs;
+
     protected override void Start()
     {
         tutorial = Find("HandDest") != null;

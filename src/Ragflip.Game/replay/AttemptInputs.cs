@@ -4,8 +4,8 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The jump control of one character, step by step: while the player plays it notes the physics steps at which
-/// a press and a release reach the character, and once the attempt is judged counts it in the stats and hands it
-/// to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
+/// a press and a release reach the character, and once the attempt is judged counts it in the stats, offers it
+/// as the best timing and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
 /// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
 /// The buffers are made with the character, so a step allocates nothing.
 /// </summary>
@@ -30,6 +30,11 @@ public sealed class AttemptInputs
 
     /// <summary>Physics steps run so far by this character.</summary>
     public int Steps => _step;
+
+    /// <summary>The steps of this attempt's presses so far (a replay's: all of them).</summary>
+    public ReadOnlySpan<int> Presses => _playback != null ? _presses : _presses.AsSpan(0, _pressCount);
+
+    public ReadOnlySpan<int> Releases => _playback != null ? _releases : _releases.AsSpan(0, _releaseCount);
 
     /// <summary>At the start of the character's fixed step: records the edges due now, or replaces them from the recording.</summary>
     public void Step(PlayerBF player, ref bool press, ref bool release)
@@ -79,8 +84,10 @@ public sealed class AttemptInputs
             Debug.Log("Replay: the attempt had more than " + Capacity + " presses or releases and is not kept");
             return;
         }
-        PlayStats.Count(player.Engine.Store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
+        var store = player.Engine.Store;
+        PlayStats.Count(store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
         InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
             Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], outcome);
+        BestTimings.Offer(store, InstantReplay.Last);
     }
 }

@@ -24,9 +24,7 @@ public static class ProgressReset
         if (store is MemoryKeyValueStore memory)
             foreach (string key in memory.Keys.Where(k => !Kept.Contains(k)).ToList()) memory.DeleteKey(key);
         store.Save();
-        GameStatics.ResetAll();
-        // The hat registry outlives scene loads; the next scene makes a fresh one.
-        if (engine.Find(HatRegistry.ObjectName) is { } registry) engine.Destroy(registry);
+        RunningStatics.Reset(engine, keepSession: false);
         engine.Scenes.Load(SceneCatalogue.Splash);
         return true;
     }

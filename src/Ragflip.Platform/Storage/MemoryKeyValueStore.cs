@@ -24,6 +24,14 @@ public class MemoryKeyValueStore : IKeyValueStore
     /// <summary>Every key held now.</summary>
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
+    /// <summary>A store in memory holding the same values now, which changes nothing here when it changes.</summary>
+    public MemoryKeyValueStore Copy()
+    {
+        var copy = new MemoryKeyValueStore();
+        foreach (var (key, value) in Values) copy.Values[key] = value;
+        return copy;
+    }
+
     public void DeleteKey(string key)
     {
         if (Values.Remove(key)) OnChanged();
