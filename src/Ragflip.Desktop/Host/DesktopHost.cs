@@ -191,7 +191,8 @@ internal sealed class DesktopHost
         {
             scene.Draw(shown, targets, width, height);
             ui.Draw(shown, targets, width, height);
-            SaveNotice.Draw(_engine.Store, width, height);
+            // Practice plays on a copy of the save that is never written, on purpose.
+            if (!PracticeMode.Active) SaveNotice.Draw(_engine.Store, width, height);
             ShowDueNotifications(elapsed);
             _toast.Draw(width, height, elapsed);
         }

@@ -9,8 +9,9 @@ namespace Ragflip.Game;
 internal static class PracticeInterface
 {
     const int Ticks = 8;
-    const float StripWidth = 760, Row = 34;
-    static readonly Vector3 StripAt = new(-40, -300, 0);
+    const float StripWidth = 500, Row = 34, LabelWidth = 130;
+    // Between the level's challenge dots on the left and the jump button on the right.
+    static readonly Vector3 StripAt = new(170, -300, 0);
     static readonly Color You = Color.White;
 
     /// <summary>Builds the marks under <paramref name="root"/>, shown only while practising; returns their root.</summary>
@@ -25,10 +26,12 @@ internal static class PracticeInterface
         var timing = strip.AddComponent<TimingStrip>();
         timing.width = StripWidth;
         var s = strip.Transform;
-        KitPanel.Create(s, "StripBack", new Vector3(-50, 0, 0), new Vector2(StripWidth + 170, 2 * Row + 60), KitColours.Counter, cornerRadius: 20);
-        KitText.Create(s, "YouLabel", new Vector3(-StripWidth / 2 - 70, Row / 2, 0), 22, You, "you", TextAlignment.Right, new Vector2(110, 30));
-        timing.bestLabel = KitText.Create(s, "BestLabel", new Vector3(-StripWidth / 2 - 70, -Row / 2, 0), 22, KitColours.Gold, "",
-            TextAlignment.Right, new Vector2(110, 30));
+        KitPanel.Create(s, "StripBack", new Vector3(-LabelWidth / 2 - 5, -6, 0), new Vector2(StripWidth + LabelWidth + 40, 2 * Row + 64), KitColours.Counter,
+            cornerRadius: 20);
+        float labelX = -StripWidth / 2 - LabelWidth / 2 - 10;
+        KitText.Create(s, "YouLabel", new Vector3(labelX, Row / 2, 0), 22, You, "you", TextAlignment.Right, new Vector2(LabelWidth, 30));
+        timing.bestLabel = KitText.Create(s, "BestLabel", new Vector3(labelX, -Row / 2, 0), 22, KitColours.Gold, "",
+            TextAlignment.Right, new Vector2(LabelWidth, 30));
         KitPanel.Create(s, "YouLine", new Vector3(0, Row / 2, 0), new Vector2(StripWidth, 2), You.WithAlpha(0.5f), cornerRadius: 1);
         KitPanel.Create(s, "BestLine", new Vector3(0, -Row / 2, 0), new Vector2(StripWidth, 2), KitColours.Gold.WithAlpha(0.5f), cornerRadius: 1);
         timing.youPresses = TickRow(s, "YouPress", Row / 2 + 9, You);
@@ -36,8 +39,8 @@ internal static class PracticeInterface
         timing.bestPresses = TickRow(s, "BestPress", -Row / 2 + 9, KitColours.Gold);
         timing.bestReleases = TickRow(s, "BestRelease", -Row / 2 - 9, KitColours.Gold);
         timing.now = KitPanel.Create(s, "StripNow", new Vector3(0, 0, 0), new Vector2(3, 2 * Row + 20), KitColours.Danger, cornerRadius: 1);
-        KitText.Create(s, "StripKey", new Vector3(0, -Row - 12, 0), 18, Color.White, "ticks up: press     ticks down: release",
-            rectangle: new Vector2(500, 24));
+        KitText.Create(s, "StripKey", new Vector3(0, -Row - 14, 0), 18, Color.White, "up: press      down: release",
+            rectangle: new Vector2(StripWidth, 24));
         return marks;
     }
 

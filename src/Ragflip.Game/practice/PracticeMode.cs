@@ -17,15 +17,16 @@ public sealed class PracticeMode : Component
     public const float SlowMotion = 0.5f;
 
     // The real save and the statics from before practice, while practising; null otherwise.
-    static IKeyValueStore? realStore;
-    static StaticsSnapshot? before;
+    sealed record PutAside(IKeyValueStore RealStore, StaticsSnapshot Before);
+
+    static PutAside? putAside;
     // The level is being reloaded into practice, so its going away must not end practice.
     static bool entering;
 
     public UiText? switchLabel;
     public GameObject? marker;
 
-    public static bool Active => realStore != null;
+    public static bool Active => putAside != null;
 
     protected override void Start()
     {
@@ -65,17 +66,17 @@ public sealed class PracticeMode : Component
         var real = Engine.Store;
         var saved = GameStatics.CaptureRunning();
         RunningStatics.Reset(Engine, keepSession: true);
-        (realStore, before, entering) = (real, saved, true);
+        (putAside, entering) = (new PutAside(real, saved), true);
         Engine.Store = real is MemoryKeyValueStore memory ? memory.Copy() : new MemoryKeyValueStore();
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
     }
 
     static void End(Engine engine)
     {
-        var real = realStore!;
-        RunningStatics.Restore(engine, before!);
-        (realStore, before) = (null, null);
-        engine.Store = real;
+        var aside = putAside!;
+        RunningStatics.Restore(engine, aside.Before);
+        putAside = null;
+        engine.Store = aside.RealStore;
         engine.Time.TimeScale = 1f;
     }
 

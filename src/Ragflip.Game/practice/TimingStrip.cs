@@ -30,7 +30,7 @@ public sealed class TimingStrip : Component
         {
             _shownFor = key;
             _best = BestTimings.Read(Engine.Store, key.Item1, key.Item2, key.Item3);
-            bestLabel.Text = _best == null ? "best: none yet" : "best " + _best.Score.ToString(CultureInfo.InvariantCulture);
+            bestLabel.Text = _best == null ? "no best yet" : "best " + _best.Score.ToString(CultureInfo.InvariantCulture);
         }
         var inputs = Engine.Find("Player")?.GetComponent<PlayerBF>()?.Inputs;
         var presses = inputs != null ? inputs.Presses : default;
