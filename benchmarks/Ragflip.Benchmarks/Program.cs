@@ -21,6 +21,9 @@ var figures = new List<(string Name, string Value)>
     ("quick autoplayer attempts per second", Median(() => AttemptsPerSecond(quick: true)).ToString("F1")),
     ("full autoplayer attempts per second", Median(() => AttemptsPerSecond(quick: false)).ToString("F1")),
 };
+var (recordNanos, recordBytes) = RecordingCost.Measure(steps: 1_000_000);
+figures.Add(("recording the jump control, per physics step (ns)", recordNanos.ToString("F1")));
+figures.Add(("bytes allocated by recording, per physics step", recordBytes.ToString("F3")));
 var (saveMedian, saveWorst) = SaveCost.Measure(saves: 500);
 figures.Add(("prefs save of a full game's progress, median of 500 (µs)", saveMedian.ToString("F0")));
 figures.Add(("prefs save of a full game's progress, worst of 500 (µs)", saveWorst.ToString("F0")));

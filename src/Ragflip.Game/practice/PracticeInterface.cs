@@ -18,8 +18,8 @@ internal static class PracticeInterface
     public static GameObject Build(Transform root)
     {
         var marks = KitObject.Create(root, "PracticeMarks", Vector3.Zero);
-        KitPanel.Create(marks.Transform, "PracticeBadge", new Vector3(0, 330, 0), new Vector2(520, 56), KitColours.Special, cornerRadius: 28);
-        KitText.Create(marks.Transform, "PracticeTitle", new Vector3(0, 330, 0), 28, Color.White, "PRACTICE   half speed, nothing is saved",
+        KitPanel.Create(marks.Transform, "PracticeBadge", new Vector3(0, 250, 0), new Vector2(520, 56), KitColours.Special, cornerRadius: 28);
+        KitText.Create(marks.Transform, "PracticeTitle", new Vector3(0, 250, 0), 28, Color.White, "PRACTICE   half speed, nothing is saved",
             rectangle: new Vector2(500, 40));
 
         var strip = KitObject.Create(marks.Transform, "TimingStrip", StripAt);
