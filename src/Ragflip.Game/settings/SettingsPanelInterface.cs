@@ -22,13 +22,7 @@ public static class SettingsPanelInterface
 
     public static GameObject Build(Engine engine)
     {
-        var canvas = KitCanvas.Create(engine, "GameSettingsCanvas", CanvasOrder.Dialog + 2);
-        var root = KitObject.Create(canvas.Transform, "GameSettings", Vector3.Zero);
-        // Built closed: the panel shows its values when it opens, once its parts are in place.
-        root.SetActive(false);
-        var panel = root.AddComponent<SettingsPanel>();
-        var card = KitMenu.ModalCard(root.Transform, "GameSettingsCard", new Vector2(960, 680));
-        KitMenu.Heading(card, "SETTINGS", 280);
+        var (root, panel, card) = HomeScreenCard.Build<SettingsPanel>(engine, "GameSettings", new Vector2(960, 780), "SETTINGS");
 
         Label(card, "Volume", 180);
         KitMenu.Button(card, "VolumeDown", new Vector3(ControlX - 290, 180, 0), KitColours.Secondary, "-", panel.VolumeDown, Step).Label.FontSize = 44;
@@ -52,9 +46,7 @@ public static class SettingsPanelInterface
 
         for (int i = 0; i < ControlKeys.Count; i++) Note(card, "Keys" + i, -110 - i * 36, ControlKeys[i]);
 
-        KitMenu.Button(card, "ResetProgress", new Vector3(-200, -270, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 80));
-        KitMenu.Button(card, "CloseGameSettings", new Vector3(200, -270, 0), KitColours.Cancel, "CLOSE", () => root.SetActive(false),
-            new Vector2(300, 80), InputState.BackAction);
+        KitMenu.Button(card, "ResetProgress", new Vector3(0, -240, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 72));
 
         panel.confirmReset = ConfirmCard(root.Transform, panel);
         return root;

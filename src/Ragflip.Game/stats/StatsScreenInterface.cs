@@ -18,13 +18,7 @@ public static class StatsScreenInterface
 
     public static GameObject Build(Engine engine)
     {
-        var canvas = KitCanvas.Create(engine, "StatsCanvas", CanvasOrder.Dialog + 2);
-        var root = KitObject.Create(canvas.Transform, "StatsScreen", Vector3.Zero);
-        // Built closed: the screen reads the stats when it opens, once its parts are in place.
-        root.SetActive(false);
-        var screen = root.AddComponent<StatsScreen>();
-        var card = KitMenu.ModalCard(root.Transform, "StatsCard", new Vector2(1180, 700));
-        KitMenu.Heading(card, "STATS", 290);
+        var (root, screen, card) = HomeScreenCard.Build<StatsScreen>(engine, "StatsScreen", new Vector2(1180, 700), "STATS");
 
         screen.totals = new UiText[Captions.Length];
         for (int i = 0; i < Captions.Length; i++)
@@ -46,8 +40,6 @@ public static class StatsScreenInterface
 
         BuildChart(card, screen);
         screen.emptyNote = Ink(card, "StatsEmpty", new Vector3(-300, -20, 0), 26, "", TextAlignment.Center, 520);
-        KitMenu.Button(card, "CloseStats", new Vector3(0, -290, 0), KitColours.Cancel, "CLOSE", () => root.SetActive(false),
-            new Vector2(300, 80), InputState.BackAction);
         return root;
     }
 

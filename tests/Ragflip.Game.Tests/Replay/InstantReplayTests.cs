@@ -1,3 +1,4 @@
+using Ragflip.Game.Tests.Autoplay;
 using Ragflip.Platform.Logging;
 
 namespace Ragflip.Game.Tests.Replay;
@@ -7,18 +8,7 @@ namespace Ragflip.Game.Tests.Replay;
 public class InstantReplayTests
 {
     [Theory]
-    [InlineData(0, 0, 1.10f, 1.70f, 2.09f, 2.30f)]
-    [InlineData(0, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(1, 0, 1.10f, 1.70f, 2.09f, 2.30f)]
-    [InlineData(1, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(2, 0, 1.10f, 1.70f, 2.10f, 2.40f)]
-    [InlineData(2, 1, 1.10f, 1.70f, 2.10f, 2.30f)]
-    [InlineData(3, 0, 1.10f, 1.70f, 2.20f, 2.30f)]
-    [InlineData(3, 1, 1.10f, 1.70f, 2.30f, 2.40f)]
-    [InlineData(4, 0, 1.10f, 1.70f, 2.09f, 2.30f)]
-    [InlineData(4, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(5, 0, 1.10f, 1.70f, 2.31f, 2.49f)]
-    [InlineData(5, 1, 1.10f, 1.70f, 2.30f, 2.40f)]
+    [MemberData(nameof(GymLandings.EverySpawnAndStance), MemberType = typeof(GymLandings))]
     // Tucked and never opened: a crash.
     [InlineData(1, 0, 1.10f, 1.70f, 1.90f, 9.00f)]
     [InlineData(4, 1, 1.10f, 1.70f, 1.90f, 9.00f)]
