@@ -20,36 +20,35 @@ public static class SettingsPanelInterface
         "R or gamepad Y: replay the last attempt      F12: screenshot",
     ];
 
-    public static GameObject Build(Engine engine)
-    {
-        var (root, panel, card) = HomeScreenCard.Build<SettingsPanel>(engine, "GameSettings", new Vector2(960, 780), "SETTINGS");
+    public static GameObject Build(Engine engine) =>
+        HomeScreenCard.Build<SettingsPanel>(engine, "GameSettings", new Vector2(960, 740), "SETTINGS", Fill);
 
-        Label(card, "Volume", 180);
-        KitMenu.Button(card, "VolumeDown", new Vector3(ControlX - 290, 180, 0), KitColours.Secondary, "-", panel.VolumeDown, Step).Label.FontSize = 44;
+    static void Fill(Transform card, SettingsPanel panel)
+    {
+        Label(card, "Volume", 200);
+        KitMenu.Button(card, "VolumeDown", new Vector3(ControlX - 290, 200, 0), KitColours.Secondary, "-", panel.VolumeDown, Step).Label.FontSize = 44;
         panel.volumeBar = new UiImage[GameSettings.VolumeSteps];
         for (int i = 0; i < panel.volumeBar.Length; i++)
         {
             int step = i + 1;
-            var segment = KitPanel.Create(card, "VolumeStep" + step, new Vector3(ControlX - 220 + i * 36, 180, 0), new Vector2(30, 20 + i * 3.5f),
+            var segment = KitPanel.Create(card, "VolumeStep" + step, new Vector3(ControlX - 220 + i * 36, 200, 0), new Vector2(30, 20 + i * 3.5f),
                 KitColours.Primary, cornerRadius: 6);
             segment.GameObject.AddComponent<UiButton>().AddClickListener(() => panel.VolumeAt(step));
             panel.volumeBar[i] = segment;
         }
-        KitMenu.Button(card, "VolumeUp", new Vector3(ControlX + 170, 180, 0), KitColours.Secondary, "+", panel.VolumeUp, Step).Label.FontSize = 44;
-        panel.volumeText = Value(card, "VolumeValue", 180);
+        KitMenu.Button(card, "VolumeUp", new Vector3(ControlX + 170, 200, 0), KitColours.Secondary, "+", panel.VolumeUp, Step).Label.FontSize = 44;
+        panel.volumeText = Value(card, "VolumeValue", 200);
 
-        Label(card, "Fullscreen", 90);
-        panel.fullscreenText = KitMenu.Button(card, "Fullscreen", new Vector3(ControlX, 90, 0), KitColours.Secondary, "", panel.ToggleFullscreen, Switch).Label;
-        Label(card, "Vertical sync", 0);
-        panel.vsyncText = KitMenu.Button(card, "VSync", new Vector3(ControlX, 0, 0), KitColours.Secondary, "", panel.ToggleVSync, Switch).Label;
-        Note(card, "WindowNote", -55, "The window's size and place are kept for the next launch.");
+        Label(card, "Fullscreen", 110);
+        panel.fullscreenText = KitMenu.Button(card, "Fullscreen", new Vector3(ControlX, 110, 0), KitColours.Secondary, "", panel.ToggleFullscreen, Switch).Label;
+        Label(card, "Vertical sync", 20);
+        panel.vsyncText = KitMenu.Button(card, "VSync", new Vector3(ControlX, 20, 0), KitColours.Secondary, "", panel.ToggleVSync, Switch).Label;
+        Note(card, "WindowNote", -40, "The window's size and place are kept for the next launch.");
 
-        for (int i = 0; i < ControlKeys.Count; i++) Note(card, "Keys" + i, -110 - i * 36, ControlKeys[i]);
+        for (int i = 0; i < ControlKeys.Count; i++) Note(card, "Keys" + i, -95 - i * 36, ControlKeys[i]);
 
-        KitMenu.Button(card, "ResetProgress", new Vector3(0, -240, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 72));
-
-        panel.confirmReset = ConfirmCard(root.Transform, panel);
-        return root;
+        KitMenu.Button(card, "ResetProgress", new Vector3(0, -232, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 64));
+        panel.confirmReset = ConfirmCard(panel.Transform, panel);
     }
 
     static GameObject ConfirmCard(Transform root, SettingsPanel panel)

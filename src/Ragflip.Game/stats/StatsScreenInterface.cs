@@ -16,10 +16,11 @@ public static class StatsScreenInterface
     static readonly string[] Columns = ["Stage", "Tries", "Landed", "Crashed", "Flips"];
     static readonly float[] ColumnX = [-540, -290, -190, -90, 10];
 
-    public static GameObject Build(Engine engine)
-    {
-        var (root, screen, card) = HomeScreenCard.Build<StatsScreen>(engine, "StatsScreen", new Vector2(1180, 700), "STATS");
+    public static GameObject Build(Engine engine) =>
+        HomeScreenCard.Build<StatsScreen>(engine, "StatsScreen", new Vector2(1180, 700), "STATS", Fill);
 
+    static void Fill(Transform card, StatsScreen screen)
+    {
         screen.totals = new UiText[Captions.Length];
         for (int i = 0; i < Captions.Length; i++)
         {
@@ -40,7 +41,6 @@ public static class StatsScreenInterface
 
         BuildChart(card, screen);
         screen.emptyNote = Ink(card, "StatsEmpty", new Vector3(-300, -20, 0), 26, "", TextAlignment.Center, 520);
-        return root;
     }
 
     static void BuildChart(Transform card, StatsScreen screen)
