@@ -1,39 +1,63 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ragflip.Game;
 
-// Speed and allocation figures of the headless game: run with
+// Speed and allocation figures of the headless game, printed as one table with each figure's reference and aim
+// beside it where there is one: run with
 //   dotnet run -c Release --project benchmarks/Ragflip.Benchmarks
-// Each figure is the median of several rounds, after a warm-up.
+// Timed figures are medians of several rounds after a warm-up; the physics step and its bare Jitter2 reference
+// are measured in interleaved pairs.
 
 // The first reset captures every static of the game, so it is timed once, before anything else has run.
 var firstReset = Stopwatch.StartNew();
 GameStatics.ResetAll();
 double firstResetMillis = firstReset.Elapsed.TotalMilliseconds;
 
-var figures = new List<(string Name, string Value)>
-{
-    ("first reset of the game's statics, capturing them (ms)", firstResetMillis.ToString("F2")),
-    ("reset of the game's statics (µs)", Median(ResetMicros).ToString("F2")),
-    ("physics step, ragdoll standing (µs)", Median(() => PhysicsStepMicros(airborne: false)).ToString("F1")),
-    ("physics step, ragdoll tucked in the air (µs)", Median(() => PhysicsStepMicros(airborne: true)).ToString("F1")),
-    ("headless frame, standing (µs)", Median(FrameMicros).ToString("F1")),
-    ("bytes allocated per standing frame", Median(BytesPerFrame).ToString("F0")),
-    ("quick autoplayer attempts per second", Median(() => AttemptsPerSecond(quick: true)).ToString("F1")),
-    ("full autoplayer attempts per second", Median(() => AttemptsPerSecond(quick: false)).ToString("F1")),
-};
+var rows = new List<(string Figure, string Value, string Reference)>();
+void Row(string figure, double value, string format, string reference = "") =>
+    rows.Add((figure, value.ToString(format, CultureInfo.InvariantCulture), reference));
+
+Row("first reset of the game's statics, capturing them (ms)", firstResetMillis, "F2");
+Row("reset of the game's statics (µs)", Median(ResetMicros), "F2");
+
+var (gameStep, bareStep, stepRatio) = PhysicsReference.Measure(pairs: 2000);
+Row("physics step, ragdoll standing, game over bare Jitter2 world of the same rig", stepRatio, "F3", "aim ≤ 1.10");
+Row("  game's physics step (µs, median of interleaved pairs)", gameStep, "F1", $"bare Jitter2 step {bareStep.ToString("F1", CultureInfo.InvariantCulture)} µs");
+Row("physics step, ragdoll standing (µs)", Median(() => PhysicsStepMicros(airborne: false)), "F1");
+Row("physics step, ragdoll tucked in the air (µs)", Median(() => PhysicsStepMicros(airborne: true)), "F1");
+Row("headless frame, standing (µs)", Median(FrameMicros), "F1");
+
+Row("bytes allocated per standing frame", Median(BytesPerFrame), "F0", "aim 0");
+var attempt = AttemptAllocation.FullStageAttempt();
+Row("bytes per frame over a whole attempt (squat to respawn, full stage)", attempt.BytesPerFrame, "F1", "aim 0");
+Row("  the same, frames that build nothing and log nothing", attempt.BytesPerFrameBuildingNothing, "F1",
+    $"{attempt.FramesAllocating} of {attempt.Frames} frames allocate, {attempt.FramesBuilding} build objects or log");
+var level = AttemptAllocation.LevelWithResultScreen();
+Row("bytes per frame over a level's attempt and its result screen", level.BytesPerFrame, "F1", "aim 0");
+Row("  the same, frames that build nothing and log nothing", level.BytesPerFrameBuildingNothing, "F1",
+    $"{level.FramesAllocating} of {level.Frames} frames allocate, {level.FramesBuilding} build objects or log");
 var (recordNanos, recordBytes) = RecordingCost.Measure(steps: 1_000_000);
-figures.Add(("recording the jump control, per physics step (ns)", recordNanos.ToString("F1")));
-figures.Add(("bytes allocated by recording, per physics step", recordBytes.ToString("F3")));
+Row("recording the jump control, per physics step (ns)", recordNanos, "F1");
+Row("bytes allocated by recording, per physics step", recordBytes, "F3", "aim 0");
+
+Row("quick autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: true, attempts: 40)), "F1", "aim ≥ 160");
+double overBare = AutoplayerSpeed.OverBareSteps(pairs: 60);
+Row("  a quick attempt over as many bare Jitter2 steps as it has frames", overBare, "F2",
+    $"it reaches {(1 / overBare).ToString("F2", CultureInfo.InvariantCulture)} of what the bare step allows");
+Row("full autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: false, attempts: 10)), "F1");
+
 var (saveMedian, saveWorst) = SaveCost.Measure(saves: 500);
-figures.Add(("prefs save of a full game's progress, median of 500 (µs)", saveMedian.ToString("F0")));
-figures.Add(("prefs save of a full game's progress, worst of 500 (µs)", saveWorst.ToString("F0")));
-foreach (var (name, value) in figures) Console.WriteLine($"| {name} | {value} |");
+Row("prefs save of a full game's progress, median of 500 (µs)", saveMedian, "F0");
+Row("prefs save of a full game's progress, worst of 500 (µs)", saveWorst, "F0");
+
+Console.WriteLine("| figure | value | reference |");
+Console.WriteLine("|---|---:|---|");
+foreach (var (figure, value, reference) in rows) Console.WriteLine($"| {figure} | {value} | {reference} |");
 
 static double Median(Func<double> measure)
 {
     measure();
-    var runs = Enumerable.Range(0, 5).Select(_ => measure()).OrderBy(v => v).ToArray();
-    return runs[runs.Length / 2];
+    return PhysicsReference.Median(Enumerable.Range(0, 5).Select(_ => measure()).ToArray());
 }
 
 static double ResetMicros()
@@ -46,7 +70,7 @@ static double ResetMicros()
 
 static GameHost StandingCharacter()
 {
-    var host = GameHost.Boot("GymNew", 1, 1, rethrow: false);
+    var host = GameHost.Boot("GymNew", 1, 1, 0, 0, rethrow: false);
     host.StepSeconds(1.5f);
     return host;
 }
@@ -97,13 +121,4 @@ static double BytesPerFrame()
     long before = GC.GetAllocatedBytesForCurrentThread();
     host.Step(frames);
     return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
-}
-
-static double AttemptsPerSecond(bool quick)
-{
-    var timeline = JumpTimeline.Of(1.2f, 1.4f, 1.7f, 2.2f);
-    const int attempts = 10;
-    var sw = Stopwatch.StartNew();
-    for (int i = 0; i < attempts; i++) Autoplayer.Play("GymNew", 1, 1, 0, 0, timeline, quick);
-    return attempts / sw.Elapsed.TotalSeconds;
 }

@@ -34,6 +34,8 @@ internal sealed class DesktopHost
     // Whether a focusable button is on screen, as the last tick left the interface; the device input reads it
     // between ticks, when nothing can change it.
     bool _focusOnScreen;
+    // A minimised window counts as the application paused, for the ad controller.
+    bool _minimised;
     LocalNotifications? _notifications;
     ReplayViewer? _replay;
     WindowSettings? _window;
@@ -59,7 +61,8 @@ internal sealed class DesktopHost
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
         _dataPath = data.Path;
         _engine.Store = StoreFactory.Open(data.Path, log);
-        _notifications = DesktopServices.Attach(_engine, data.Path);
+        _notifications = DesktopServices.Attach(_engine, data.Path, Raylib.SetClipboardText,
+            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
@@ -173,6 +176,7 @@ internal sealed class DesktopHost
     bool Frame(SceneRenderer scene, UiRenderer ui, RenderTargets targets, float seconds)
     {
         var (width, height) = MeasureScreen();
+        ReportPause(Raylib.IsWindowMinimized());
         var input = _replay?.IgnoredInput ?? _engine.Input;
         _input.Poll(input, width, height, _focusOnScreen);
         _window?.Follow(_input.TakeFullscreenRequest());
@@ -245,6 +249,13 @@ internal sealed class DesktopHost
         string name = $"ragflip-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
         if (ScreenCapture.Save(Path.Combine(_dataPath, "screenshots", name), _engine.Log))
             _toast.Show(new NotificationContent("Screenshot", "saved as screenshots/" + name, "screenshot"), now);
+    }
+
+    void ReportPause(bool minimised)
+    {
+        if (minimised == _minimised) return;
+        _minimised = minimised;
+        Adcontrol.instance?.OnApplicationPause(minimised);
     }
 
     // By index: enumerating the list through its interface would allocate every frame.

@@ -48,7 +48,11 @@ internal sealed class DeviceInput
     // goes where the press went.
     public void ScriptedJump(InputState input, bool down, bool focusOnScreen)
     {
-        if (down) _scripted = focusOnScreen ? _submit : _jump;
+        if (down)
+        {
+            _scripted = focusOnScreen ? _submit : _jump;
+            input.LastDevice = InputDevice.Gamepad;
+        }
         var action = _scripted ?? _jump;
         int source = action == _submit ? SubmitScript : Script;
         if (down) action.Press(input, source);
@@ -96,8 +100,8 @@ internal sealed class DeviceInput
         Keys.Note(key);
         switch (key)
         {
-            case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
-            case KeyboardKey.Up: _jump.Press(input, UpKey); break;
+            case KeyboardKey.Space: PressJumpKey(input, SpaceKey); break;
+            case KeyboardKey.Up: PressJumpKey(input, UpKey); break;
             case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
             case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
             case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
@@ -109,6 +113,12 @@ internal sealed class DeviceInput
                 break;
             case KeyboardKey.F11: _fullscreenRequested = true; break;
         }
+    }
+
+    void PressJumpKey(InputState input, int source)
+    {
+        input.LastDevice = InputDevice.Keyboard;
+        _jump.Press(input, source);
     }
 
     // A press and a release of an action within one frame.
@@ -128,6 +138,7 @@ internal sealed class DeviceInput
         bool available = Raylib.IsGamepadAvailable(Gamepad);
         bool aDown = available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceDown);
         bool aPressed = available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown);
+        if (aPressed) input.LastDevice = InputDevice.Gamepad;
         if (_padA == null && (aDown || aPressed)) _padA = focusOnScreen ? _submit : _jump;
         if (_padA != null) Follow(input, _padA, _padA == _submit ? SubmitPadA : PadA, aDown, aPressed);
         if (!aDown) _padA = null;

@@ -9,9 +9,6 @@ namespace Ragflip.Desktop.Rendering;
 // OpenGL's right-handed view, so the view matrix mirrors x and the 3D pass culls the other face.
 internal readonly struct CameraView
 {
-    // Camera.FieldOfView is the vertical angle for a 16:9 screen; narrower screens keep its horizontal angle.
-    const float ReferenceAspect = 16f / 9f;
-
     public readonly Vector3 Eye, Right, Up, Forward;
     public readonly float VerticalFov, Aspect, Near, Far;
 
@@ -24,17 +21,9 @@ internal readonly struct CameraView
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         Aspect = aspect;
-        VerticalFov = VerticalFovFor(camera.FieldOfView, aspect);
+        VerticalFov = camera.VerticalFieldOfView(aspect);
         Near = MathF.Max(camera.Near, 0.001f);
         Far = MathF.Max(camera.Far, Near * 2f);
-    }
-
-    public static float VerticalFovFor(float fieldOfViewDegrees, float aspect)
-    {
-        float fov = Math.Clamp(fieldOfViewDegrees, 1f, 179f) * MathUtil.Deg2Rad;
-        if (aspect >= ReferenceAspect || aspect <= 0f) return fov;
-        float halfHorizontal = MathF.Atan(MathF.Tan(fov / 2f) * ReferenceAspect);
-        return 2f * MathF.Atan(MathF.Tan(halfHorizontal) / aspect);
     }
 
     // Row-vector order; world to eye space with the eye looking down -z.

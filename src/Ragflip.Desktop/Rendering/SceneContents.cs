@@ -11,6 +11,7 @@ internal sealed class SceneContents
 
     // Cameras that draw into a named render texture instead of the screen.
     public readonly List<Camera> TargetCameras = new();
+    public readonly List<TexturedQuad> Quads = new();
     public SceneLook? Look { get; private set; }
 
     public void Gather(Engine engine)
@@ -18,6 +19,7 @@ internal sealed class SceneContents
         Renderers.Clear();
         Bursts.Clear();
         TargetCameras.Clear();
+        Quads.Clear();
         Look = null;
         var objects = engine.Objects;
         for (int i = 0; i < objects.Count; i++)
@@ -33,6 +35,7 @@ internal sealed class SceneContents
                     case ParticleBurst b when b.IsLive && b.Particles.Count > 0: Bursts.Add(b); break;
                     case SceneLook l when l.IsLive: Look ??= l; break;
                     case Camera c when c.IsLive && c.TargetTexture.Length > 0: TargetCameras.Add(c); break;
+                    case TexturedQuad q when q.IsLive && q.MainTexture.Length > 0: Quads.Add(q); break;
                 }
             }
         }

@@ -16,6 +16,7 @@ internal sealed class SceneRenderer : IDisposable
     readonly LitShader _shader = new();
     readonly BlobShadows _shadows = new();
     readonly SceneContents _contents = new();
+    readonly TextureQuads _quads = new();
     readonly SceneLook _defaultLook = new();
     readonly Texture2D _white;
     Material _material;
@@ -39,6 +40,7 @@ internal sealed class SceneRenderer : IDisposable
         _contents.Gather(engine);
         var look = _contents.Look ?? _defaultLook;
         TrianglesLastFrame = 0;
+        _quads.Prepare(_contents.TargetCameras, targets);
         foreach (var camera in _contents.TargetCameras)
         {
             var target = targets.For(camera.TargetTexture);
@@ -69,6 +71,7 @@ internal sealed class SceneRenderer : IDisposable
         _shader.SetScene(look, view.Eye);
 
         DrawMeshes(opaque: true);
+        _quads.Draw(_contents.Quads, camera.TargetTexture);
         _shadows.Draw(_contents.Renderers);
         DrawMeshes(opaque: false);
         ParticleRenderer.Draw(_contents.Bursts, view);

@@ -5,7 +5,7 @@ namespace Ragflip.Desktop.Services;
 // Connects the engine to the desktop's local stand-ins for the outside services, all kept in the data folder.
 internal static class DesktopServices
 {
-    public static LocalNotifications Attach(Engine engine, string dataPath)
+    public static LocalNotifications Attach(Engine engine, string dataPath, Action<string> copyToClipboard, Action<string> showMessage)
     {
         var log = engine.Log;
         var services = engine.Services;
@@ -15,6 +15,9 @@ internal static class DesktopServices
         services.StoreReview = new LocalStoreReview(Path.Combine(dataPath, "store-review-declined"), log);
         services.Web = new DesktopWebOpener(services.Settings, log);
         services.Analytics = new AnalyticsFile(Path.Combine(dataPath, "analytics.jsonl"), log);
+        services.Ads = new LocalAdMediation(engine, log);
+        services.Cloud = new LocalCloudServices(engine, log);
+        services.ShareSheet = new ClipboardShare(copyToClipboard, showMessage, log);
         return notifications;
     }
 }

@@ -21,12 +21,15 @@ public static class GameBoot
     /// Opens the first scene of a run. A stage scene opened directly is played at the given level, or at its
     /// full stage (the last level) through all its spawn points, as choosing that level would have set the
     /// session position. The device-shape flags are raised from the screen's size here, since a run that opens a
-    /// scene directly passes no screen that would measure it, and the player's sound choice is restored.
+    /// scene directly passes no screen that would measure it, and the player's sound choice is restored. The
+    /// cloud services' start-up and the ad controller begin with the run.
     /// </summary>
     public static void Start(Engine engine, string scene, int? level = null)
     {
         ScreenShape.Of(engine.Device.ScreenWidth, engine.Device.ScreenHeight).Publish();
         SoundSetting.Restore(engine);
+        CloudServicesBootstrap.Initialize();
+        Adcontrol.Create(engine);
         if (SceneCatalogue.StageOf(scene) is int stage && LvlBtnHandler.activeStage == 0)
         {
             LvlBtnHandler.activeStage = stage;

@@ -18,6 +18,10 @@ internal static class GameTemplates
         (TemplatePaths.ConfettiBoom, ConfettiTemplates.Boom),
         (TemplatePaths.Confetti, ConfettiTemplates.Piece),
         (TemplatePaths.FinalStageModal, FinalStageModalTemplate.Template),
+        (TemplatePaths.SkipModal, SkipModalInterface.SkipModal),
+        (TemplatePaths.SkipStashModal, SkipModalInterface.SkipStashModal),
+        (TemplatePaths.FreeSkipModal, SkipModalInterface.FreeSkipModal),
+        (TemplatePaths.RVmodal, RVModalInterface.Template),
     ];
 
     public static void Register(ResourceRegistry resources)

@@ -60,7 +60,7 @@ internal static class LevelInterface
     {
         var at = DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
         var counter = CoinPill.Build(root, at);
-        KitObject.Create(counter.Transform, "SkipStuff", Vector3.Zero).AddComponent<Skipper>();
+        SkipOfferInterface.Build(counter.Transform, root);
     }
 
     // The full stage shows its own six dots instead of the ordinary level's four.

@@ -39,6 +39,16 @@ internal static class ObjectNames
     /// <summary>The gym's vaulting box.</summary>
     public const string Obstacle = "Obstacle";
 
+    /// <summary>The fun house's floor deck, the little red house in its fifth lane.</summary>
+    public const string Floor = "Floor";
+    public const string RedRoom = "RedRoom";
+
+    /// <summary>The factory's shipping container, its striped block, its pipes and walkway.</summary>
+    public const string Container = "Container";
+    public const string Block = "Block";
+    public const string Pipe = "Pipe";
+    public const string Walkway = "Walkway";
+
     public const string Street = "Street";
     public const string Bridge = "Bridge";
     public const string Lava = "Lava";
@@ -47,6 +57,9 @@ internal static class ObjectNames
     public const string Wet = "Wet";
     public const string FarmRoof = "FarmRoof";
     public const string Pepper = "Pepper";
+
+    /// <summary>The City rubbish bin's opening, a trigger that counts the character's head going in.</summary>
+    public const string BinOpening = "BinOpening";
 
     /// <summary>Parents: a collider below one of these counts by its parent's name.</summary>
     public const string Tree = "TheTree";
@@ -59,22 +72,22 @@ internal static class ObjectNames
 
     /// <summary>A foot landing on one of these (tagged environment) is a landing on the level's obstacle.</summary>
     public static readonly FrozenSet<string> LandingObstacles =
-        [Obstacle, Platform, "Container", "Road", "Floor", "RedRoom", "ThirdStep", "Boat", "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
+        [Obstacle, Platform, Container, "Road", Floor, RedRoom, "ThirdStep", "Boat", "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
 
     /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
-    public static readonly FrozenSet<string> KillerObstacles = ["Block", "Pole", "Fence", "Wheel", "Antenna", "Plates"];
+    public static readonly FrozenSet<string> KillerObstacles = [Block, "Pole", "Fence", "Wheel", "Antenna", "Plates"];
 
     /// <summary>Untagged obstacles a foot counts.</summary>
-    public static readonly FrozenSet<string> UntaggedFootObstacles = ["Walkway", "Hay", "Pipe", "Knife"];
+    public static readonly FrozenSet<string> UntaggedFootObstacles = [Walkway, "Hay", Pipe, "Knife"];
 
     /// <summary>Untagged obstacles any other body part counts.</summary>
-    public static readonly FrozenSet<string> UntaggedBodyObstacles = ["Walkway", "Hay", "Knife"];
+    public static readonly FrozenSet<string> UntaggedBodyObstacles = [Walkway, "Hay", "Knife"];
 
     /// <summary>Every collider name some rule reacts to.</summary>
     public static readonly FrozenSet<string> RuleColliders =
     [
         .. LandingObstacles, .. KillerObstacles, .. UntaggedFootObstacles, .. UntaggedBodyObstacles,
-        Street, Bridge, Lava, Fridge, Sink, FarmRoof, Pepper,
+        Street, Bridge, Lava, Fridge, Sink, FarmRoof, Pepper, BinOpening,
     ];
 
     /// <summary>Every parent name some rule reacts to.</summary>
@@ -91,9 +104,9 @@ internal static class ObjectNames
     {
         ["Gym"] = [Obstacle],
         ["Mountain"] = [Obstacle],
-        ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole"],
-        ["Fun House"] = ["Floor", "RedRoom", Lava],
-        ["Factory"] = ["Pipe", "Block"],
+        ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole", BinOpening],
+        ["Fun House"] = [Floor, RedRoom, Lava],
+        ["Factory"] = [Pipe, Block, Container, Walkway],
         ["Ship"] = ["Container", "Wheel"],
         ["Island"] = ["Boat", Bridge, Tree],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],

@@ -5,7 +5,8 @@ namespace Ragflip.Game;
 /// <summary>
 /// Every scene of the game in build order: the boot splash first, then the stage scenes in play order (so a
 /// stage's build index is its place in the play order, which the "Stage" key counts in), then the menus,
-/// the tutorial and the hat shop. Stage scenes take their names from the stage catalogue. A scene whose
+/// the tutorial and the hat shop, then the scenes no screen leads to, opened by name: the simple tutorial and
+/// the two alternative controllers. Stage scenes take their names from the stage catalogue. A scene whose
 /// builder is missing keeps its build index but cannot be loaded.
 /// </summary>
 public static class SceneCatalogue
@@ -16,19 +17,26 @@ public static class SceneCatalogue
     public const string LevelSelect = "NewLvlSelect";
     public const string SimpleLevelSelect = "LevelSelect";
     public const string HatShop = "Customization";
+    public const string SimpleTutorial = "SimpleTutorial";
+    public const string BowJump = "BowJump";
+    public const string SpinJump = "SpinJump";
 
     public static IReadOnlyList<SceneDefinition> All { get; } = Build();
 
     static SceneDefinition[] Build()
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
+        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
         return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens];
     }
 
     static Action<Engine>? ScreenBuilderFor(string scene) => scene switch
     {
         MainMenu => TitleScene.Build,
+        Tutorial => TutorialScene.Build,
+        SimpleTutorial => SimpleTutorialScene.Build,
+        BowJump => ControllerScenes.BuildBowJump,
+        SpinJump => ControllerScenes.BuildSpinJump,
         LevelSelect => LevelSelectScene.Build,
         SimpleLevelSelect => SimpleLevelSelectScene.Build,
         HatShop => CustomizationScene.Build,

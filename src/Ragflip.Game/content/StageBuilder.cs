@@ -32,21 +32,30 @@ internal static class StageBuilder
         stages.player = [.. TemplatePaths.Stances.Select(engine.Resources.Load)];
         stages.spawns = spawns;
 
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 45f;
-        camera.AddComponent<CameraFollow>();
+        GameCamera(engine);
 
         StageInterface.Build(engine);
         LoadingSpinnerInterface.Build(engine, LevelInterface.Build(engine).Transform);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
     }
 
-    static GameObject BuildSpawn(Engine engine, int index, SpawnLayout spawn, StagePalette palette)
+    /// <summary>The main camera, following the character from the active spawn point's rig.</summary>
+    public static Camera GameCamera(Engine engine)
+    {
+        var camera = engine.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        var lens = camera.AddComponent<Camera>();
+        lens.FieldOfView = 45f;
+        camera.AddComponent<CameraFollow>();
+        return lens;
+    }
+
+    /// <summary>A spawn point with its scenery and camera rig, inactive until the session chooses it.</summary>
+    public static GameObject BuildSpawn(Engine engine, int index, SpawnLayout spawn, StagePalette palette)
     {
         var point = engine.CreateObject("Spawn" + index);
         point.Transform.Position = spawn.Position + new Vector3(0, spawn.PlatformHeight, 0);
-        float edgeZ = spawn.Position.Z;
+        point.Transform.Rotation = spawn.Turn;
         foreach (var prop in StageScenery.OfSpawn(spawn, palette)) PropBuilder.Build(engine, prop, point.Transform);
 
         var follow = engine.CreateObject("Follow", point.Transform);
@@ -56,7 +65,7 @@ internal static class StageBuilder
         float reach = spawn.LineDistances[5];
         camPoint.Transform.LocalPosition = new Vector3(5.5f + spawn.PlatformHeight * 0.9f + reach * 0.4f, 0.9f, -reach * 0.45f);
         var pointer = engine.CreateObject("Pointer", point.Transform);
-        pointer.Transform.Position = new Vector3(spawn.Position.X, 0.6f, edgeZ - (spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f);
+        pointer.Transform.Position = spawn.FromEdge(new Vector3(0f, spawn.LaneHeight + 0.6f, -(spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f));
         rig.camFollow = camPoint.Transform;
         rig.pointer = pointer.Transform;
 

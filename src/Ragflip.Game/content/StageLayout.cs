@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragflip.Platform;
+using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
@@ -12,6 +13,20 @@ namespace Ragflip.Game;
 internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float[] LineDistances)
 {
     public IReadOnlyList<StageProp> Props { get; init; } = [];
+
+    /// <summary>
+    /// Degrees the spawn point is turned about the vertical: 0 jumps toward -z, 90 toward -x, -90 toward +x. The
+    /// platform, the lane and the camera turn with it; a lane along x is judged by the landing rules for x.
+    /// </summary>
+    public float Heading { get; init; }
+
+    /// <summary>The height the landing lines and zones are painted at: 0 on the ground, higher on a deck or roof.</summary>
+    public float LaneHeight { get; init; }
+
+    public Quaternion Turn => MathUtil.FromEuler(0f, Heading, 0f);
+
+    /// <summary>A point given in the spawn point's own frame (x to its side, z back from the take-off edge) in the world.</summary>
+    public Vector3 FromEdge(Vector3 offset) => Position + Vector3.Transform(offset, Turn);
 }
 
 /// <summary>The colours of a stage, and the light its scene is shown in.</summary>

@@ -23,20 +23,19 @@ internal static class StageScenery
 
     public static IEnumerable<StageProp> OfSpawn(SpawnLayout spawn, StagePalette palette)
     {
-        float edgeZ = spawn.Position.Z;
-        yield return Box(ObjectNames.Platform,
-            new Vector3(spawn.Position.X, spawn.PlatformHeight / 2f, edgeZ + PlatformDepth / 2f),
-            new Vector3(PlatformWidth, spawn.PlatformHeight, PlatformDepth), palette.Platform).Solid(Tags.Environment);
+        var turn = new Vector3(0f, spawn.Heading, 0f);
+        yield return Box(ObjectNames.Platform, spawn.FromEdge(new Vector3(0f, spawn.PlatformHeight / 2f, PlatformDepth / 2f)),
+            new Vector3(PlatformWidth, spawn.PlatformHeight, PlatformDepth), palette.Platform).Rotated(turn).Solid(Tags.Environment);
 
         var zoneColours = new[] { palette.ZoneOuter, palette.ZoneYellow, palette.ZoneRed, palette.ZoneYellow, palette.ZoneOuter };
         for (int line = 0; line < 6; line++)
         {
-            float z = edgeZ - spawn.LineDistances[line];
-            yield return Marking("Line" + line, new Vector3(spawn.Position.X, 0f, z), new Vector3(LaneWidth, 0.012f, 0.05f), palette.Line);
+            float back = -spawn.LineDistances[line];
+            yield return Marking("Line" + line, spawn.FromEdge(new Vector3(0f, spawn.LaneHeight, back)), new Vector3(LaneWidth, 0.012f, 0.05f), palette.Line).Rotated(turn);
             if (line == 5) continue;
-            float next = edgeZ - spawn.LineDistances[line + 1];
-            yield return Marking("Zone" + line, new Vector3(spawn.Position.X, 0f, (z + next) / 2f),
-                new Vector3(LaneWidth, 0.006f, MathF.Abs(z - next) - 0.05f), zoneColours[line]);
+            float next = -spawn.LineDistances[line + 1];
+            yield return Marking("Zone" + line, spawn.FromEdge(new Vector3(0f, spawn.LaneHeight, (back + next) / 2f)),
+                new Vector3(LaneWidth, 0.006f, MathF.Abs(back - next) - 0.05f), zoneColours[line]).Rotated(turn);
         }
 
         foreach (var prop in spawn.Props) yield return prop;

@@ -14,6 +14,10 @@ public static class TemplatePaths
     public const string ConfettiBoom = "Prefabs/ConfettiBoom";
     public const string Confetti = "Prefabs/Confetti";
     public const string FinalStageModal = "Prefabs/FinalStageModal";
+    public const string SkipModal = "Prefabs/SkipModal";
+    public const string SkipStashModal = "Prefabs/SkipStashModal";
+    public const string FreeSkipModal = "Prefabs/FreeSkipModal";
+    public const string RVmodal = "Prefabs/RVmodal";
 
     /// <summary>The character templates by stance: 0 the backflip, 1 the gainer.</summary>
     public static readonly IReadOnlyList<string> Stances = [Backflip, Gainer];

@@ -4,12 +4,15 @@ using Ragflip.Platform.Core;
 namespace Ragflip.Game;
 
 // The pacing of the rewarded offer between levels: a result screen asks for it, and the next move to another
-// level gives it its chance. A request is used up by that chance whether or not the dialog comes up.
+// level gives it its chance, at most once every 90 seconds of the player's clock. A request is used up by that
+// chance whether or not the dialog comes up. Nothing here is saved: a new run shows the first requested offer.
 public static class RVModalUtils
 {
-    public const string ModalPath = "Prefabs/RVmodal";
+    public const int RvmodalIntervalSec = 90;
 
+    public static DateTime? RVModalShownAt;
     public static bool RVModalRequested;
+    public static GameObject? ActiveRVModal;
 
     public static void RequestModalOnNextShow() => RVModalRequested = true;
 
@@ -23,14 +26,30 @@ public static class RVModalUtils
             Debug.Log("RV modal: Not showing RVModal: not requested");
             return false;
         }
+        if (!IsTimeToShowRVModal())
+        {
+            Debug.Log("RV modal: Not showing RVModal: waiting from attempt");
+            return false;
+        }
         var engine = Engine.Current;
         var parent = LevelUIManager.Singleton?.Transform;
-        if (parent == null || !engine.Resources.Contains(ModalPath))
+        if (parent == null || !engine.Resources.Contains(TemplatePaths.RVmodal))
         {
             Debug.Log("RV modal: Not showing RVModal: no offer dialog in this scene");
             return false;
         }
-        engine.Instantiate(engine.Resources.Load(ModalPath)!, parent.Position, parent.Rotation, parent);
+        Debug.Log("RV modal: Showing RVModal");
+        RVModalShownAt = engine.Services.LocalClock.Now;
+        ActiveRVModal = engine.Instantiate(engine.Resources.Load(TemplatePaths.RVmodal)!, parent.Position, parent.Rotation, parent);
         return true;
+    }
+
+    static bool IsTimeToShowRVModal() =>
+        RVModalShownAt is not { } shownAt || (Engine.Current.Services.LocalClock.Now - shownAt).TotalSeconds > RvmodalIntervalSec;
+
+    public static void ClearActiveModal()
+    {
+        if (ActiveRVModal is { IsDestroyed: false, ActiveInHierarchy: true } modal) modal.Engine.Destroy(modal);
+        ActiveRVModal = null;
     }
 }

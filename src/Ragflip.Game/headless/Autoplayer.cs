@@ -1,4 +1,3 @@
-using System.Reflection;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
@@ -7,7 +6,9 @@ namespace Ragflip.Game;
 /// <summary>
 /// Plays one attempt headless from a timeline of jump presses and releases and reports what happened.
 /// A full attempt runs until the character is replaced (the score banked); a quick one stops just after the
-/// landing is judged and predicts the banked score, which is what a timing search needs.
+/// landing is judged and predicts the banked score, which is what a timing search needs. Each attempt runs in a
+/// fresh engine, as a new process would; the Jitter world of the last one is emptied and taken again, which costs
+/// far less than making one and simulates the same.
 /// </summary>
 public static class Autoplayer
 {
@@ -15,9 +16,19 @@ public static class Autoplayer
 
     /// <summary>Plays one attempt; with a <paramref name="store"/> the game reads and saves through it, else through a fresh memory store.</summary>
     public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false,
-        IKeyValueStore? store = null)
+        IKeyValueStore? store = null) => Play(scene, stage, level, spawn, stance, timeline, quick, store, spareWorld: true);
+
+    /// <summary>As <see cref="Play(string, int, int, int, int, JumpTimeline, bool, IKeyValueStore?)"/>; without a spare world, in a Jitter world never used before.</summary>
+    internal static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick,
+        IKeyValueStore? store, bool spareWorld)
     {
-        var host = GameHost.Boot(scene, stage, level, stance, spawn, store, rethrow: true);
+        var host = GameHost.Boot(scene, stage, level, stance, spawn, store, rethrow: true, spareWorld);
+        try { return Run(host, scene, spawn, timeline, quick); }
+        finally { host.Engine.Physics.Recycle(); }
+    }
+
+    static AttemptReport Run(GameHost host, string scene, int spawn, JumpTimeline timeline, bool quick)
+    {
         host.Step();
         var player = host.Player ?? throw new InvalidOperationException($"No character in {scene} at spawn {spawn}");
         var flagsBefore = SnapshotFlags();
@@ -48,22 +59,33 @@ public static class Autoplayer
         };
     }
 
-    static readonly FieldInfo[] FlagArrays = typeof(Challenges)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(f => f.FieldType == typeof(bool[]))
-        .ToArray();
+    /// <summary>Every stage's challenge flags by the name of their field, as reports name them.</summary>
+    internal static readonly (string Name, bool[] Flags)[] FlagArrays =
+    [
+        (nameof(Challenges.gymSpecial), Challenges.gymSpecial),
+        (nameof(Challenges.mountSpecial), Challenges.mountSpecial),
+        (nameof(Challenges.gallerySpecial), Challenges.gallerySpecial),
+        (nameof(Challenges.citySpecial), Challenges.citySpecial),
+        (nameof(Challenges.houseSpecial), Challenges.houseSpecial),
+        (nameof(Challenges.shipSpecial), Challenges.shipSpecial),
+        (nameof(Challenges.islandSpecial), Challenges.islandSpecial),
+        (nameof(Challenges.hauntedSpecial), Challenges.hauntedSpecial),
+        (nameof(Challenges.ufoSpecial), Challenges.ufoSpecial),
+        (nameof(Challenges.farmSpecial), Challenges.farmSpecial),
+        (nameof(Challenges.winterSpecial), Challenges.winterSpecial),
+        (nameof(Challenges.kitchenSpecial), Challenges.kitchenSpecial),
+    ];
 
-    static Dictionary<string, bool[]> SnapshotFlags() =>
-        FlagArrays.ToDictionary(f => f.Name, f => (bool[])((bool[])f.GetValue(null)!).Clone());
+    static bool[][] SnapshotFlags() => Array.ConvertAll(FlagArrays, f => (bool[])f.Flags.Clone());
 
-    static List<string> DiffFlags(Dictionary<string, bool[]> before)
+    static List<string> DiffFlags(bool[][] before)
     {
         var changes = new List<string>();
-        foreach (var f in FlagArrays)
+        for (int a = 0; a < FlagArrays.Length; a++)
         {
-            var now = (bool[])f.GetValue(null)!;
+            var (name, now) = FlagArrays[a];
             for (int i = 0; i < now.Length; i++)
-                if (now[i] != before[f.Name][i]) changes.Add($"{f.Name}[{i}]={(now[i] ? "true" : "false")}");
+                if (now[i] != before[a][i]) changes.Add($"{name}[{i}]={(now[i] ? "true" : "false")}");
         }
         return changes;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;
 using Ragflip.Platform.UI;
 
@@ -9,9 +10,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh store
-/// (or a given one), the log captured and hook failures rethrown unless asked otherwise. It boots a scene of
-/// the game's catalogue or starts empty for a scene built by hand. Frames are stepped at a fixed 0.02 s, so
-/// every frame runs exactly one physics step.
+/// (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
+/// unless asked otherwise. It boots a scene of the game's catalogue or starts empty for a scene built by hand.
+/// Frames are stepped at a fixed 0.02 s, so every frame runs exactly one physics step.
 /// </summary>
 public sealed class GameHost
 {
@@ -30,18 +31,26 @@ public sealed class GameHost
     }
 
     /// <summary>A fresh process at a session position with no scene registered or loaded.</summary>
-    public static GameHost Start(int stage = 0, int level = 0, IKeyValueStore? store = null, bool rethrow = true)
+    public static GameHost Start(int stage = 0, int level = 0, IKeyValueStore? store = null, bool rethrow = true) =>
+        Start(stage, level, store, rethrow, spareWorld: true);
+
+    static GameHost Start(int stage, int level, IKeyValueStore? store, bool rethrow, bool spareWorld)
     {
         var host = new GameHost(store ?? new MemoryKeyValueStore(), rethrow);
+        host.Engine.Physics.TakesSpareWorld = spareWorld;
         LvlBtnHandler.activeStage = stage;
         LvlBtnHandler.activeLevel = level;
         return host;
     }
 
     /// <summary>A fresh process that loads a scene of the game. The spawn index is written where the stage session reads its start point.</summary>
-    public static GameHost Boot(string scene, int stage, int level, int stance = 0, int spawn = 0, IKeyValueStore? store = null, bool rethrow = true)
+    public static GameHost Boot(string scene, int stage, int level, int stance = 0, int spawn = 0, IKeyValueStore? store = null, bool rethrow = true) =>
+        Boot(scene, stage, level, stance, spawn, store, rethrow, spareWorld: true);
+
+    /// <summary>As <see cref="Boot(string, int, int, int, int, IKeyValueStore?, bool)"/>; without a spare world, in a Jitter world never used before.</summary>
+    internal static GameHost Boot(string scene, int stage, int level, int stance, int spawn, IKeyValueStore? store, bool rethrow, bool spareWorld)
     {
-        var host = Start(stage, level, store, rethrow);
+        var host = Start(stage, level, store, rethrow, spareWorld);
         GameBoot.Register(host.Engine);
         Stages.stance = stance;
         if (spawn != 0) host.Store.SetInt(scene, spawn);
@@ -60,6 +69,8 @@ public sealed class GameHost
     {
         GameStatics.ResetAll();
         var engine = new Engine(store) { RethrowHookExceptions = _rethrow };
+        // Local time follows the stepped frames, so the offer pacing repeats run after run.
+        engine.Services.LocalClock = new GameTimeClock(engine.Time, GameTimeClock.DefaultStart);
         Log.Attach(engine.Log);
         return engine;
     }

@@ -12,15 +12,6 @@ public class MainMenu : Component
         Engine.Device.AntiAliasing = 0;
     }
 
-    public void PlayButton()
-    {
-        if (GameState.Instance.HasCompletedTutorial()) Engine.Scenes.Load(SceneCatalogue.LevelSelect);
-        else if (Engine.Scenes.IsBuilt(SceneCatalogue.Tutorial)) Engine.Scenes.Load(SceneCatalogue.Tutorial);
-        else
-        {
-            Debug.Log("MainMenu: the tutorial is not completed, but there is no " + SceneCatalogue.Tutorial + " scene; opening "
-                + SceneCatalogue.LevelSelect);
-            Engine.Scenes.Load(SceneCatalogue.LevelSelect);
-        }
-    }
+    public void PlayButton() =>
+        Engine.Scenes.Load(GameState.Instance.HasCompletedTutorial() ? SceneCatalogue.LevelSelect : SceneCatalogue.Tutorial);
 }

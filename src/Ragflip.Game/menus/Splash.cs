@@ -3,11 +3,7 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-/// <summary>
-/// The boot splash: after 1.5 s it opens the tutorial on the very first launch and the title afterwards.
-/// A build without a tutorial scene opens the title on the first launch too and leaves "_First" unset, so the
-/// tutorial still greets the player once it is there.
-/// </summary>
+/// <summary>The boot splash: after 1.5 s it opens the tutorial on the very first launch and the title afterwards.</summary>
 public class Splash : Component
 {
     public const string KeyFirst = "_First";
@@ -17,12 +13,6 @@ public class Splash : Component
     {
         if (Prefs.GetInt(KeyFirst) != 0)
         {
-            Invoke(nameof(LoadTitle), WaitSeconds);
-            return;
-        }
-        if (!Engine.Scenes.IsBuilt(SceneCatalogue.Tutorial))
-        {
-            Debug.Log("Splash: first launch, but there is no " + SceneCatalogue.Tutorial + " scene; opening " + SceneCatalogue.MainMenu);
             Invoke(nameof(LoadTitle), WaitSeconds);
             return;
         }

@@ -5,7 +5,7 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
-/// <summary>A landing-zone trigger: two landings of the legs a little apart complete the level.</summary>
+/// <summary>A landing-zone trigger: two landings of the legs a little apart complete the level, which an interstitial follows.</summary>
 public class FootChecker : Component
 {
     public float SavedTime;
@@ -20,6 +20,8 @@ public class FootChecker : Component
         levelname = Engine.Scenes.ActiveSceneName;
         completed = false;
         counter = 0;
+        Adcontrol.instance?.RequestBanner();
+        Adcontrol.instance?.RequestInterstitial();
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -42,5 +44,6 @@ public class FootChecker : Component
     {
         Find("EFFECT")?.GetComponent<ParticleBurst>()?.Play();
         SavedCounter.Increment("CompletedLevel", 1);
+        Adcontrol.instance?.ShowInterstitial();
     }
 }

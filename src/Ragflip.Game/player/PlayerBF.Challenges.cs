@@ -17,7 +17,12 @@ public partial class PlayerBF
         // The full stage prepares once, at its first spawn point, so counts and flags build up over all its jumps.
         if (fullStage && Stages.activeSpawn != 0) return;
 
-        for (int i = 0; i <= 5; i++) C.gymSpecial[i] = C.mountSpecial[i] = C.gallerySpecial[i] = false;
+        // In level mode the level's flags last from the scene's first character to the result screen: a landing
+        // outside the zones is tried again at once, and what that landing earned must still count when a later
+        // attempt of the same play is judged (the mountain's short and long landings are only ever outside).
+        bool levelPlayGoesOn = subLevel && Stages.Singleton is { CharactersPlaced: > 1 };
+        if (!levelPlayGoesOn)
+            for (int i = 0; i <= 5; i++) C.gymSpecial[i] = C.mountSpecial[i] = C.gallerySpecial[i] = false;
         if (fullStage)
         {
             C.gymSpecial[6] = C.gymSpecial[7] = true;
@@ -28,7 +33,7 @@ public partial class PlayerBF
         if (!fullStage) C.citySpecial[5] = false;
         if (stage == 0) return;
 
-        if (Find("Timer")?.GetComponent<UiText>() is { } timer)
+        if (TimerText() is { } timer)
         {
             timer.Text = "";
             timer.Color = Color.White;

@@ -27,6 +27,7 @@ public partial class PlayerBF
         jumpForce = 1250f;
         flipScript = GetComponent<Flips>()!;
         footForward = Transform.Forward;
+        if (!FacesAlongZ) SpinAboutZ();
         fallen = jumped = land = false;
         tucked = false;
         freeplay = false;
@@ -127,10 +128,7 @@ public partial class PlayerBF
     public void Squat()
     {
         squatting = true;
-        float angle = MathUtil.Angle(Transform.Forward, Vector3.UnitZ);
-        // Spawn rotations come out of float math, so "facing along z" allows a hair of error.
-        bool alongZ = angle < 0.01f || angle > 179.99f;
-        hips_rb.Constraints &= alongZ ? ~RigidbodyConstraints.FreezePositionZ : ~RigidbodyConstraints.FreezePositionX;
+        hips_rb.Constraints &= FacesAlongZ ? ~RigidbodyConstraints.FreezePositionZ : ~RigidbodyConstraints.FreezePositionX;
         Two();
         if (flipScript.gainer)
         {
@@ -139,6 +137,21 @@ public partial class PlayerBF
             hips_rb.AddForce(-Vector3.UnitY * 300f * dt, ForceMode.Impulse);
         }
     }
+
+    // Spawn rotations come out of float math, so "facing along z" allows a hair of error.
+    bool FacesAlongZ
+    {
+        get
+        {
+            float angle = MathUtil.Angle(Transform.Forward, Vector3.UnitZ);
+            return angle < 0.01f || angle > 179.99f;
+        }
+    }
+
+    // The hips turn only about the character's own right axis, which is the world z axis for a character
+    // facing along x.
+    void SpinAboutZ() =>
+        hips_rb.Constraints = (hips_rb.Constraints & ~RigidbodyConstraints.FreezeRotationZ) | RigidbodyConstraints.FreezeRotationX;
 
     public void Jump()
     {
@@ -166,7 +179,7 @@ public partial class PlayerBF
     {
         SetFeetMass(1f);
         if (!freeplay)
-            for (int i = 0; i < lines.Length; i++) lines[i] = Find("Line" + i)?.Transform!;
+            for (int i = 0; i < lines.Length; i++) lines[i] = Find(LineNames[i])?.Transform!;
         FlipSpecifics();
         Invoke(nameof(NowYouCanLand), 0.5f);
     }
@@ -203,7 +216,7 @@ public partial class PlayerBF
     {
         float t = LvlBtnHandler.activeStage is 2 or 5 ? 20f : 10f;
         ShowTimer(t);
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
         while (true)
         {
             if (tuckCount > 0)
@@ -214,7 +227,7 @@ public partial class PlayerBF
             t -= 1f;
             ShowTimer(t);
             if (t == 0f) break;
-            yield return new WaitForSeconds(0.1f);
+            yield return WaitForSeconds.Of(0.1f);
         }
         waited = true;
         ColourTimer(green);
@@ -225,13 +238,13 @@ public partial class PlayerBF
     {
         float t = LvlBtnHandler.activeStage == 5 ? 20f : 10f;
         ShowTimer(t);
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitForSeconds.Of(0.1f);
         do
         {
             t -= 1f;
             ShowTimer(t);
             if (t == 0f) break;
-            yield return new WaitForSeconds(0.1f);
+            yield return WaitForSeconds.Of(0.1f);
         } while (true);
         ColourTimer(stoppedTuck ? green : red);
     }
@@ -239,11 +252,29 @@ public partial class PlayerBF
     /// <summary>Tenths of a second as the timer shows them: "2.0", "1.9", ... "0.0".</summary>
     internal static string TimerLabel(float tenths)
     {
+        int whole = (int)tenths;
+        return whole == tenths && whole >= 0 && whole < TimerLabels.Length ? TimerLabels[whole] : FormatTimer(tenths);
+    }
+
+    // Every label a countdown from 2.0 shows, made once.
+    static readonly string[] TimerLabels = Enumerable.Range(0, 21).Select(tenths => FormatTimer(tenths)).ToArray();
+
+    static string FormatTimer(float tenths)
+    {
         string text = (tenths / 10f).ToString(CultureInfo.InvariantCulture);
         return text.Length == 1 ? text + ".0" : text;
     }
 
-    UiText? TimerText() => Find("Timer")?.GetComponent<UiText>();
+    static readonly string[] LineNames = ["Line0", "Line1", "Line2", "Line3", "Line4", "Line5"];
+
+    UiText? _timer;
+
+    // The countdown text, found once and looked for again only if it left the scene.
+    UiText? TimerText()
+    {
+        if (_timer is { IsDestroyed: false, GameObject.ActiveInHierarchy: true }) return _timer;
+        return _timer = Find("Timer")?.GetComponent<UiText>();
+    }
 
     void ShowTimer(float tenths)
     {

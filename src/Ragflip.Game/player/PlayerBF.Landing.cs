@@ -156,7 +156,7 @@ public partial class PlayerBF
                     CrashLanded();
                 }
             }
-            yield return new WaitForSeconds(1f);
+            yield return WaitForSeconds.Of(1f);
         }
     }
 
@@ -168,7 +168,7 @@ public partial class PlayerBF
     /// </summary>
     public IEnumerator GameOver()
     {
-        yield return new WaitForSeconds(2.2f);
+        yield return WaitForSeconds.Of(2.2f);
         if (landedZone < 0) RetryStage();
     }
 

@@ -15,9 +15,9 @@ public partial class FullStage
         BeginResult(DeviceShape.Pick(new Vector3(-380, 60, 0), new Vector3(-300, 65, 0), new Vector3(-450, 0, 0)), DeviceShape.Pick(1.3f, 1.2f, 1f));
         SaveResult(challenge);
         ShowJudged();
-        yield return new WaitForSeconds(0.8f);
+        yield return WaitForSeconds.Of(0.8f);
 
-        if (AnnounceBest(70f)) yield return new WaitForSeconds(AwardWait);
+        if (AnnounceBest(70f)) yield return WaitForSeconds.Of(AwardWait);
         (bool New, int Coins)[] awards =
         [
             (bronzeCompleted, 5), (silverCompleted, 10), (goldCompleted, 15),
@@ -27,7 +27,7 @@ public partial class FullStage
         {
             if (!awards[d].New) continue;
             AwardDot(d, awards[d].Coins, d == 4 && Challenges.bigtext ? 50f : 55f);
-            yield return new WaitForSeconds(AwardWait);
+            yield return WaitForSeconds.Of(AwardWait);
         }
         if (AnythingNew) Compliment(_random.Next(compliments.Length));
     }

@@ -153,7 +153,7 @@ public abstract partial class ResultScreen : Component
     {
         BankCoins();
         coinAwards[SummaryLabel] = CoinLabel(dots[0], "+" + coinsAwarded, summaryAt, 1.3f);
-        yield return new WaitForSeconds(0.4f);
+        yield return WaitForSeconds.Of(0.4f);
     }
 
     // The next button grows now and then; where the easing brings it back to its size, it throbs.
@@ -161,9 +161,9 @@ public abstract partial class ResultScreen : Component
     {
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return WaitForSeconds.Of(1f);
             if (nextButton != null) nextButton.LocalScale = new Vector3(1.1f);
-            yield return new WaitForSeconds(0.25f);
+            yield return WaitForSeconds.Of(0.25f);
             if (nextButton != null) nextButton.LocalScale = new Vector3(1.1f);
         }
     }

@@ -18,15 +18,15 @@ public partial class SubLevel
         BeginResult(DeviceShape.Pick(new Vector3(-360, 0, 0), new Vector3(-280, 0, 0), new Vector3(-400, 0, 0)), DeviceShape.Pick(1.3f, 1.3f, 1f));
         SaveResult(challenge);
         ShowJudged();
-        yield return new WaitForSeconds(0.7f);
+        yield return WaitForSeconds.Of(0.7f);
 
-        if (AnnounceBest(75f)) yield return new WaitForSeconds(AwardPause);
+        if (AnnounceBest(75f)) yield return WaitForSeconds.Of(AwardPause);
         bool[] earned = [bronzeCompleted, silverCompleted, goldCompleted, specialCompleted2];
         for (int d = 0; d < AwardCoins.Length; d++)
         {
             if (!earned[d]) continue;
             AwardDot(d, AwardCoins[d], d == SpecialDot ? (Challenges.bigtext ? 45f : 50f) : 55f);
-            yield return new WaitForSeconds(AwardPause);
+            yield return WaitForSeconds.Of(AwardPause);
         }
         if (earned.Any(e => e)) Compliment(new Random((int)Time.FrameCount).Next(compliments.Length));
     }

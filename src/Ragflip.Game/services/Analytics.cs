@@ -1,9 +1,9 @@
 using System.Globalization;
-using Ragflip.Platform;
+using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The one analytics event the game sends, written to the log until the social-analytics service is connected.
+// The one analytics event the game sends, to the social-analytics service whatever the consent screen said.
 public static class Analytics
 {
     public const string LevelAchieved = "fb_mobile_level_achieved";
@@ -11,5 +11,8 @@ public static class Analytics
 
     // The level's running number: stage 1 level 1 is 1, stage 12 level 7 is 84.
     public static void ReportLevelAchieved(int stage, int level) =>
-        Debug.Log("Analytics: " + LevelAchieved + " " + LevelParameter + "=" + (level + 7 * stage - 7).ToString(CultureInfo.InvariantCulture));
+        Engine.Current.Services.Analytics.LogEvent(LevelAchieved, null, new Dictionary<string, string>
+        {
+            [LevelParameter] = (level + 7 * stage - 7).ToString(CultureInfo.InvariantCulture),
+        });
 }

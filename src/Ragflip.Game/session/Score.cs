@@ -62,7 +62,7 @@ public class Score : Component
         {
             score += dt * AirPointsPerSecond;
             if (PlayerBF.subLevel) totalText.Text = Number(score);
-            else scoreText.Text = "+" + Number(score);
+            else scoreText.Text = Gain(score);
         }
         if (flipEx.Text.Length > 0) AnimateFlipText(dt);
         if (mplierText.Text.Length > 0) AnimateMultiplierText(dt);
@@ -100,7 +100,7 @@ public class Score : Component
     {
         if (InTutorial) return;
         score += pts;
-        flipEx.Text = "FLIP +" + pts.ToString(CultureInfo.InvariantCulture);
+        flipEx.Text = FlipText(pts);
         qz = 370f;
         flipEx.Transform.LocalRotation = FlipTextRotation(qz);
         flipEx.Transform.LocalScale = Vector3.Zero;
@@ -132,11 +132,11 @@ public class Score : Component
     public IEnumerator Multiply(float multiplier)
     {
         if (InTutorial) yield break;
-        yield return new WaitForSeconds(1f);
+        yield return WaitForSeconds.Of(1f);
 
         mDestination = MultiplierDestination(StageModel.IsLastLevel());
         mScale = new Vector3(0.2f);
-        yield return new WaitForSeconds(0.2f);
+        yield return WaitForSeconds.Of(0.2f);
 
         float newScore = multiplier * Truncate(score);
         while (true)
@@ -144,11 +144,11 @@ public class Score : Component
             score += CountUpStep;
             ShowCountUp();
             if (score >= Truncate(newScore) - CountUpFinishMargin) break;
-            yield return new WaitForSeconds(0.02f);
+            yield return WaitForSeconds.Of(0.02f);
         }
         score = newScore;
         ShowCountUp();
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitForSeconds.Of(0.5f);
 
         var player = Find("Player")?.GetComponent<PlayerBF>();
         if (player == null) Debug.Log("Score: no Player to end the attempt");
@@ -169,7 +169,7 @@ public class Score : Component
 
     void ShowCountUp()
     {
-        if (StageModel.IsLastLevel()) scoreText.Text = "+" + Number(score);
+        if (StageModel.IsLastLevel()) scoreText.Text = Gain(score);
         else totalText.Text = Number(score);
     }
 
@@ -219,7 +219,18 @@ public class Score : Component
 
     static int Truncate(float value) => (int)MathF.Truncate(value);
 
-    static string Number(float value) => Truncate(value).ToString(CultureInfo.InvariantCulture);
+    // Texts shown again and again as the score counts are made once (see NumberText).
+    static string Number(float value) => NumberText.Of(Truncate(value));
 
-    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    static string Number(int value) => NumberText.Of(value);
+
+    static string Gain(float value) => NumberText.Gain(Truncate(value));
+
+    static string FlipText(int pts) => pts switch
+    {
+        100 => "FLIP +100",
+        200 => "FLIP +200",
+        300 => "FLIP +300",
+        _ => "FLIP +" + pts.ToString(CultureInfo.InvariantCulture),
+    };
 }

@@ -149,8 +149,12 @@ public class Stages : Component
     }
 
     // A missing template was logged when the scene looked it up; the scene then stays without a character.
+    /// <summary>Characters this scene has placed so far, the one being created included.</summary>
+    internal int CharactersPlaced { get; private set; }
+
     GameObject? CreateCharacter()
     {
+        CharactersPlaced++;
         var spawn = spawns[activeSpawn].Transform;
         return player[stance] is { } template ? Instantiate(template, spawn.Position, spawn.Rotation) : null;
     }

@@ -38,7 +38,14 @@ public abstract class Component
     /// <summary>Enabled, on an active object, and not destroyed.</summary>
     public bool IsLive => _enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
-    internal void Attach(GameObject go) => _gameObject = go;
+    /// <summary>The frame hooks this component's type overrides.</summary>
+    internal FrameHooks FrameHooks;
+
+    internal void Attach(GameObject go)
+    {
+        _gameObject = go;
+        FrameHooks = FrameHookTable.Of(GetType());
+    }
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

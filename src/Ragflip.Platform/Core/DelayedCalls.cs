@@ -6,25 +6,33 @@ namespace Ragflip.Platform.Core;
 /// <summary>
 /// Delayed calls of a component's parameterless method addressed by its name, as in
 /// <c>Invoke(nameof(JumpStepTwo), 0.15f)</c>. Calls due in the same frame run in due-time order, then in
-/// scheduling order. A call whose component has been destroyed never runs.
+/// scheduling order. A call whose component has been destroyed never runs. Scheduling, running and cancelling
+/// allocate nothing once a method has been called this way before: entries are reused and each method's call is
+/// made once per component type.
 /// </summary>
 public sealed class DelayedCallQueue
 {
     sealed class Entry
     {
-        public required Component Target;
-        public required string Name;
-        public required Action Call;
+        public Component Target = null!;
+        public string Name = "";
+        public Action<Component> Call = null!;
         public double Due;
         public long Sequence;
         public bool Cancelled;
     }
 
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> MethodCache = new();
+    static readonly ConcurrentDictionary<(Type, string), Action<Component>?> CallCache = new();
+
+    static readonly MethodInfo OpenCallOfType =
+        typeof(DelayedCallQueue).GetMethod(nameof(OpenCall), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    static readonly Comparison<Entry> DueOrder = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
 
     readonly Engine _engine;
     readonly List<Entry> _pending = new();
     readonly List<Entry> _due = new();
+    readonly Stack<Entry> _free = new();
     long _sequence;
 
     internal DelayedCallQueue(Engine engine) => _engine = engine;
@@ -33,37 +41,62 @@ public sealed class DelayedCallQueue
 
     internal void Schedule(Component target, string methodName, float delay)
     {
-        var method = MethodCache.GetOrAdd((target.GetType(), methodName), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
-        if (method == null)
+        var call = CallCache.GetOrAdd((target.GetType(), methodName), static key => CallOf(key.Item1, key.Item2));
+        if (call == null)
         {
             _engine.Log.Error($"Invoke: {target.GetType().Name} has no method {methodName}");
             return;
         }
         if (target.IsDestroyed) return;
-        _pending.Add(new Entry
-        {
-            Target = target,
-            Name = methodName,
-            Call = method.CreateDelegate<Action>(target),
-            Due = _engine.Time.Now + Math.Max(0f, delay),
-            Sequence = _sequence++,
-        });
+        var entry = _free.Count > 0 ? _free.Pop() : new Entry();
+        entry.Target = target;
+        entry.Name = methodName;
+        entry.Call = call;
+        entry.Due = _engine.Time.Now + Math.Max(0f, delay);
+        entry.Sequence = _sequence++;
+        entry.Cancelled = false;
+        _pending.Add(entry);
     }
 
-    internal void Cancel(Component target, string methodName) => CancelWhere(e => e.Target == target && e.Name == methodName);
+    // One open delegate per component type and method, called with whichever component the entry names.
+    static Action<Component>? CallOf(Type type, string methodName)
+    {
+        var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (method == null) return null;
+        return (Action<Component>)OpenCallOfType.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+    }
 
-    internal void CancelAll(Component target) => CancelWhere(e => e.Target == target);
+    static Action<Component> OpenCall<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return component => call((T)(object)component);
+    }
 
-    internal void CancelAllOf(GameObject go) => CancelWhere(e => e.Target.GameObject == go);
+    internal void Cancel(Component target, string methodName) => CancelWhere(target, null, methodName);
+
+    internal void CancelAll(Component target) => CancelWhere(target, null, null);
+
+    internal void CancelAllOf(GameObject go) => CancelWhere(null, go, null);
 
     // Calls already taken for this frame's run can still be cancelled by an earlier call of the same frame.
-    void CancelWhere(Predicate<Entry> match)
+    void CancelWhere(Component? target, GameObject? owner, string? methodName)
     {
         foreach (var e in _due)
-            if (match(e)) e.Cancelled = true;
-        _pending.RemoveAll(match);
+            if (Matches(e, target, owner, methodName)) e.Cancelled = true;
+        int kept = 0;
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            var e = _pending[i];
+            if (Matches(e, target, owner, methodName)) Release(e);
+            else _pending[kept++] = e;
+        }
+        _pending.RemoveRange(kept, _pending.Count - kept);
     }
+
+    static bool Matches(Entry e, Component? target, GameObject? owner, string? methodName) =>
+        (target == null || e.Target == target)
+        && (owner == null || e.Target.GameObject == owner)
+        && (methodName == null || e.Name == methodName);
 
     internal bool IsPending(Component target, string methodName)
     {
@@ -83,13 +116,21 @@ public sealed class DelayedCallQueue
             _pending.RemoveAt(i);
         }
         if (_due.Count == 0) return;
-        _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        _due.Sort(DueOrder);
         foreach (var e in _due)
         {
             if (e.Cancelled || e.Target.IsDestroyed) continue;
-            try { e.Call(); }
+            try { e.Call(e.Target); }
             catch (Exception ex) { _engine.ReportHookFailure(e.Target, e.Name, ex); }
         }
+        foreach (var e in _due) Release(e);
         _due.Clear();
+    }
+
+    void Release(Entry e)
+    {
+        e.Target = null!;
+        e.Call = null!;
+        _free.Push(e);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class Engine
         FramePhase?.Invoke("pointer");
 
         RunPendingStarts();
-        ForEachLive(static c => c.RunUpdate(), "Update");
+        ForEachLive(static c => c.RunUpdate(), "Update", FrameHooks.Update);
         FramePhase?.Invoke("update");
 
         DelayedCalls.RunDue();
@@ -41,7 +41,7 @@ public sealed partial class Engine
         RunTimedDestroys();
         FramePhase?.Invoke("timers");
 
-        ForEachLive(static c => c.RunLateUpdate(), "LateUpdate");
+        ForEachLive(static c => c.RunLateUpdate(), "LateUpdate", FrameHooks.LateUpdate);
         FramePhase?.Invoke("late");
 
         TearDownDestroyed();
@@ -64,7 +64,7 @@ public sealed partial class Engine
         try
         {
             RunPendingStarts();
-            ForEachLive(static c => c.RunFixedUpdate(), "FixedUpdate");
+            ForEachLive(static c => c.RunFixedUpdate(), "FixedUpdate", FrameHooks.FixedUpdate);
             FramePhase?.Invoke("fixed");
             Physics.Step(Time.FixedDeltaTime);
             FramePhase?.Invoke("physics");
@@ -74,14 +74,15 @@ public sealed partial class Engine
         finally { Time.InFixedStep = false; }
     }
 
-    // Components added during the pass wait for the next one; removed ones are skipped by IsLive.
-    void ForEachLive(Action<Component> hook, string name)
+    // Components added during the pass wait for the next one; removed ones are skipped by IsLive, and those whose
+    // type leaves the hook empty are not called at all.
+    void ForEachLive(Action<Component> hook, string name, FrameHooks which)
     {
         int count = _components.Count;
         for (int i = 0; i < count; i++)
         {
             var c = _components[i];
-            if (!c.Started || !c.IsLive) continue;
+            if ((c.FrameHooks & which) == 0 || !c.Started || !c.IsLive) continue;
             RunHook(c, hook, name);
         }
     }

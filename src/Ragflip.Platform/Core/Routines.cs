@@ -1,18 +1,31 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Ragflip.Platform.Core;
 
-/// <summary>Yield from a routine to wait this many game seconds; yield null to wait one frame.</summary>
+/// <summary>
+/// Yield from a routine to wait this many game seconds; yield null to wait one frame. A wait holds nothing but its
+/// length, so one object serves every routine: <see cref="Of"/> hands out a shared one.
+/// </summary>
 public sealed class WaitForSeconds(float seconds)
 {
+    static readonly ConcurrentDictionary<float, WaitForSeconds> Shared = new();
+
     public float Seconds { get; } = seconds;
+
+    /// <summary>The shared wait of this many seconds, made at its first use and kept: for the fixed lengths routines wait.</summary>
+    public static WaitForSeconds Of(float seconds) => Shared.GetOrAdd(seconds, static s => new WaitForSeconds(s));
 }
 
 /// <summary>A running timed routine, owned by a component.</summary>
 public sealed class Routine
 {
-    internal readonly Stack<IEnumerator> Frames = new();
-    internal Routine(Component owner) => Owner = owner;
+    internal RoutineFrames Frames;
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        Frames = new RoutineFrames(body);
+    }
     internal Component Owner { get; }
     internal double WakeAt;
     internal long WakeFrame;
@@ -35,8 +48,7 @@ public sealed class RoutineScheduler
 
     internal Routine Start(Component owner, IEnumerator body)
     {
-        var routine = new Routine(owner);
-        routine.Frames.Push(body);
+        var routine = new Routine(owner, body);
         if (!owner.GameObject.ActiveInHierarchy || owner.IsDestroyed)
         {
             routine.IsRunning = false;
@@ -90,7 +102,7 @@ public sealed class RoutineScheduler
     {
         while (r.IsRunning)
         {
-            var top = r.Frames.Peek();
+            var top = r.Frames.Top;
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
@@ -101,8 +113,7 @@ public sealed class RoutineScheduler
             }
             if (!more)
             {
-                if (r.Frames.Count > 0) r.Frames.Pop();
-                if (r.Frames.Count == 0) Stop(r);
+                if (!r.Frames.Pop()) Stop(r);
                 continue;
             }
             switch (top.Current)
@@ -120,5 +131,36 @@ public sealed class RoutineScheduler
                     return;
             }
         }
+    }
+}
+
+/// <summary>
+/// The iterators of a routine, innermost on top: a yielded iterator runs before the one that yielded it goes on.
+/// Most routines never nest, so the stack for outer ones is made only when one does.
+/// </summary>
+internal struct RoutineFrames(IEnumerator body)
+{
+    IEnumerator? _top = body;
+    Stack<IEnumerator>? _outer;
+
+    public readonly IEnumerator Top => _top!;
+
+    public void Push(IEnumerator nested)
+    {
+        (_outer ??= new Stack<IEnumerator>()).Push(_top!);
+        _top = nested;
+    }
+
+    /// <summary>Drops the top iterator; false when none is left.</summary>
+    public bool Pop()
+    {
+        _top = _outer is { Count: > 0 } ? _outer.Pop() : null;
+        return _top != null;
+    }
+
+    public void Clear()
+    {
+        _outer?.Clear();
+        _top = null;
     }
 }

@@ -111,6 +111,7 @@ public sealed class Transform
             Rotation = rot;
         }
         else Changed?.Invoke();
+        GameObject.Engine.Physics.HierarchyChanged();
         GameObject.Engine.OnHierarchyActivityChanged(GameObject, wasActive);
     }
 

@@ -5,6 +5,9 @@ namespace Ragflip.Platform.Input;
 /// <summary>Kinds of pointer and action events the host queues between frames.</summary>
 public enum InputEventKind { PointerDown, PointerUp, ActionDown, ActionUp }
 
+/// <summary>The kinds of device a player presses with: the pointer (mouse or touch), the keyboard, a gamepad.</summary>
+public enum InputDevice { Pointer, Keyboard, Gamepad }
+
 /// <summary>One queued input event; <see cref="Action"/> names the action for action events ("Jump", "Back").</summary>
 public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position, string Action = "");
 
@@ -35,7 +38,15 @@ public sealed class InputState
     public bool PointerPressedThisFrame { get; private set; }
     public bool PointerReleasedThisFrame { get; private set; }
 
-    public void QueuePointerDown(Vector2 viewport) => _queued.Add(new(InputEventKind.PointerDown, viewport));
+    /// <summary>The device of the latest press: a pointer press sets it, the host sets it for keys and gamepads.</summary>
+    public InputDevice LastDevice { get; set; }
+
+    public void QueuePointerDown(Vector2 viewport)
+    {
+        _queued.Add(new(InputEventKind.PointerDown, viewport));
+        LastDevice = InputDevice.Pointer;
+    }
+
     public void QueuePointerUp(Vector2 viewport) => _queued.Add(new(InputEventKind.PointerUp, viewport));
     public void QueueActionDown(string action) => _queued.Add(new(InputEventKind.ActionDown, PointerPosition, action));
     public void QueueActionUp(string action) => _queued.Add(new(InputEventKind.ActionUp, PointerPosition, action));

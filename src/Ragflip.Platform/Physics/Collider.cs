@@ -15,7 +15,6 @@ public abstract class Collider : Component
 {
     Vector3 _center;
     bool _isTrigger;
-    Collision? _asCollision;
 
     /// <summary>
     /// A trigger reports overlaps (<c>OnTriggerEnter</c>, <c>OnTriggerStay</c>, <c>OnTriggerExit</c>), never pushes
@@ -55,7 +54,10 @@ public abstract class Collider : Component
     /// <summary>The simulated body holding this collider's shape; null while it is out of the simulation.</summary>
     internal PhysicsBody? Body;
 
-    internal Collision AsCollision => _asCollision ??= new Collision(this);
+    /// <summary>What the other side of a contact hears about this collider; made with the collider, not at its first contact.</summary>
+    internal Collision AsCollision { get; }
+
+    protected Collider() => AsCollision = new Collision(this);
 
     /// <summary>The shape in this object's frame: a primitive, and where it sits relative to the object's origin.</summary>
     internal abstract LocalShape CreateShape(Vector3 scale);

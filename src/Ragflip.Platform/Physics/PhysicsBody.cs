@@ -49,6 +49,9 @@ internal sealed class PhysicsBody
     /// <summary>Built hinge joints on this body; while there are any, the centre of mass stays where it is.</summary>
     public int JointCount { get; set; }
 
+    /// <summary>Where the world keeps the frame of this body's parent during a pass over the bodies.</summary>
+    public int FrameSlot { get; set; }
+
     /// <summary>Simulated by the solver (not static, not kinematic): its pose is written to its object.</summary>
     public bool IsDynamic => Body.MotionType == MotionType.Dynamic;
 
@@ -78,10 +81,16 @@ internal sealed class PhysicsBody
 
     public void MarkShapesDirty() => _shapesDirty = true;
 
-    /// <summary>Readies the body for a step: shapes rebuilt if their colliders changed, pose taken from a moved object.</summary>
-    public void Prepare()
+    /// <summary>
+    /// Readies the body for a step: shapes rebuilt if their colliders changed, pose taken from a moved object.
+    /// <paramref name="parent"/> is the frame of the object's parent.
+    /// </summary>
+    public void Prepare(in ParentFrame parent)
     {
-        if (TransformMoved()) FollowTransform();
+        var t = GameObject.Transform;
+        var position = parent.ToWorld(t.LocalPosition);
+        var rotation = parent.ToWorld(t.LocalRotation);
+        if (position != _syncedPosition || rotation != _syncedRotation) Follow(position, rotation);
         EnsureShapes();
     }
 
@@ -91,28 +100,31 @@ internal sealed class PhysicsBody
         if (_shapesDirty) RebuildShapes();
     }
 
-    bool TransformMoved()
+    /// <summary>Moves the body to its object's pose (a teleport: velocities are kept).</summary>
+    void FollowTransform()
     {
         var t = GameObject.Transform;
-        return t.Position != _syncedPosition || t.Rotation != _syncedRotation;
+        Follow(t.Position, t.Rotation);
     }
 
-    /// <summary>Moves the body to its object's pose (a teleport: velocities are kept).</summary>
-    public void FollowTransform()
+    void Follow(Vector3 position, Quaternion rotation)
     {
-        var t = GameObject.Transform;
-        _syncedPosition = t.Position;
-        _syncedRotation = t.Rotation;
-        SetPivotPose(_syncedPosition, _syncedRotation);
+        _syncedPosition = position;
+        _syncedRotation = rotation;
+        SetPivotPose(position, rotation);
     }
 
     /// <summary>Writes the body's pose to its object and remembers what the object reads back.</summary>
-    public void WriteTransform()
+    public void WriteTransform() => WriteTransform(ParentFrame.Of(GameObject.Transform.Parent));
+
+    /// <summary>Writes the body's pose to its object, whose parent's frame is <paramref name="parent"/>.</summary>
+    public void WriteTransform(in ParentFrame parent)
     {
         var t = GameObject.Transform;
-        t.SetPositionAndRotation(PivotPosition, Rotation);
-        _syncedPosition = t.Position;
-        _syncedRotation = t.Rotation;
+        t.LocalPosition = parent.ToLocal(PivotPosition);
+        t.LocalRotation = parent.ToLocal(Rotation);
+        _syncedPosition = parent.ToWorld(t.LocalPosition);
+        _syncedRotation = parent.ToWorld(t.LocalRotation);
     }
 
     /// <summary>Mass and inertia for the owner's settings: the colliders' shape at uniform density, or the override.</summary>

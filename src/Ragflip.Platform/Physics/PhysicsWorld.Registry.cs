@@ -105,6 +105,7 @@ public sealed partial class PhysicsWorld
         var body = new PhysicsBody(this, gameObject, owner);
         body.Body.BeginCollide += RecordContact;
         _bodies.Add(body);
+        BodiesChanged();
         return body;
     }
 
@@ -116,6 +117,7 @@ public sealed partial class PhysicsWorld
         body.Body.BeginCollide -= RecordContact;
         World.Remove(body.Body);
         _bodies.Remove(body);
+        BodiesChanged();
     }
 
     void Attach(Collider collider, PhysicsBody body)

@@ -29,7 +29,6 @@ public sealed partial class PhysicsWorld
     const int RelaxationIterations = 4;
 
     readonly Engine _engine;
-    readonly List<(int Depth, int Index, PhysicsBody Body)> _writeOrder = new();
     World? _world;
     Vector3 _gravity = new(0f, -9.81f, 0f);
 
@@ -53,19 +52,19 @@ public sealed partial class PhysicsWorld
 
     World CreateWorld()
     {
-        var world = new World
-        {
-            Gravity = _gravity,
-            SolveMode = SolveMode.Deterministic,
-            SubstepCount = Substeps,
-            SolverIterations = (SolverIterations, RelaxationIterations),
-            AllowDeactivation = false,
-        };
-        var filter = new CollisionFilter(this, world.NarrowPhaseFilter);
+        (var world, _defaultNarrowPhase) = TakeWorld();
+        world.Gravity = _gravity;
+        world.SolveMode = SolveMode.Deterministic;
+        world.SubstepCount = Substeps;
+        world.SolverIterations = (SolverIterations, RelaxationIterations);
+        world.AllowDeactivation = false;
+        var filter = new CollisionFilter(this, _defaultNarrowPhase);
         world.BroadPhaseFilter = filter;
         world.NarrowPhaseFilter = filter;
-        world.PreSubStep += step => ApplyPendingForces(step.SubstepDt);
-        world.PostSubStep += _ => ClampAngularSpeeds();
+        _beforeSubstep = step => ApplyPendingForces(step.SubstepDt);
+        _afterSubstep = _ => ClampAngularSpeeds();
+        world.PreSubStep += _beforeSubstep;
+        world.PostSubStep += _afterSubstep;
         return world;
     }
 
@@ -91,9 +90,10 @@ public sealed partial class PhysicsWorld
 
     void Prepare(float dt)
     {
+        BeginPosePass();
         foreach (var body in _bodies)
         {
-            body.Prepare();
+            body.Prepare(in FrameOf(body));
             body.Owner?.PrepareStep(dt);
         }
         foreach (var hinge in _hinges) hinge.PrepareStep(_world!, dt);
@@ -108,25 +108,5 @@ public sealed partial class PhysicsWorld
     void ClampAngularSpeeds()
     {
         foreach (var body in _bodies) body.Owner?.ClampAngularSpeed();
-    }
-
-    /// <summary>Dynamic bodies' poses to their objects, parents first so a nested body lands where it should.</summary>
-    void WriteTransforms()
-    {
-        _writeOrder.Clear();
-        for (int i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i];
-            if (body.Owner != null && body.IsDynamic) _writeOrder.Add((DepthOf(body.GameObject), i, body));
-        }
-        _writeOrder.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index));
-        foreach (var entry in _writeOrder) entry.Body.WriteTransform();
-    }
-
-    static int DepthOf(GameObject go)
-    {
-        int depth = 0;
-        for (var t = go.Transform.Parent; t != null; t = t.Parent) depth++;
-        return depth;
     }
 }

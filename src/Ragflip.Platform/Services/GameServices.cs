@@ -12,11 +12,20 @@ public sealed class GameServices
         StoreReview = new LoggedStoreReview(log);
         Web = new LoggedWebOpener(log);
         Analytics = new LoggedAnalytics(log);
+        Ads = new LoggedAdMediation(log);
+        Cloud = new LoggedCloudServices(log);
+        AdNetwork = new LoggedAdNetworkBridge(log);
+        ShareSheet = new LoggedShareSheet(log);
     }
 
     public INotifications Notifications { get; set; }
     public IStoreReview StoreReview { get; set; }
     public IWebOpener Web { get; set; }
     public IAnalytics Analytics { get; set; }
+    public IAdMediation Ads { get; set; }
+    public ICloudServices Cloud { get; set; }
+    public IAdNetworkBridge AdNetwork { get; set; }
+    public IShareSheet ShareSheet { get; set; }
+    public ILocalClock LocalClock { get; set; } = new SystemLocalClock();
     public ServiceSettings Settings { get; set; } = new();
 }

@@ -14,6 +14,7 @@ public sealed class UiSystem
 {
     readonly Engine _engine;
     readonly List<UiElement> _hitBuffer = new();
+    readonly List<Component> _receivers = new();
     readonly List<Canvas> _canvases = new();
     GameObject? _pressed;
     GameObject? _actionPressed;
@@ -59,7 +60,12 @@ public sealed class UiSystem
         for (int i = 0; i < components.Count; i++)
             if (components[i] is UiElement e && e.IsLive) into.Add(e);
         var children = go.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i].GameObject, into);
+        for (int i = 0; i < children.Count; i++)
+        {
+            // A canvas inside another one draws at its own order, not a second time with its parent.
+            var child = children[i].GameObject;
+            if (child.GetComponent<Canvas>() == null) Collect(child, into);
+        }
     }
 
     /// <summary>The topmost raycast target under a canvas point, or null.</summary>
@@ -73,8 +79,10 @@ public sealed class UiSystem
 
     internal void ProcessPointer()
     {
-        foreach (var e in _engine.Input.FrameEvents)
+        var events = _engine.Input.FrameEvents;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown:
@@ -119,8 +127,10 @@ public sealed class UiSystem
     {
         GameObject? found = null;
         int foundOrder = int.MinValue;
-        foreach (var go in _engine.Objects)
+        var objects = _engine.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var go = objects[i];
             if (!go.ActiveInHierarchy) continue;
             var b = go.GetComponent<UiButton>();
             if (b == null || !b.IsLive || !b.Interactable || b.ActionBinding != action) continue;
@@ -150,12 +160,19 @@ public sealed class UiSystem
     void Send<T>(GameObject target, Action<T> call) where T : class
     {
         if (target.IsDestroyed) return;
-        foreach (var c in target.Components.ToArray())
+        // The components as they were when the event came: a handler may add or remove some.
+        _receivers.Clear();
+        _receivers.AddRange(target.Components);
+        try
         {
-            if (c is not T handler || !c.IsLive) continue;
-            try { call(handler); }
-            catch (HookFailedException) { throw; }
-            catch (Exception e) { _engine.ReportHookFailure(c, typeof(T).Name, e); }
+            foreach (var c in _receivers)
+            {
+                if (c is not T handler || !c.IsLive) continue;
+                try { call(handler); }
+                catch (HookFailedException) { throw; }
+                catch (Exception e) { _engine.ReportHookFailure(c, typeof(T).Name, e); }
+            }
         }
+        finally { _receivers.Clear(); }
     }
 }

@@ -19,7 +19,8 @@ public class SceneCatalogueTests
         Assert.Equal(SceneCatalogue.Splash, names[0]);
         Assert.Equal(StageModel.All.OrderBy(s => s.Order).Select(s => s.Scene), names.Skip(1).Take(StageModel.All.Count));
         Assert.Equal(
-            [SceneCatalogue.MainMenu, SceneCatalogue.Tutorial, SceneCatalogue.LevelSelect, SceneCatalogue.SimpleLevelSelect, SceneCatalogue.HatShop],
+            [SceneCatalogue.MainMenu, SceneCatalogue.Tutorial, SceneCatalogue.LevelSelect, SceneCatalogue.SimpleLevelSelect, SceneCatalogue.HatShop,
+                SceneCatalogue.SimpleTutorial, SceneCatalogue.BowJump, SceneCatalogue.SpinJump],
             names.Skip(1 + StageModel.All.Count));
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.Equal("GymNew", scenes.ActiveSceneName);
@@ -39,8 +40,8 @@ public class SceneCatalogueTests
         Assert.NotNull(host.Player);
         Assert.Equal(0, Errors(host));
 
-        scenes.Load(StageModel.GetSceneName(StageModel.GetSecondStageId()));
-        scenes.Load(SceneCatalogue.Tutorial);
+        scenes.Load(StageModel.All.First(s => StageLayouts.Find(s.Id) == null).Scene);
+        scenes.Load(StageModel.GetSceneName(StageModel.GetLastStageId()));
         host.Step();
         Assert.Equal(2, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);

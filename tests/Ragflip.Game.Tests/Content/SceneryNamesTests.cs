@@ -9,10 +9,6 @@ public class SceneryNamesTests
     // The rule names of stages not built: a stage's entry goes when its layout joins the built ones.
     static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
     {
-        ["Mountain"] = ["Obstacle"],
-        ["City"] = ["Road", "Street", "Balcony", "2ndWindow", "Pole"],
-        ["Fun House"] = ["Floor", "RedRoom", "Lava"],
-        ["Factory"] = ["Pipe", "Block"],
         ["Ship"] = ["Container", "Wheel"],
         ["Island"] = ["Boat", "Bridge", "TheTree"],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
@@ -30,6 +26,9 @@ public class SceneryNamesTests
     static readonly StageLayout Gym = GymLayout.Layout;
 
     static StageLayout GymWith(params StageProp[] props) => Gym with { Props = [.. Gym.Props, .. props] };
+
+    // The built stages with the gym swapped for a variant of it.
+    static StageLayout[] BuiltWith(StageLayout gym) => [gym, .. StageLayouts.All.Where(l => l.Levels.stage != Gym.Levels.stage)];
 
     // The gym's layout standing in for another stage.
     static StageLayout GymAsStage(int stage) => Gym with { Levels = new StageData { stage = stage, subLevels = Gym.Levels.subLevels } };
@@ -51,7 +50,7 @@ public class SceneryNamesTests
     [Fact]
     public void A_misspelt_obstacle_is_named_and_so_is_the_rule_name_it_leaves_missing()
     {
-        var problems = SceneryNameAudit.Problems([GymWithMisspeltBox()], AwaitingTheirStage);
+        var problems = SceneryNameAudit.Problems(BuiltWith(GymWithMisspeltBox()), AwaitingTheirStage);
 
         Assert.Equal(
             ["Gym: collider 'Obstcle' has a name no rule knows", "Gym: 'Obstacle' is not in its scenery, though the rules expect it there"],
@@ -62,7 +61,7 @@ public class SceneryNamesTests
     [InlineData("unknown tag", "Gym: 'Ground' is tagged 'Enviroment', a tag no rule reads")]
     [InlineData("stage built, entry left", "Mountain: 'Obstacle' is listed as missing but now provided")]
     [InlineData("entry dropped too soon", "Kitchen: 'Sink' is missing and not listed as awaiting its stage")]
-    [InlineData("entry at the wrong stage", "City: 'Sink' is listed as awaiting a stage that is not to provide it")]
+    [InlineData("entry at the wrong stage", "Haunted House: 'Sink' is listed as awaiting a stage that is not to provide it")]
     [InlineData("stage not in the catalogue", "stage 13 is no stage of the catalogue")]
     public void A_fault_in_the_data_or_in_the_awaiting_list_is_named(string fault, string expected)
     {
@@ -75,12 +74,13 @@ public class SceneryNamesTests
                 break;
             case "stage built, entry left":
                 layouts = [Gym, GymAsStage(2)];
+                awaiting = AwaitingWith("Mountain", ObjectNames.Obstacle);
                 break;
             case "entry dropped too soon":
                 awaiting = AwaitingWithout("Kitchen");
                 break;
             case "entry at the wrong stage":
-                awaiting = AwaitingWith("City", [.. AwaitingTheirStage["City"], "Sink"]);
+                awaiting = AwaitingWith("Haunted House", [.. AwaitingTheirStage["Haunted House"], "Sink"]);
                 break;
             case "stage not in the catalogue":
                 layouts = [Gym, GymAsStage(13)];
@@ -98,7 +98,7 @@ public class SceneryNamesTests
         var trunk = Cylinder("Trunk", Vector3.Zero, Vector3.One, Grey).Solid(Tags.Killer);
         var prop = insideTheTree ? Group(ObjectNames.Tree, trunk).At(new(0f, 1f, -20f)) : trunk;
 
-        var problems = SceneryNameAudit.Problems([GymWith(prop)], AwaitingTheirStage);
+        var problems = SceneryNameAudit.Problems(BuiltWith(GymWith(prop)), AwaitingTheirStage);
 
         Assert.Equal(insideTheTree ? [] : ["Gym: collider 'Trunk' has a name no rule knows"], problems);
     }

@@ -21,9 +21,9 @@ public class HatShopTests
     }
 
     [Theory]
-    [InlineData(350, true, 0)]
-    [InlineData(351, true, 1)]
-    [InlineData(349, false, 349)]
+    [InlineData(200, true, 0)]
+    [InlineData(201, true, 1)]
+    [InlineData(199, false, 199)]
     [InlineData(0, false, 0)]
     public void Buying_the_hat_in_front_takes_its_price_only_when_the_balance_covers_it(int coins, bool bought, int left)
     {
@@ -38,11 +38,11 @@ public class HatShopTests
         Assert.Equal(left.ToString(), host.Text("Coins"));
         Assert.Equal(bought ? Cowboy : -1, store.GetInt(Skins.activeHatIndexKey, -1));
         Assert.Equal(bought, store.GetString("com.quorvane.hats").Contains(Cowboy + "=1\n"));
-        Assert.Equal(bought ? 350 : 0, store.GetInt("com.quorvane.coin.removed"));
+        Assert.Equal(bought ? 200 : 0, store.GetInt("com.quorvane.coin.removed"));
         Assert.Equal(bought, host.Find("BuyButton") == null);
         Assert.Equal(bought ? [NameOf(Cowboy)] : [], WornOn(host.Find("head")!));
         Assert.Equal(!bought, host.Find("CoinShop") != null);
-        if (!bought) Assert.Equal("You need " + (350 - coins) + (350 - coins == 1 ? " more coin" : " more coins") + " for this hat.", host.Text("ShortBy"));
+        if (!bought) Assert.Equal("You need " + (200 - coins) + (200 - coins == 1 ? " more coin" : " more coins") + " for this hat.", host.Text("ShortBy"));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class HatShopTests
         host.Turn(InputState.RightAction);
         Assert.Equal(1, host.Spinner().CurrentHatIndex);
         Assert.Equal([NameOf(0)], WornOn(head));
-        Assert.Equal("150", host.Text("Cost"));
+        Assert.Equal("80", host.Text("Cost"));
         Assert.Equal(0, store.GetInt(Skins.activeHatIndexKey));
 
         host.Turn(InputState.RightAction);

@@ -4,8 +4,9 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.EndToEnd;
 
-// A first session through the real screens: the splash, the title with its consent dialog, the level select, the
-// gym's first level played to a result, and back to the level select, where the second level is now open.
+// A first session through the real screens: the splash into the tutorial, the student's flip at its cues, then the
+// next boot's splash, the title with its consent dialog, the level select, the gym's first level played to a result,
+// and back to the level select, where the second level is now open.
 [Collection("GameStatics")]
 public class FirstSessionTests
 {
@@ -26,12 +27,26 @@ public class FirstSessionTests
     }
 
     [Fact]
-    public void A_new_player_boots_consents_picks_the_first_level_plays_it_and_finds_the_second_open()
+    public void A_new_player_learns_the_flip_in_the_tutorial_then_boots_to_the_title_consents_plays_the_first_level_and_finds_the_second_open()
     {
         var services = new MenuServices();
         var host = MenuFlow.Fresh(services, GameBoot.LaunchScene);
         Assert.Equal(SceneCatalogue.Splash, host.Engine.Scenes.ActiveSceneName);
+        StepUntil(host, () => host.Engine.Scenes.ActiveSceneName == SceneCatalogue.Tutorial, 3f);
 
+        // The cues freeze game time, so the tutorial is given frames, not seconds.
+        var student = new TutorialStudent();
+        var guide = host.Find("MAIN")!.GetComponent<Tutorial1>()!;
+        for (int frame = 0; !guide.Completed; frame++)
+        {
+            Assert.True(frame < 2000, "the tutorial was never completed");
+            student.Advance(host);
+            host.Step();
+        }
+        Assert.Equal(4, student.Actions);
+        Assert.Equal(1, host.Store.GetInt(Tutorial1.KeyTracked));
+
+        MenuFlow.Relaunch(host, services, GameBoot.LaunchScene);
         StepUntil(host, () => host.Engine.Scenes.ActiveSceneName == SceneCatalogue.MainMenu, 3f);
         host.Step(2);
         Click(host, "Awesome");

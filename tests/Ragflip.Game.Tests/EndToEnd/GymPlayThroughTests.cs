@@ -1,3 +1,4 @@
+using Ragflip.Game.Tests.Content;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
@@ -21,20 +22,6 @@ public class GymPlayThroughTests
         JumpTimeline.Of(1.10f, 1.40f, 1.70f, 2.80f),
     ];
 
-    // Plays the timeline on the character that has just appeared, until it is replaced or its result is shown.
-    static void PlayAttempt(GameHost host, JumpTimeline timeline)
-    {
-        var player = host.Player!;
-        float born = host.Time;
-        var playback = new TimelinePlayback(timeline);
-        while (!player.GameObject.IsDestroyed && host.Time - born < 12f)
-        {
-            playback.Advance(host, host.Time - born);
-            host.Step();
-            if (PlayerBF.subLevel && LevelUIManager.subLevel!.Judged) return;
-        }
-    }
-
     static void StepUntil(GameHost host, Func<bool> condition, float limit)
     {
         float start = host.Time;
@@ -56,20 +43,21 @@ public class GymPlayThroughTests
         for (int level = 1; level <= 6; level++)
         {
             Assert.Equal((level, level - 1, true), (LvlBtnHandler.activeLevel, Stages.activeSpawn, PlayerBF.subLevel));
-            PlayAttempt(host, BestAt[level - 1]);
+            StageProofs.PlayAttempt(host, BestAt[level - 1]);
             // The coins fly to the counter and are banked before the player moves on.
             host.StepSeconds(5f);
             Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
             Assert.True(GameState.Instance.HasLevelAccess(1, level + 1));
             host.Tap(host.Find("NextLevel")!.Transform.Position);
-            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 2f);
+            // The first silver brings up the offer dialog, which moves on when its bar runs out.
+            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 5f);
         }
 
         Assert.False(PlayerBF.subLevel);
         for (int spawn = 0; spawn < 6; spawn++)
         {
             StepUntil(host, () => host.Player != null && Stages.activeSpawn == spawn, 6f);
-            PlayAttempt(host, BestAt[spawn]);
+            StageProofs.PlayAttempt(host, BestAt[spawn]);
         }
         StepUntil(host, () => GameState.Instance.HasLevelAccess(2, 1), 6f);
         host.StepSeconds(6f);
@@ -89,11 +77,5 @@ public class GymPlayThroughTests
         Assert.Equal(played, (state.GetCoins(), state.GetHighScore(1, 7)));
         Assert.True(state.HasLevelAccess(2, 1));
         Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Error);
-    }
-
-    sealed class TempFolder : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("ragflip-playthrough-").FullName;
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

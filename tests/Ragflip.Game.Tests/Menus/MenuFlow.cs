@@ -7,31 +7,27 @@ namespace Ragflip.Game.Tests.Menus;
 // Launches of the game's own scenes with recording services, and the key actions a player uses on the menus.
 static class MenuFlow
 {
-    /// <summary>A launch of the game at a scene, as the desktop opens it; the tutorial gets a stand-in when asked for.</summary>
-    public static void Launch(GameHost host, MenuServices services, string scene, bool withTutorial = false)
+    /// <summary>A launch of the game at a scene, as the desktop opens it.</summary>
+    public static void Launch(GameHost host, MenuServices services, string scene)
     {
-        foreach (var definition in SceneCatalogue.All)
-            host.Engine.Scenes.Register(withTutorial && definition.Name == SceneCatalogue.Tutorial
-                ? definition with { Build = engine => engine.CreateObject("TutorialStandIn") }
-                : definition);
-        GameTemplates.Register(host.Engine.Resources);
+        GameBoot.Register(host.Engine);
         services.AttachTo(host.Engine);
         GameBoot.Start(host.Engine, scene);
         host.Step();
     }
 
-    public static GameHost Fresh(MenuServices services, string scene, bool withTutorial = false)
+    public static GameHost Fresh(MenuServices services, string scene)
     {
         var host = GameHost.Start();
-        Launch(host, services, scene, withTutorial);
+        Launch(host, services, scene);
         return host;
     }
 
     /// <summary>The same saved data and services seen by the next launch.</summary>
-    public static void Relaunch(GameHost host, MenuServices services, string scene, bool withTutorial = false)
+    public static void Relaunch(GameHost host, MenuServices services, string scene)
     {
         host.Restart();
-        Launch(host, services, scene, withTutorial);
+        Launch(host, services, scene);
     }
 
     public static void Act(GameHost host, string action)

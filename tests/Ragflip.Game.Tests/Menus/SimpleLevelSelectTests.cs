@@ -120,17 +120,18 @@ public class SimpleLevelSelectTests
     }
 
     [Fact]
-    public void The_tutorial_entry_asks_for_the_tutorial_and_free_play_stays_on_the_screen()
+    public void The_tutorial_entry_opens_the_tutorial_and_free_play_stays_on_the_screen()
     {
         var host = Open();
         MenuFlow.Press(host, "TutorialSelect");
-        MenuFlow.Press(host, "Play");
         host.Find("MAIN")!.GetComponent<LevelSelection>()!.Freeplay();
         host.Step();
-
         Assert.Equal(SceneCatalogue.SimpleLevelSelect, host.Engine.Scenes.ActiveSceneName);
-        Assert.Equal(1, host.Count("SceneManager: scene Tutorial is not built; staying in LevelSelect"));
         Assert.Equal(1, host.Count("LevelSelection: there is no free-play scene for entry 0; staying here"));
+
+        MenuFlow.Press(host, "Play");
+        host.Step();
+        Assert.Equal(SceneCatalogue.Tutorial, host.Engine.Scenes.ActiveSceneName);
     }
 
     [Fact]

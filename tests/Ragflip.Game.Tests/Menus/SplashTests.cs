@@ -14,33 +14,17 @@ public class SplashTests
     public void The_first_launch_goes_to_the_tutorial_after_the_wait_and_every_later_one_to_the_title()
     {
         var services = new MenuServices();
-        var host = MenuFlow.Fresh(services, SceneCatalogue.Splash, withTutorial: true);
+        var host = MenuFlow.Fresh(services, SceneCatalogue.Splash);
         Assert.Equal(1, host.Store.GetInt(Splash.KeyFirst));
         WaitPastSplash(host, SceneCatalogue.Splash);
         Assert.Equal(SceneCatalogue.Tutorial, host.Engine.Scenes.ActiveSceneName);
 
         for (int launch = 0; launch < 2; launch++)
         {
-            MenuFlow.Relaunch(host, services, SceneCatalogue.Splash, withTutorial: true);
+            MenuFlow.Relaunch(host, services, SceneCatalogue.Splash);
             WaitPastSplash(host, SceneCatalogue.Splash);
             Assert.Equal(SceneCatalogue.MainMenu, host.Engine.Scenes.ActiveSceneName);
         }
-    }
-
-    [Fact]
-    public void Without_a_tutorial_scene_the_first_launch_opens_the_title_says_why_and_keeps_the_tutorial_owed()
-    {
-        var services = new MenuServices();
-        var host = MenuFlow.Fresh(services, SceneCatalogue.Splash);
-        WaitPastSplash(host, SceneCatalogue.Splash);
-
-        Assert.Equal(SceneCatalogue.MainMenu, host.Engine.Scenes.ActiveSceneName);
-        Assert.Equal(1, host.Count("Splash: first launch, but there is no Tutorial scene; opening MainMenu"));
-        Assert.False(host.Store.HasKey(Splash.KeyFirst));
-
-        MenuFlow.Relaunch(host, services, SceneCatalogue.Splash, withTutorial: true);
-        WaitPastSplash(host, SceneCatalogue.Splash);
-        Assert.Equal(SceneCatalogue.Tutorial, host.Engine.Scenes.ActiveSceneName);
     }
 
     [Fact]

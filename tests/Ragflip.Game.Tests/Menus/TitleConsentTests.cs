@@ -83,17 +83,18 @@ public class TitleConsentTests
     }
 
     [Fact]
-    public void Play_opens_level_select_once_the_tutorial_is_done_and_says_why_when_no_tutorial_is_built()
+    public void Play_opens_the_tutorial_until_it_is_done_and_level_select_after()
     {
         var services = new MenuServices();
         var host = MenuFlow.Fresh(services, SceneCatalogue.MainMenu);
         MenuFlow.Press(host, "Awesome");
         MenuFlow.Press(host, "Play");
-        Assert.Equal(1, host.Count("MainMenu: the tutorial is not completed, but there is no Tutorial scene; opening NewLvlSelect"));
-
-        MenuFlow.Relaunch(host, services, SceneCatalogue.MainMenu, withTutorial: true);
-        MenuFlow.Press(host, "Play");
         host.Step();
         Assert.Equal(SceneCatalogue.Tutorial, host.Engine.Scenes.ActiveSceneName);
+
+        MenuFlow.Relaunch(host, services, SceneCatalogue.MainMenu);
+        MenuFlow.Press(host, "Play");
+        host.Step();
+        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
     }
 }

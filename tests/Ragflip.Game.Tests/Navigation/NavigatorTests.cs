@@ -78,7 +78,7 @@ public class NavigatorTests
     public void A_shown_offer_holds_the_position_until_its_dialog_finishes()
     {
         var nav = NavigationScenes.Open(3, 4, "City");
-        nav.Host.Engine.Resources.Register(RVModalUtils.ModalPath, new Template("RVmodal", e =>
+        nav.Host.Engine.Resources.Register(TemplatePaths.RVmodal, new Template("RVmodal", e =>
         {
             var dialog = e.CreateObject("RVmodal");
             dialog.AddComponent<RVModal>();

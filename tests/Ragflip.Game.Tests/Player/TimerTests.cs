@@ -6,6 +6,7 @@ namespace Ragflip.Game.Tests.Player;
 public class TimerTests
 {
     [Theory]
+    [InlineData(25f, "2.5")]
     [InlineData(20f, "2.0")]
     [InlineData(19f, "1.9")]
     [InlineData(10f, "1.0")]

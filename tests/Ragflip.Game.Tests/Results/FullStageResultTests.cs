@@ -190,7 +190,7 @@ public class FullStageResultTests
         {
             Judge(host, 100);
             Assert.True(host.Find("Skip")!.ActiveSelf);
-            Assert.Equal(i == 2 ? 1 : 0, host.Count("Skipper: skip offer requested"));
+            Assert.Equal(i == 2 ? 1 : 0, host.Count("Skipper: opening Prefabs/FreeSkipModal"));
             host.Engine.Scenes.LoadNow(Gym);
             host.Step();
         }

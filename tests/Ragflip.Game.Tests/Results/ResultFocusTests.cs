@@ -41,6 +41,8 @@ public class ResultFocusTests
         Assert.Equal("NextLevel", host.Engine.Ui.Focus.Focused?.GameObject.Name);
 
         Submit(host);
+        // The new silver asked for the offer dialog; left alone, its bar runs out and the move goes on.
+        host.StepSeconds(4f);
         Assert.Equal(3, LvlBtnHandler.activeLevel);
         Assert.Equal(2, Stages.activeSpawn);
     }

@@ -114,7 +114,7 @@ public class SubLevelTests
             if (i == 2) Assert.True(Skipper.prompting);
         }
         Assert.Equal([1, 2, 0, 1], counts);
-        Assert.Equal(1, host.Count("Skipper: skip offer requested"));
+        Assert.Equal(1, host.Count("Skipper: opening Prefabs/FreeSkipModal"));
         Assert.Equal(4, SubLevel.attempt);
 
         // A met challenge ends the run of failures; without silver the result itself still counts as the first of a new run.

@@ -11,22 +11,26 @@ namespace Ragflip.Game.Tests.Saves;
 public class OutOfRangeSavesTests
 {
     [Fact]
-    public void A_finished_gym_whose_next_scene_does_not_exist_is_played_again_and_nothing_grows_across_launches()
+    public void A_finished_stage_whose_next_scene_does_not_exist_is_played_again_and_nothing_grows_across_launches()
     {
+        // The last stage of the built run: the one after it has no scene yet.
+        var last = StageModel.All.First(s => StageLayouts.Find(s.Id) != null && StageLayouts.Find(StageModel.NextStageId(s.Id)) == null);
+        string scene = last.Scene;
         var store = new MemoryKeyValueStore();
-        store.SetInt("GymNew", 6);
+        store.SetInt(scene, 6);
+        if (last.Id != 1) store.SetInt("Stage", last.Id);
 
         // With no level chosen the scene plays from the spawn point saved under its name.
         for (int launch = 0; launch < 3; launch++)
         {
-            var host = GameHost.Boot("GymNew", 0, 0, store: store);
+            var host = GameHost.Boot(scene, 0, 0, store: store);
             host.Step();
 
             Assert.NotNull(host.Player);
             Assert.Equal(0, Stages.activeSpawn);
             Assert.DoesNotContain(host.Log.Lines, l => l.Level == LogLevel.Error);
-            Assert.False(store.HasKey("Stage"));
-            Assert.Equal(0, store.GetInt("GymNew"));
+            Assert.Equal(last.Id, store.GetInt("Stage", 1));
+            Assert.Equal(0, store.GetInt(scene));
         }
     }
 

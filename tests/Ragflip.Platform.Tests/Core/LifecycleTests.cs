@@ -155,4 +155,25 @@ public class LifecycleTests
     {
         protected override void Update() => throw new InvalidOperationException("boom");
     }
+
+    [Fact]
+    public void A_frame_hook_reaches_a_type_that_inherits_its_override()
+    {
+        var engine = NewEngine();
+        var journal = new List<string>();
+        engine.CreateObject("heir").AddComponent<LateOnlyHeir>().Journal = journal;
+        engine.CreateObject("plain").AddComponent<LateOnly>().Journal = journal;
+
+        engine.Tick(0.02f);
+
+        Assert.Equal(["heir.LateUpdate", "plain.LateUpdate"], journal);
+    }
+
+    class LateOnly : Component
+    {
+        public List<string> Journal = new();
+        protected override void LateUpdate() => Journal.Add($"{GameObject.Name}.LateUpdate");
+    }
+
+    sealed class LateOnlyHeir : LateOnly;
 }

@@ -6,9 +6,10 @@ namespace Ragflip.Platform.Tests.Physics;
 public sealed class DeterminismTests
 {
     /// <summary>A hinged three-part figure and a few boxes thrown spinning onto a floor and against each other.</summary>
-    static (List<int> Bits, int Contacts) Tumble()
+    static (List<int> Bits, int Contacts) Tumble(bool spareWorld = false, bool recycle = false)
     {
         var scene = new PhysicsScene();
+        scene.Engine.Physics.TakesSpareWorld = spareWorld;
         scene.Floor();
         var parts = new List<Rigidbody>();
         Rigidbody? above = null;
@@ -55,6 +56,7 @@ public sealed class DeterminismTests
                 foreach (float f in new[] { p.X, p.Y, p.Z, q.X, q.Y, q.Z, q.W }) bits.Add(BitConverter.SingleToInt32Bits(f));
             }
         }
+        if (recycle) scene.Engine.Physics.Recycle();
         return (bits, contacts);
     }
 
@@ -67,5 +69,17 @@ public sealed class DeterminismTests
         Assert.True(first.Contacts > 10, $"only {first.Contacts} contacts: not much of a tumble");
         Assert.Equal(first.Contacts, second.Contacts);
         Assert.Equal(first.Bits, second.Bits);
+    }
+
+    [Fact]
+    public void A_world_given_back_by_an_engine_and_taken_again_gives_the_poses_of_a_new_one()
+    {
+        var fresh = Tumble(recycle: true);
+        var reused = Tumble(spareWorld: true, recycle: true);
+        var again = Tumble(spareWorld: true);
+
+        Assert.Equal(fresh.Contacts, reused.Contacts);
+        Assert.Equal(fresh.Bits, reused.Bits);
+        Assert.Equal(fresh.Bits, again.Bits);
     }
 }

@@ -254,6 +254,24 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void A_body_moved_under_a_newer_moving_body_is_written_after_it()
+    {
+        var scene = new PhysicsScene();
+        scene.Engine.Physics.Gravity = Vector3.Zero;
+        var child = scene.Box("Child", new Vector3(0f, 2f, 0f));
+        var parent = scene.Box("Parent", new Vector3(0f, 5f, 0f));
+        parent.GetComponent<Rigidbody>()!.Velocity = new Vector3(3f, 0f, 0f);
+        var childBody = child.GetComponent<Rigidbody>()!;
+        scene.Run(0.1f);
+
+        child.Transform.SetParent(parent.Transform);
+        scene.Run(0.2f);
+
+        Assert.True(Vector3.Distance(childBody.Position, child.Transform.Position) < 1e-5f, $"{childBody.Position} vs {child.Transform.Position}");
+        Assert.Equal(new Vector3(0f, 2f, 0f), childBody.Position);
+    }
+
+    [Fact]
     public void Settings_made_before_the_body_is_enabled_apply_when_it_joins()
     {
         var scene = new PhysicsScene();

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Ragflip.Game;
+
+// Autoplayer attempts per second of the process's CPU time, and how close a quick attempt comes to the bound the
+// bare physics step sets: an attempt that cost nothing but as many bare Jitter2 steps of the standing rig as it has
+// frames. The bound is timed in interleaved pairs with attempts, so both see the same machine load.
+static class AutoplayerSpeed
+{
+    static readonly JumpTimeline ZoneFlip = JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f);
+
+    public static double AttemptsPerCpuSecond(bool quick, int attempts)
+    {
+        Autoplayer.Play("GymNew", 1, 1, 0, 0, ZoneFlip, quick);
+        var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        for (int i = 0; i < attempts; i++) Autoplayer.Play("GymNew", 1, 1, 0, 0, ZoneFlip, quick);
+        process.Refresh();
+        return attempts / (process.TotalProcessorTime - before).TotalSeconds;
+    }
+
+    /// <summary>The median over interleaved pairs of a quick attempt's time over its frames' bare steps.</summary>
+    public static double OverBareSteps(int pairs)
+    {
+        int frames = QuickAttemptFrames();
+        var rig = new PhysicsReference.StandingRig();
+        var ratios = new double[pairs];
+        for (int i = -1; i < pairs; i++)
+        {
+            double bare = rig.BareSteps(frames);
+            long start = Stopwatch.GetTimestamp();
+            Autoplayer.Play("GymNew", 1, 1, 0, 0, ZoneFlip, quick: true);
+            double attempt = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            if (i >= 0) ratios[i] = attempt / bare;
+        }
+        return PhysicsReference.Median(ratios);
+    }
+
+    /// <summary>Frames a quick attempt steps: the one after the scene loads, then those until the landing is judged.</summary>
+    static int QuickAttemptFrames()
+    {
+        var host = GameHost.Boot("GymNew", 1, 1, rethrow: false);
+        host.Step();
+        var player = host.Player!;
+        var playback = new TimelinePlayback(ZoneFlip);
+        float born = host.Time;
+        int frames = 1;
+        while (!player.nailedIt && !PlayerBF.fallen)
+        {
+            playback.Advance(host, host.Time - born);
+            host.Step();
+            frames++;
+        }
+        return frames;
+    }
+}

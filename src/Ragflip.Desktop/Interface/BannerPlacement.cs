@@ -1,0 +1,35 @@
+using System.Drawing;
+
+namespace Ragflip.Desktop.Interface;
+
+// Where the banner strip may go: along the bottom edge of the visible canvas, in the widest stretch that no
+// button reaches into (with a little air), centred there and no wider than the strip wants; nowhere when the
+// widest stretch is too narrow for a tip. Rectangles are in canvas units, y up, as (left, bottom, width, height).
+internal static class BannerPlacement
+{
+    public const float Height = 34f;
+    public const float Air = 8f;
+    public const float MinWidth = 320f;
+    public const float MaxWidth = 760f;
+
+    public static RectangleF? Find(IReadOnlyList<RectangleF> buttons, float visibleWidth, float visibleHeight)
+    {
+        float bottom = -visibleHeight / 2f, top = bottom + Height + Air;
+        float left = -visibleWidth / 2f + Air, right = visibleWidth / 2f - Air;
+        var blocked = buttons
+            .Where(b => b.Bottom > bottom && b.Top < top && b.Right > left && b.Left < right)
+            .Select(b => (From: b.Left - Air, To: b.Right + Air))
+            .OrderBy(b => b.From)
+            .ToList();
+
+        float bestFrom = 0, bestTo = 0, at = left;
+        foreach (var (from, to) in blocked.Append((right, right)))
+        {
+            if (from - at > bestTo - bestFrom) (bestFrom, bestTo) = (at, from);
+            at = MathF.Max(at, to);
+        }
+        if (bestTo - bestFrom < MinWidth) return null;
+        float width = MathF.Min(MaxWidth, bestTo - bestFrom);
+        return new RectangleF((bestFrom + bestTo) / 2f - width / 2f, bottom, width, Height);
+    }
+}

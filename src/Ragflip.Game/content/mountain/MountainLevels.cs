@@ -1,0 +1,28 @@
+namespace Ragflip.Game;
+
+/// <summary>
+/// The mountain's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come
+/// from autoplayer searches, counting only timings that still land when every input is moved by 0.03 s: from the
+/// 3.5 m rocks a flip scores about 270 to 440 and a double flip 864 to 868 in the red zone, the most any timing
+/// reached (645 in the fourth rock's short lane); the 6.5 m summit's double 896; from the cliff
+/// a jump left untucked lands a flip in the red zone for 800 to 820, and the triple flip's 1820 holds for no
+/// timing moved by 0.03 s.
+/// </summary>
+internal static class MountainLevels
+{
+    // Built afresh for each caller: stage data is a component's field, open to change.
+    public static StageData Data => new()
+    {
+        stage = 2,
+        subLevels =
+        [
+            new(300, 430, 860, ["Land short of the first line"]),
+            new(500, 640, 860, ["Land a double flip"]),
+            new(400, 650, 880, ["Tuck exactly three times, then land"]),
+            new(260, 450, 640, ["Land past the last line"]),
+            new(450, 700, 800, ["Don't tuck until the timer runs out, and land"]),
+            new(300, 430, 850, ["Land on the flat rock"]),
+            new(2000, 3500, 5000, ["Land a triple flip", "Land in a yellow or red zone four times", "Land 12 flips in all"]),
+        ],
+    };
+}

@@ -1,0 +1,54 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// One frame as an allocation check sees it: seconds since the character appeared, the bytes the frame allocated on
+/// the playing thread, and whether it built objects or wrote a log line (which make new objects by nature).
+/// </summary>
+public readonly record struct FrameAllocation(float Age, long Bytes, bool BuiltOrLogged);
+
+/// <summary>Plays frames of a host and records what each one allocated.</summary>
+public static class FrameAllocations
+{
+    /// <summary>Steps until a character other than <paramref name="previous"/> is there, and returns it.</summary>
+    public static PlayerBF NextCharacter(GameHost host, PlayerBF? previous)
+    {
+        PlayerBF? player = null;
+        while (player == null || player == previous)
+        {
+            host.Step();
+            player = host.Player;
+        }
+        return player;
+    }
+
+    /// <summary>
+    /// Plays <paramref name="timeline"/> from now, frame by frame, while <paramref name="playing"/> holds and at most
+    /// <paramref name="mostFrames"/> frames.
+    /// </summary>
+    public static List<FrameAllocation> Record(GameHost host, JumpTimeline timeline, Func<bool> playing, int mostFrames)
+    {
+        var playback = new TimelinePlayback(timeline);
+        float born = host.Time;
+        var frames = new List<FrameAllocation>();
+        var before = new HashSet<GameObject>();
+        while (frames.Count < mostFrames && playing())
+        {
+            playback.Advance(host, host.Time - born);
+            before.Clear();
+            before.UnionWith(host.Engine.Objects);
+            int lines = host.Log.Lines.Count;
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
+            bool builtOrLogged = host.Log.Lines.Count > lines || host.Engine.Objects.Any(o => !before.Contains(o));
+            frames.Add(new FrameAllocation(host.Time - born, bytes, builtOrLogged));
+        }
+        return frames;
+    }
+
+    /// <summary>The character's whole attempt: from now until another character replaces it.</summary>
+    public static List<FrameAllocation> WholeAttempt(GameHost host, PlayerBF player, JumpTimeline timeline, int mostFrames = 2000) =>
+        Record(host, timeline, () => host.Player == null || host.Player == player, mostFrames);
+}

@@ -1,0 +1,50 @@
+using System.Collections;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// Sends cars down its lane for as long as it lives: after a random wait (see <see cref="Traffic"/>) it takes a
+/// car from its pool at its own pose and paints its body (its first mesh) with one of the first four colours of <see cref="materials"/>.
+/// </summary>
+public class CarSpawner : Component
+{
+    /// <summary>The car paints; the first four are used.</summary>
+    public Color[] materials = [];
+
+    /// <summary>The car to send.</summary>
+    public Template? car;
+
+    ObjectPool? _pool;
+    Random _random = new(0);
+
+    /// <summary>The wait before the car now coming, in seconds.</summary>
+    public float NextInterval { get; private set; }
+
+    protected override void Start()
+    {
+        if (car == null || materials.Length < 4)
+        {
+            Debug.LogError("CarSpawner: " + GameObject.Name + " needs a car and four paints");
+            return;
+        }
+        _pool = new ObjectPool(Engine, car);
+        // Seeded by where it stands, so every run of the scene sees the same traffic.
+        var p = Transform.Position;
+        _random = new Random(HashCode.Combine(MathF.Round(p.X * 100f), MathF.Round(p.Z * 100f)));
+        StartCoroutine(Send());
+    }
+
+    IEnumerator Send()
+    {
+        while (true)
+        {
+            NextInterval = Traffic.ShortestInterval(Transform.Position.X) + (float)_random.NextDouble();
+            yield return new WaitForSeconds(NextInterval);
+            var sent = _pool!.Take(Transform.Position, Transform.Rotation);
+            if (sent.GetComponentInChildren<MeshRenderer>() is { } body) body.Color = materials[_random.Next(4)];
+        }
+    }
+}

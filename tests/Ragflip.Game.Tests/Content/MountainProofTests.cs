@@ -1,0 +1,92 @@
+using static Ragflip.Game.Tests.Content.StageProof;
+
+namespace Ragflip.Game.Tests.Content;
+
+// The mountain's levels can be won: timings found by the timing search, pinned, each surviving every combination
+// of its inputs moved by 0.03 s; and each challenge's flag is raised by what its text asks and not without it.
+[Collection("GameStatics")]
+public class MountainProofTests
+{
+    const int Stage = 2;
+    static readonly StageData Data = MountainLevels.Data;
+
+    static readonly JumpTimeline RedDouble = T("1.10 1.34 1.76 2.90");
+    static readonly JumpTimeline RedSingle = T("1.10 1.70 2.20 2.30");
+
+    static AttemptSetup At(int level, int stance = 0) => StageProof.Level(Stage, level, stance);
+
+
+    [Theory]
+    [InlineData(1, "1.10 1.70 2.20 2.30", "silver")]
+    [InlineData(1, "1.10 1.34 1.76 2.90", "gold")]
+    [InlineData(2, "1.10 1.34 1.76 2.90", "gold")]
+    [InlineData(3, "1.10 2.10 2.50 3.40", "gold")]
+    [InlineData(4, "1.10 1.42 1.80 2.90", "gold")]
+    [InlineData(5, "1.10 1.70", "gold")]
+    [InlineData(6, "1.10 1.40 1.90 2.00", "bronze")]
+    [InlineData(6, "1.10 1.28 1.68 2.80", "gold")]
+    public void Every_level_reaches_its_award(int level, string times, string award) =>
+        StageProof.AssertRobust(At(level), T(times), StageProof.Scores(StageProof.Threshold(Data, level, award)));
+
+    [Fact]
+    public void Level_two_is_met_by_a_double_flip_and_not_by_a_single()
+    {
+        StageProof.AssertRobust(At(2), RedDouble, r => r.Outcome == AttemptOutcome.ZoneLanding && r.Flips == 2);
+        Assert.True(StageProof.Sets(At(2), RedDouble, "mountSpecial[1]"));
+        Assert.False(StageProof.Sets(At(2), RedSingle, "mountSpecial[1]"));
+    }
+
+    [Fact]
+    public void Level_three_is_met_by_three_tucks_and_not_by_one()
+    {
+        // Three taps of the tuck spin the body hard three times over: the pinned timing lands, but moved by
+        // 0.03 s about a quarter of its copies over-turn, so no timing holds for every copy.
+        var threeTucks = T("1.10 1.40 1.80 2.00 2.20 2.40 2.60 3.20");
+        var report = At(3).Play(threeTucks);
+        Assert.True(report.Outcome == AttemptOutcome.ZoneLanding && report.Tucks == 3, report.ToString());
+        Assert.True(StageProof.Sets(At(3), threeTucks, "mountSpecial[2]"));
+        Assert.False(StageProof.Sets(At(3), T("1.10 2.10 2.50 3.40"), "mountSpecial[2]"));
+    }
+
+    [Fact]
+    public void Level_five_is_met_by_a_jump_left_untucked_until_the_timer_runs_out()
+    {
+        // From the cliff an untucked jump turns once on its own and lands on its feet after the timer.
+        StageProof.AssertRobustlySets(At(5), T("1.10 1.70"), "mountSpecial[4]");
+        Assert.False(StageProof.Sets(At(5), T("1.10 1.40 1.80 2.50"), "mountSpecial[4]"));
+    }
+
+    [Fact]
+    public void The_flat_rock_of_level_six_is_landed_on_and_a_landing_short_of_it_does_not_count()
+    {
+        var onTheRock = T("1.10 1.28 1.68 2.80");
+        StageProof.AssertRobust(At(6), onTheRock, r => r.Outcome == AttemptOutcome.ZoneLanding && r.LandedOnObstacle);
+        Assert.True(StageProof.Sets(At(6), onTheRock, "mountSpecial[5]"));
+        Assert.False(StageProof.Sets(At(6, stance: 1), T("1.10 1.70 2.19 2.41"), "mountSpecial[5]"));
+    }
+
+    [Fact]
+    public void A_jump_past_the_last_line_earns_level_four_s_special_once_a_later_attempt_is_judged()
+    {
+        // A landing outside the zones is tried again at once; the flag it raised lasts until the play is judged.
+        var longJump = T("1.10 1.70 2.40 2.50");
+        Assert.Equal(AttemptOutcome.LandedOutside, At(4).Play(longJump).Outcome);
+        StageProofs.PlayLevel(Stage, 4, (0, longJump), (0, T("1.10 1.42 1.80 2.90")));
+        Assert.True(GameState.Instance.HasSpecial(Stage, 4, 0));
+
+        StageProofs.PlayLevel(Stage, 4, (0, T("1.10 1.42 1.80 2.90")));
+        Assert.False(GameState.Instance.HasSpecial(Stage, 4, 0));
+    }
+
+    [Fact]
+    public void The_full_stage_meets_all_three_specials_in_six_jumps()
+    {
+        StageProof.PlayFullStage(Stage,
+            RedDouble, RedDouble, T("1.10 2.10 2.50 3.40"), T("1.10 1.42 1.80 2.90"), T("1.10 1.40 1.80 2.50"), T("1.10 1.28 1.68 2.80"));
+
+        Assert.True(Challenges.mountSpecial[5], "no triple flip");
+        Assert.True(Challenges.mountSpecial[6], $"{Challenges.yellowZoneCount} yellow or red landings");
+        Assert.True(Challenges.mountSpecial[7], $"{Challenges.flipCount} flips");
+        Assert.True(GameState.Instance.HasGold(Stage, 7), $"score {GameState.Instance.GetHighScore(Stage, 7)}");
+    }
+}

@@ -1,0 +1,36 @@
+namespace Ragflip.Game.Tests.Session;
+
+// Once a scene has run one attempt, the next whole attempt (squat, jump, flip, landing, count-up, respawn) allocates
+// nothing in any frame that builds no objects and writes no log line. Objects built from templates (a whoosh, a thud,
+// confetti, the next character) are new by nature, so are the new character's bodies, joints and first contacts in
+// its first steps, and so is a line the log keeps. The attempts are played once before, so every number they show
+// has been made into a text once already. Allocation is counted, not timed: the same frames allocate the same bytes
+// on every run.
+[Collection("GameStatics")]
+public class AllocationTests
+{
+    const float BodiesBuilt = 0.1f;
+
+    [Theory]
+    [InlineData(0, 1.10f, 1.70f, 2.09f, 2.30f)]
+    [InlineData(1, 1.10f, 1.70f, 2.19f, 2.41f)]
+    public void Frames_of_a_whole_attempt_that_build_nothing_allocate_nothing(int stance, float press, float release, float tuck, float open)
+    {
+        var timeline = JumpTimeline.Of(press, release, tuck, open);
+        SecondAttempt(stance, timeline);
+        var frames = SecondAttempt(stance, timeline);
+
+        var allocating = frames.Where(f => f.Bytes > 0 && !f.BuiltOrLogged && f.Age > BodiesBuilt).ToList();
+        Assert.True(frames.Count > 100, $"only {frames.Count} frames: the attempt did not run");
+        Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
+    }
+
+    static List<FrameAllocation> SecondAttempt(int stance, JumpTimeline timeline)
+    {
+        var host = GameHost.Boot("GymNew", 1, 7, stance);
+        var first = FrameAllocations.NextCharacter(host, null);
+        FrameAllocations.WholeAttempt(host, first, timeline);
+        var second = FrameAllocations.NextCharacter(host, first);
+        return FrameAllocations.WholeAttempt(host, second, timeline);
+    }
+}
