@@ -89,5 +89,8 @@ public sealed class AttemptInputs
         InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
             Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], outcome);
         BestTimings.Offer(store, InstantReplay.Last);
+        // Keeping an attempt makes its recording and writes its stats: the one frame of an attempt that allocates
+        // for it, and it says so.
+        Debug.Log($"Replay: recorded stage {LvlBtnHandler.activeStage} level {LvlBtnHandler.activeLevel}, spawn point {Stages.activeSpawn}, stance {Stages.stance}: {outcome}");
     }
 }

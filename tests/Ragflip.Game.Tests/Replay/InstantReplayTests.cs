@@ -1,4 +1,5 @@
 using Ragflip.Game.Tests.Autoplay;
+using Ragflip.Game.Tests.Menus;
 using Ragflip.Platform.Logging;
 
 namespace Ragflip.Game.Tests.Replay;
@@ -73,5 +74,24 @@ public class InstantReplayTests
         Assert.Equal((1, 3, 2, 1), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel, Stages.activeSpawn, Stages.stance));
         Assert.Same(host.Player, Stages.Singleton!.Engine.Find("Player")!.GetComponent<PlayerBF>());
         Assert.Null(InstantReplay.Playing);
+    }
+
+    [Fact]
+    public void The_result_screens_replay_button_asks_for_a_replay_of_the_attempt_just_judged()
+    {
+        var host = GameHost.Boot(AttemptSetup.Gym(0, 0, 1).Scene, 1, 1);
+        host.Step();
+        var playback = new TimelinePlayback(JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f));
+        float born = host.Time;
+        while (host.Time - born < 7f)
+        {
+            playback.Advance(host, host.Time - born);
+            host.Step();
+        }
+        Assert.False(InstantReplay.TakeRequest());
+        MenuFlow.Press(host, "Replay");
+        Assert.True(InstantReplay.TakeRequest());
+        Assert.False(InstantReplay.TakeRequest());
+        Assert.Equal(AttemptOutcome.ZoneLanding, InstantReplay.Last!.Outcome.Outcome);
     }
 }
