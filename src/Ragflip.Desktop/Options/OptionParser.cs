@@ -81,36 +81,35 @@ internal static class OptionParser
     }
 
     // "1.0:down 1.4:up" (commas work as separators too).
-    static string? ReadPresses(string value, List<ScriptedPress> into)
+    static string? ReadPresses(string value, List<ScriptedPress> into) => ReadTimed(value, "T:down or T:up", (t, kind, token) =>
     {
-        var tokens = value.Split([' ', ',', '\t'], StringSplitOptions.RemoveEmptyEntries);
-        if (tokens.Length == 0) return "needs at least one T:down or T:up";
-        foreach (var token in tokens)
-        {
-            int colon = token.IndexOf(':');
-            if (colon < 0) return $"expects T:down or T:up, not '{token}'";
-            if (OptionValues.Seconds(token[..colon], out double t) is string bad) return bad;
-            string kind = token[(colon + 1)..].ToLowerInvariant();
-            if (kind is not ("down" or "up")) return $"expects T:down or T:up, not '{token}'";
-            into.Add(new ScriptedPress(t, kind == "down"));
-        }
+        kind = kind.ToLowerInvariant();
+        if (kind is not ("down" or "up")) return $"expects T:down or T:up, not '{token}'";
+        into.Add(new ScriptedPress(t, kind == "down"));
         return null;
-    }
+    });
 
     // "1.0:Tab 1.5:Enter": raylib's key names, in any case.
-    static string? ReadKeys(string value, List<ScriptedKey> into)
+    static string? ReadKeys(string value, List<ScriptedKey> into) => ReadTimed(value, "T:KEY", (t, name, token) =>
+    {
+        if (!Enum.TryParse(name, ignoreCase: true, out Raylib_cs.KeyboardKey key) || key == Raylib_cs.KeyboardKey.Null || int.TryParse(name, out _))
+            return $"knows no key named '{name}'";
+        into.Add(new ScriptedKey(t, key));
+        return null;
+    });
+
+    // Tokens "T:WHAT" apart by spaces, tabs or commas: each one's time, what follows its colon and the token itself go
+    // to add, which says what is wrong with them or takes them.
+    static string? ReadTimed(string value, string shape, Func<double, string, string, string?> add)
     {
         var tokens = value.Split([' ', ',', '\t'], StringSplitOptions.RemoveEmptyEntries);
-        if (tokens.Length == 0) return "needs at least one T:KEY";
+        if (tokens.Length == 0) return $"needs at least one {shape}";
         foreach (var token in tokens)
         {
             int colon = token.IndexOf(':');
-            if (colon < 0) return $"expects T:KEY, not '{token}'";
+            if (colon < 0) return $"expects {shape}, not '{token}'";
             if (OptionValues.Seconds(token[..colon], out double t) is string bad) return bad;
-            string name = token[(colon + 1)..];
-            if (!Enum.TryParse(name, ignoreCase: true, out Raylib_cs.KeyboardKey key) || key == Raylib_cs.KeyboardKey.Null || int.TryParse(name, out _))
-                return $"knows no key named '{name}'";
-            into.Add(new ScriptedKey(t, key));
+            if (add(t, token[(colon + 1)..], token) is string wrong) return wrong;
         }
         return null;
     }

@@ -24,13 +24,21 @@ public class InstantReplayTests
         Assert.Equal(new ReplayOutcome(report.Outcome, report.Zone, report.Flips, report.Score), recording.Outcome);
         Assert.Equal((1, spawn + 1, spawn, stance), (recording.Stage, recording.Level, recording.Spawn, recording.Stance));
 
-        var log = new Log();
-        var errors = new LogCapture();
-        errors.Attach(log);
-        using var replay = new ReplaySession(recording, log);
-        while (!replay.Finished) replay.Step();
+        var (replay, errors) = PlayToTheEnd(recording);
         Assert.Equal(recording.Outcome, replay.Outcome);
         Assert.Empty(errors.Lines);
+    }
+
+    // The replay played until it has shown its landing, and what it told its log.
+    static (ReplaySession Replay, LogCapture Lines) PlayToTheEnd(ReplayRecording recording)
+    {
+        var log = new Log();
+        var lines = new LogCapture();
+        lines.Attach(log);
+        var replay = new ReplaySession(recording, log);
+        while (!replay.Finished) replay.Step();
+        replay.Dispose();
+        return (replay, lines);
     }
 
     [Fact]
@@ -49,11 +57,7 @@ public class InstantReplayTests
     {
         AttemptSetup.Gym(0, 0, 1).Play(JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f), quick: false);
         var recording = InstantReplay.Last! with { Releases = [86, 200] };
-        var log = new Log();
-        var lines = new LogCapture();
-        lines.Attach(log);
-        using var replay = new ReplaySession(recording, log);
-        while (!replay.Finished) replay.Step();
+        var (replay, lines) = PlayToTheEnd(recording);
 
         Assert.NotEqual(recording.Outcome, replay.Outcome);
         var error = Assert.Single(lines.Lines);
