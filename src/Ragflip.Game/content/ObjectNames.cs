@@ -58,6 +58,10 @@ internal static class ObjectNames
     public const string FarmRoof = "FarmRoof";
     public const string Pepper = "Pepper";
 
+    /// <summary>The ship's helm wheel and the island's boats.</summary>
+    public const string Wheel = "Wheel";
+    public const string Boat = "Boat";
+
     /// <summary>The City rubbish bin's opening, a trigger that counts the character's head going in.</summary>
     public const string BinOpening = "BinOpening";
 
@@ -72,10 +76,10 @@ internal static class ObjectNames
 
     /// <summary>A foot landing on one of these (tagged environment) is a landing on the level's obstacle.</summary>
     public static readonly FrozenSet<string> LandingObstacles =
-        [Obstacle, Platform, Container, "Road", Floor, RedRoom, "ThirdStep", "Boat", "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
+        [Obstacle, Platform, Container, "Road", Floor, RedRoom, "ThirdStep", Boat, "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
 
     /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
-    public static readonly FrozenSet<string> KillerObstacles = [Block, "Pole", "Fence", "Wheel", "Antenna", "Plates"];
+    public static readonly FrozenSet<string> KillerObstacles = [Block, "Pole", "Fence", Wheel, "Antenna", "Plates"];
 
     /// <summary>Untagged obstacles a foot counts.</summary>
     public static readonly FrozenSet<string> UntaggedFootObstacles = [Walkway, "Hay", Pipe, "Knife"];
@@ -107,8 +111,8 @@ internal static class ObjectNames
         ["City"] = ["Road", Street, "Balcony", "2ndWindow", "Pole", BinOpening],
         ["Fun House"] = [Floor, RedRoom, Lava],
         ["Factory"] = [Pipe, Block, Container, Walkway],
-        ["Ship"] = ["Container", "Wheel"],
-        ["Island"] = ["Boat", Bridge, Tree],
+        ["Ship"] = [Container, Wheel],
+        ["Island"] = [Boat, Bridge, Tree],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", FarmRoof, Pen],

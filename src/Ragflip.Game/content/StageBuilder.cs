@@ -19,7 +19,7 @@ internal static class StageBuilder
         look.SkyHorizon = layout.Palette.SkyHorizon;
         layout.Palette.Light.ApplyTo(look);
 
-        PropBuilder.Build(engine, StageScenery.Ground(layout.Palette));
+        PropBuilder.Build(engine, StageScenery.Ground(layout.Palette, layout.Ground));
 
         var spawns = new GameObject[layout.Spawns.Length];
         for (int i = 0; i < spawns.Length; i++) spawns[i] = BuildSpawn(engine, i, layout.Spawns[i], layout.Palette);

@@ -62,10 +62,21 @@ internal sealed record StageLight(Color Sun, Color AmbientSky, Color AmbientGrou
 
 /// <summary>
 /// Everything the shared stage builder needs to make one stage scene; the stage id is the level data's, the props
-/// are the stage's scenery.
+/// are the stage's scenery. The ground is a solid slab whose top is at height 0; a stage that stands on something
+/// smaller than the whole view (a ship's deck, a beach) gives its own <see cref="Ground"/>.
 /// </summary>
 internal sealed record StageLayout(
     StagePalette Palette,
     SpawnLayout[] Spawns,
     StageData Levels,
-    IReadOnlyList<StageProp> Props);
+    IReadOnlyList<StageProp> Props)
+{
+    public GroundArea Ground { get; init; } = GroundArea.Default;
+}
+
+/// <summary>The ground slab's footprint: its centre on the ground plane and its width (x) and depth (z).</summary>
+internal sealed record GroundArea(Vector2 Centre, Vector2 Size)
+{
+    /// <summary>Wide enough to reach every lane and well past the camera's view of them.</summary>
+    public static readonly GroundArea Default = new(new Vector2(0f, -6f), new Vector2(120f, 110f));
+}

@@ -3,7 +3,8 @@ namespace Ragflip.Game;
 /// <summary>The layouts of the stages that are built, one data file each.</summary>
 internal static class StageLayouts
 {
-    public static IReadOnlyList<StageLayout> All { get; } = [GymLayout.Layout, MountainLayout.Layout, CityLayout.Layout, HouseLayout.Layout, GalleryLayout.Layout];
+    public static IReadOnlyList<StageLayout> All { get; } =
+        [GymLayout.Layout, MountainLayout.Layout, CityLayout.Layout, HouseLayout.Layout, GalleryLayout.Layout, ShipLayout.Layout, IslandLayout.Layout];
 
     public static StageLayout? Find(int stageId) => All.FirstOrDefault(l => l.Levels.stage == stageId);
 }

@@ -18,8 +18,13 @@ internal static class StageScenery
     const float PlatformDepth = 1.4f;
     const float PlatformWidth = 1.6f;
 
-    public static StageProp Ground(StagePalette palette) =>
-        Box(ObjectNames.Ground, new Vector3(0, -GroundThickness / 2f, -6f), new Vector3(120, GroundThickness, 110), palette.Ground).Solid(Tags.Environment);
+    /// <summary>The ground slab over the given area, or over the default one.</summary>
+    public static StageProp Ground(StagePalette palette, GroundArea? area = null)
+    {
+        area ??= GroundArea.Default;
+        return Box(ObjectNames.Ground, new Vector3(area.Centre.X, -GroundThickness / 2f, area.Centre.Y),
+            new Vector3(area.Size.X, GroundThickness, area.Size.Y), palette.Ground).Solid(Tags.Environment);
+    }
 
     public static IEnumerable<StageProp> OfSpawn(SpawnLayout spawn, StagePalette palette)
     {
@@ -43,7 +48,7 @@ internal static class StageScenery
 
     /// <summary>Every prop of the stage scene, the stage's own scenery last.</summary>
     public static IEnumerable<StageProp> All(StageLayout layout) =>
-        [Ground(layout.Palette), .. layout.Spawns.SelectMany(s => OfSpawn(s, layout.Palette)), .. layout.Props];
+        [Ground(layout.Palette, layout.Ground), .. layout.Spawns.SelectMany(s => OfSpawn(s, layout.Palette)), .. layout.Props];
 
     // A flat painted mark lying on the ground, with no collider, below a named marker at ground level.
     static StageProp Marking(string name, Vector3 position, Vector3 size, Color colour) =>

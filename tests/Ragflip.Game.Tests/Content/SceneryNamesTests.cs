@@ -9,8 +9,6 @@ public class SceneryNamesTests
     // The rule names of stages not built: a stage's entry goes when its layout joins the built ones.
     static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
     {
-        ["Ship"] = ["Container", "Wheel"],
-        ["Island"] = ["Boat", "Bridge", "TheTree"],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],

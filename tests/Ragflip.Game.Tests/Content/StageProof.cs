@@ -63,9 +63,12 @@ static class StageProof
     /// Plays the full stage (level 7) from its first spawn point, one timeline per spawn point in order, each on
     /// the character that has just appeared, and steps on until the full-stage screen has judged the stage.
     /// </summary>
-    public static GameHost PlayFullStage(int stage, params JumpTimeline[] bySpawn)
+    public static GameHost PlayFullStage(int stage, params JumpTimeline[] bySpawn) => PlayFullStage(stage, stance: 0, bySpawn);
+
+    /// <summary>The full stage played as above, every jump in the given stance.</summary>
+    public static GameHost PlayFullStage(int stage, int stance, params JumpTimeline[] bySpawn)
     {
-        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, 7);
+        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, 7, stance);
         host.Step();
         for (int spawn = 0; spawn < bySpawn.Length; spawn++)
         {
@@ -81,6 +84,14 @@ static class StageProof
         }
         host.StepSeconds(6f);
         return host;
+    }
+
+    /// <summary>The full stage played in one stance: its three full-stage flags once it is judged, and the run's score.</summary>
+    public static (bool[] Specials, int Score) FullStageResult(int stage, int stance, params JumpTimeline[] bySpawn)
+    {
+        var host = PlayFullStage(stage, stance, bySpawn);
+        Assert.Equal(1, host.Count("FullStage: stage completed"));
+        return (Challenges.SpecialsOf(stage)![5..8], Score.finalScore);
     }
 
     static void StepUntil(GameHost host, Func<bool> condition, float limit)

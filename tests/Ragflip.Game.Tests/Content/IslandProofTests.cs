@@ -1,0 +1,103 @@
+using static Ragflip.Game.Tests.Content.StageProof;
+
+namespace Ragflip.Game.Tests.Content;
+
+// Proofs that the island's levels can be won. Timelines were found by the timing search on this stage (goals such as
+// "zone", "zone,obstacle" and "crash,obstacle", their windows recentred until every input could wander by 0.03 s)
+// and are pinned here with the stance they were found in.
+[Collection("GameStatics")]
+public class IslandProofTests
+{
+    const int Stage = 7;
+    static readonly SubLevelData[] Levels = IslandLevels.Data.subLevels;
+
+    static AttemptSetup At(int level, int stance) => Level(Stage, level, stance);
+
+    static bool InZone(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding;
+
+    [Theory]
+    [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the bridge, in the red zone
+    [InlineData(2, 0, 1.06f, 1.70f, 2.10f, 2.50f)]     // a double flip from the lookout tower
+    [InlineData(3, 1, 1.10f, 1.70f, 2.30f, 2.50f)]     // a gainer under the palm
+    [InlineData(4, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the beached boat
+    [InlineData(5, 1, 1.10f, 1.55f, 2.25f, 2.45f)]
+    [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
+    public void Every_level_has_a_pinned_jump_scoring_gold(int level, int stance, params float[] times) =>
+        AssertRobust(At(level, stance), JumpTimeline.Of(times), Scores(Levels[level - 1].goldScore));
+
+    // What each level's special asks of the jump, as the attempt's report shows it.
+    static Func<AttemptReport, bool> Special(int level) => level switch
+    {
+        2 => r => InZone(r) && r.Flips >= 1,
+        3 => r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle,
+        4 => r => InZone(r) && r.LandedOnObstacle,
+        _ => r => InZone(r) && r.Flips == 1,
+    };
+
+    [Theory]
+    [InlineData(2, 1, 1.06f, 1.86f, 2.30f, 2.70f)]     // a gainer's double from the tower
+    [InlineData(3, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // into the palm's fronds
+    [InlineData(4, 1, 1.10f, 1.90f, 2.40f, 2.70f)]     // a gainer on the boat
+    [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
+    [InlineData(6, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
+    public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
+        AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
+
+    // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
+    [Theory]
+    [InlineData(1, 0, false, 1.10f, 1.55f, 2.05f, 2.35f)]   // on the bridge, but every landing of the rig counts a flip
+    [InlineData(2, 1, true, 1.06f, 1.86f, 2.30f, 2.70f)]
+    [InlineData(2, 0, false, 1.06f, 1.70f, 2.10f, 2.50f)]   // the flips as a backflip
+    [InlineData(3, 0, true, 1.10f, 1.55f, 1.95f, 2.15f)]
+    [InlineData(3, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a clean landing under the palm
+    [InlineData(4, 1, true, 1.10f, 1.90f, 2.40f, 2.70f)]
+    [InlineData(4, 0, false, 1.10f, 1.55f, 2.05f, 2.35f)]   // on the boat as a backflip
+    [InlineData(5, 0, false, 1.10f, 1.55f, 2.06f, 2.15f)]   // on the boat past the zones: a landing outside is tried again, never judged
+    [InlineData(5, 1, false, 1.10f, 1.55f, 2.25f, 2.45f)]   // in a zone
+    [InlineData(6, 0, true, 1.10f, 1.55f, 2.05f, 2.25f)]
+    [InlineData(6, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
+    public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
+        Assert.Equal(raised, Sets(At(level, stance), JumpTimeline.Of(times), $"islandSpecial[{level - 1}]"));
+
+    // Gainers all through; from the lookout tower the tuck is held for four flips, and the jump crashes.
+    static readonly JumpTimeline[] FourFlipsFromTheTower =
+    [
+        JumpTimeline.Of(1.10f, 1.90f, 2.40f, 2.70f),
+        JumpTimeline.Of(1.12f, 1.72f, 2.07f, 4.03f),
+        JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.50f),
+        JumpTimeline.Of(1.10f, 1.90f, 2.40f, 2.70f),
+        JumpTimeline.Of(1.10f, 1.55f, 2.25f, 2.45f),
+        JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.50f),
+    ];
+
+    // Gainers all through, each landing in a zone.
+    static readonly JumpTimeline[] CleanGainers = [.. FourFlipsFromTheTower.Select((t, spawn) => spawn == 1 ? JumpTimeline.Of(1.06f, 1.86f, 2.30f, 2.70f) : t)];
+
+    // The other two specials cannot be met by a finished full stage: only a zone landing or a crash moves it on to
+    // the next spawn point, so six spawn points end in six zone landings (each with its flip) or in a crash.
+    [Fact]
+    public void Four_flips_from_the_tower_meet_the_first_full_stage_special()
+    {
+        var run = FullStageResult(Stage, 1, FourFlipsFromTheTower);
+        Assert.Equal([true, false, false], run.Specials);
+    }
+
+    [Fact]
+    public void Six_clean_gainers_score_gold_and_meet_no_special()
+    {
+        var run = FullStageResult(Stage, 1, CleanGainers);
+        Assert.Equal([false, false, false], run.Specials);
+        Assert.True(run.Score >= Levels[6].goldScore, $"scored {run.Score}");
+    }
+
+    [Fact]
+    public void Each_full_stage_jump_is_pinned()
+    {
+        for (int spawn = 0; spawn < 6; spawn++)
+        {
+            var setup = At(spawn + 1, 1);
+            AssertRobust(setup, CleanGainers[spawn], InZone);
+            if (spawn == 1) AssertRobust(setup, FourFlipsFromTheTower[spawn], r => r.Flips == 4);
+        }
+    }
+}
