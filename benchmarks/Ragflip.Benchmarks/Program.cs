@@ -36,6 +36,9 @@ var level = AttemptAllocation.LevelWithResultScreen();
 Row("bytes per frame over a level's attempt and its result screen", level.BytesPerFrame, "F1", "aim 0");
 Row("  the same, frames that build nothing and log nothing", level.BytesPerFrameBuildingNothing, "F1",
     $"{level.FramesAllocating} of {level.Frames} frames allocate, {level.FramesBuilding} build objects or log");
+var (recordNanos, recordBytes) = RecordingCost.Measure(steps: 1_000_000);
+Row("recording the jump control, per physics step (ns)", recordNanos, "F1");
+Row("bytes allocated by recording, per physics step", recordBytes, "F3", "aim 0");
 
 Row("quick autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: true, attempts: 40)), "F1", "aim ≥ 160");
 double overBare = AutoplayerSpeed.OverBareSteps(pairs: 60);

@@ -3,6 +3,8 @@ using Ragflip.Desktop.Options;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
 
+// Before anything runs: a replay puts the running game's statics aside and starts from these.
+GameStatics.CaptureProcessStart();
 var parsed = OptionParser.Parse(args);
 if (parsed.HelpRequested)
 {

@@ -47,6 +47,27 @@ public class OptionParserTests
     }
 
     [Fact]
+    public void A_replay_file_is_played_at_start_at_the_speed_asked()
+    {
+        var options = OptionParser.Parse(["--replay", "/tmp/jump.ragflip-replay", "--replay-half-speed"]).Options!;
+        Assert.Equal("/tmp/jump.ragflip-replay", options.Replay);
+        Assert.True(options.ReplayHalfSpeed);
+        Assert.Null(OptionParser.Parse([]).Options!.Replay);
+    }
+
+    [Fact]
+    public void Scripted_key_taps_are_read_by_raylibs_names_in_time_order()
+    {
+        var options = OptionParser.Parse(["--keys", "1.0:tab 0.5:F12,2:Escape"]).Options!;
+        Assert.Equal([new ScriptedKey(0.5, Raylib_cs.KeyboardKey.F12), new ScriptedKey(1.0, Raylib_cs.KeyboardKey.Tab),
+            new ScriptedKey(2, Raylib_cs.KeyboardKey.Escape)], options.Keys);
+        Assert.True(options.FixedFrameTime);
+        Assert.Contains("knows no key named 'Nope'", OptionParser.Parse(["--keys", "1:Nope"]).Error);
+        Assert.Contains("knows no key named '65'", OptionParser.Parse(["--keys", "1:65"]).Error);
+        Assert.Contains("expects T:KEY, not 'Tab'", OptionParser.Parse(["--keys", "Tab"]).Error);
+    }
+
+    [Fact]
     public void Help_is_a_request_not_an_error()
     {
         var result = OptionParser.Parse(["--help"]);

@@ -39,9 +39,11 @@ internal sealed class DesktopHost
     // A minimised window counts as the application paused, for the ad controller.
     bool _minimised;
     LocalNotifications? _notifications;
+    ReplayViewer? _replay;
+    WindowSettings? _window;
+    string _dataPath = "";
     volatile bool _quitRequested;
     string? _lastFailure;
-    string _dataPath = "";
 
     public DesktopHost(LaunchOptions options, Engine engine, string scene)
     {
@@ -78,6 +80,8 @@ internal sealed class DesktopHost
             SaveStore();
             return 1;
         }
+        _window = new WindowSettings(_engine.Store, _options.WindowSizeGiven, unthrottled);
+        _window.ApplyAtOpen();
         try
         {
             RunInWindow(clock, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
@@ -118,6 +122,7 @@ internal sealed class DesktopHost
         MeasureScreen();
         GameBoot.Start(_engine, _scene, _options.Level);
         _focusOnScreen = _engine.Ui.Focus.Focused != null;
+        if (_options.Replay is { } file) OpenReplayFile(file);
         var sceneMs = clock.Elapsed.TotalMilliseconds;
 
         Loop(scene, ui, targets, pacer, () =>
@@ -176,38 +181,87 @@ internal sealed class DesktopHost
     {
         var (width, height) = MeasureScreen();
         ReportPause(Raylib.IsWindowMinimized());
-        _input.Poll(_engine.Input, width, height, _focusOnScreen);
-        if (_input.TakeFullscreenRequest()) GameWindow.ToggleFullscreen();
-        _script.QueueDuePresses(_engine.Time.UnscaledTime, _input, _engine.Input, _focusOnScreen);
+        var input = _replay?.IgnoredInput ?? _engine.Input;
+        _input.Poll(input, width, height, _focusOnScreen);
+        _window?.Follow(_input.TakeFullscreenRequest());
+        _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
 
         _report.BeginTick();
-        try { _engine.Tick(seconds); }
+        try { TickGameOrReplay(seconds, width, height); }
         catch (Exception e) { ReportFailure(e); }
         _report.EndTick();
-        _focusOnScreen = _engine.Ui.Focus.Focused != null;
+        _focusOnScreen = _replay == null && _engine.Ui.Focus.Focused != null;
 
-        double elapsed = _engine.Time.UnscaledTime;
+        double elapsed = _engine.Time.UnscaledTime + _replaySeconds;
+        var shown = _replay?.Engine ?? _engine;
+        // A screenshot key always draws the frame it saves.
+        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
         try
         {
             ShowDueNotifications(elapsed);
-            scene.Gather(_engine);
-            bool overlays = _toast.IsShown(elapsed) || SaveNotice.IsShown(_engine.Store);
-            if (_reuse.MayKeepLastPicture(_signature.Of(_engine, scene, width, height, overlays))) return _script.QuitDue(elapsed);
+            scene.Gather(shown);
+            bool overlays = screenshot || _toast.IsShown(elapsed) || SaveNotice.IsShown(_engine.Store);
+            if (_reuse.MayKeepLastPicture(_signature.Of(shown, scene, width, height, overlays))) return _script.QuitDue(elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
         Raylib.BeginDrawing();
         try
         {
-            scene.Draw(_engine, targets, width, height);
-            ui.Draw(_engine, targets, width, height);
-            SaveNotice.Draw(_engine.Store, width, height);
+            scene.Draw(shown, targets, width, height);
+            ui.Draw(shown, targets, width, height);
+            // Practice plays on a copy of the save that is never written, on purpose.
+            if (!PracticeMode.Active) SaveNotice.Draw(_engine.Store, width, height);
             _toast.Draw(width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
         for (var shot = _script.NextDueScreenshot(elapsed); shot != null; shot = _script.NextDueScreenshot(elapsed))
             ScreenCapture.Save(shot, _engine.Log);
+        if (screenshot) SaveScreenshot(elapsed);
         Raylib.EndDrawing();
         return _script.QuitDue(elapsed);
+    }
+
+    // While a replay plays the game waits: its clock stands still, so the script's clock adds the replay's time.
+    double _replaySeconds;
+
+    void TickGameOrReplay(float seconds, int width, int height)
+    {
+        var keys = _input.Keys;
+        if (_replay == null && (keys.Take(KeyboardKey.R) | InstantReplay.TakeRequest()) && InstantReplay.Last is { } last)
+        {
+            keys.Forget();
+            _replay = new ReplayViewer(last, _engine.Log, _dataPath);
+        }
+        if (_replay == null)
+        {
+            keys.Forget();
+            _engine.Tick(seconds);
+            return;
+        }
+        _replaySeconds += seconds;
+        if (_replay.Frame(seconds, keys, width, height)) return;
+        _replay.Dispose();
+        _replay = null;
+        _engine.Log.Info("Replay: back to the game");
+    }
+
+    void OpenReplayFile(string file)
+    {
+        var read = ReplayFile.Load(file);
+        if (read.Recording is { } recording)
+        {
+            _replay = new ReplayViewer(recording, _engine.Log, _dataPath, _options.ReplayHalfSpeed);
+            return;
+        }
+        _engine.Log.Error(read.Problem!);
+        _toast.Show(new NotificationContent("Replay", read.Problem!["Replay: ".Length..], "replay"), 0);
+    }
+
+    void SaveScreenshot(double now)
+    {
+        string name = $"ragflip-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
+        if (ScreenCapture.Save(Path.Combine(_dataPath, "screenshots", name), _engine.Log))
+            _toast.Show(new NotificationContent("Screenshot", "saved as screenshots/" + name, "screenshot"), now);
     }
 
     void ReportPause(bool minimised)

@@ -6,7 +6,8 @@ namespace Ragflip.Desktop.Host;
 internal static class ScreenCapture
 {
     // Reads back the frame just drawn, before the buffers swap (after a swap the back buffer is undefined on real GPUs).
-    public static void Save(string file, Log log)
+    // True when the file was written.
+    public static bool Save(string file, Log log)
     {
         string path = Path.GetFullPath(file);
         try
@@ -16,10 +17,12 @@ internal static class ScreenCapture
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             File.WriteAllBytes(path, ScreenAsPng());
             log.Info($"Screenshot: {path}");
+            return true;
         }
         catch (Exception e)
         {
             log.Error($"Screenshot: could not write {path}: {e.Message}");
+            return false;
         }
     }
 

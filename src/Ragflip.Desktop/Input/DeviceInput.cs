@@ -26,6 +26,9 @@ internal sealed class DeviceInput
 
     bool _fullscreenRequested;
 
+    /// <summary>The keys the window answers itself; gamepad Y counts as R (replay), B as Escape.</summary>
+    public HostKeys Keys { get; } = new();
+
     /// <summary>Whether F11 went down since the last call.</summary>
     public bool TakeFullscreenRequest()
     {
@@ -83,28 +86,33 @@ internal sealed class DeviceInput
     void PollKeys(InputState input)
     {
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            switch (key)
-            {
-                case KeyboardKey.Space: PressJumpKey(input, SpaceKey); break;
-                case KeyboardKey.Up: PressJumpKey(input, UpKey); break;
-                case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
-                case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
-                case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
-                case KeyboardKey.Right: Tap(input, InputState.RightAction); break;
-                case KeyboardKey.Left: Tap(input, InputState.LeftAction); break;
-                case KeyboardKey.Tab:
-                    bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-                    Tap(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
-                    break;
-                case KeyboardKey.F11: _fullscreenRequested = true; break;
-            }
-        }
+            KeyDown(input, key);
         ReleaseIfUp(input, _jump, SpaceKey, KeyboardKey.Space);
         ReleaseIfUp(input, _jump, UpKey, KeyboardKey.Up);
         ReleaseIfUp(input, _back, EscapeKey, KeyboardKey.Escape);
         ReleaseIfUp(input, _submit, EnterKey, KeyboardKey.Enter);
         ReleaseIfUp(input, _submit, KeypadEnterKey, KeyboardKey.KpEnter);
+    }
+
+    // A key going down, from the window's key queue or from a script; its release is seen when the key is up.
+    public void KeyDown(InputState input, KeyboardKey key)
+    {
+        Keys.Note(key);
+        switch (key)
+        {
+            case KeyboardKey.Space: PressJumpKey(input, SpaceKey); break;
+            case KeyboardKey.Up: PressJumpKey(input, UpKey); break;
+            case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
+            case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
+            case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
+            case KeyboardKey.Right: Tap(input, InputState.RightAction); break;
+            case KeyboardKey.Left: Tap(input, InputState.LeftAction); break;
+            case KeyboardKey.Tab:
+                bool back = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+                Tap(input, back ? InputState.FocusPreviousAction : InputState.FocusNextAction);
+                break;
+            case KeyboardKey.F11: _fullscreenRequested = true; break;
+        }
     }
 
     void PressJumpKey(InputState input, int source)
@@ -137,6 +145,8 @@ internal sealed class DeviceInput
         if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceRight)) Tap(input, InputState.FocusNextAction);
         if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceLeft)) Tap(input, InputState.FocusPreviousAction);
         if (available) PollShoulders(input);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceUp)) Keys.Note(KeyboardKey.R);
+        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight)) Keys.Note(KeyboardKey.Escape);
         Follow(input, _back, PadB, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight),
             available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight));
     }

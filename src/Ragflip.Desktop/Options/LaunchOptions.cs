@@ -3,6 +3,9 @@ namespace Ragflip.Desktop.Options;
 // A press or release of the jump control at a time since the start scene began.
 internal readonly record struct ScriptedPress(double Time, bool Down);
 
+// A tap of a keyboard key (raylib's name for it) at a time since the start scene began.
+internal readonly record struct ScriptedKey(double Time, Raylib_cs.KeyboardKey Key);
+
 // A window capture at a time since the start scene began.
 internal readonly record struct ScreenshotRequest(double Time, string File);
 
@@ -19,12 +22,18 @@ internal sealed record LaunchOptions
     // How many times the Gym's objects the Stress scene holds.
     public int? Stress { get; init; }
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = [];
+    public IReadOnlyList<ScriptedKey> Keys { get; init; } = [];
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }
     public bool FramesReport { get; init; }
+    // A replay file to play at start, and whether at half speed.
+    public string? Replay { get; init; }
+    public bool ReplayHalfSpeed { get; init; }
     public int WindowWidth { get; init; } = 1334;
     public int WindowHeight { get; init; } = 750;
+    // Whether --window gave the size, which then wins over the size the last run left.
+    public bool WindowSizeGiven { get; init; }
 
     // Scripted runs step a fixed 1/60 s per frame so their timings repeat on any machine.
-    public bool FixedFrameTime => Presses.Count > 0 || Screenshots.Count > 0;
+    public bool FixedFrameTime => Presses.Count > 0 || Keys.Count > 0 || Screenshots.Count > 0;
 }

@@ -26,21 +26,26 @@ internal static class OptionParser
         .Value("--stance", "N", "start in stance N (0 backflip, the default; 1 gainer)", v => ReadWhole(v, 0, 1, out b.Stance))
         .Value("--stress", "N", $"the Stress scene holds N times the Gym's objects (1 to {StressScene.MostCopies})", v => ReadWhole(v, 1, StressScene.MostCopies, out b.Stress))
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
+        .Value("--keys", "\"T:KEY T:KEY\"", "tap keys at times T (key names as raylib spells them: Tab, Enter, Escape, R, F12)", v => ReadKeys(v, b.Keys))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
         .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
+        .Value("--replay", "FILE", "play a saved replay file (.ragflip-replay)", v => OptionValues.Text(v, "a replay file", out b.Replay))
+        .Flag("--replay-half-speed", "start the replay at half speed", () => b.ReplayHalfSpeed = true)
         .Flag("--frames-report", "print frame time and allocation figures on exit", () => b.FramesReport = true)
         .Value("--window", "WxH", "initial window size in pixels (default 1334x750)", v => ReadWindowSize(v, b));
 
     // What the options have set so far.
     sealed class Builder
     {
-        public string? DataDir, Scene;
+        public string? DataDir, Scene, Replay;
         public int? Stage, Level, Stance, Stress;
         public double? QuitAfter;
-        public bool FramesReport;
+        public bool FramesReport, ReplayHalfSpeed;
         public (int W, int H) Window = (1334, 750);
+        public bool WindowGiven;
         public readonly List<ScriptedPress> Presses = new();
         public readonly List<ScreenshotRequest> Shots = new();
+        public readonly List<ScriptedKey> Keys = new();
 
         // Stable sorts: equal times keep the order they were given in.
         public LaunchOptions Build() => new()
@@ -52,11 +57,15 @@ internal static class OptionParser
             Stance = Stance,
             Stress = Stress,
             Presses = Presses.OrderBy(p => p.Time).ToList(),
+            Keys = Keys.OrderBy(k => k.Time).ToList(),
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,
             FramesReport = FramesReport,
+            Replay = Replay,
+            ReplayHalfSpeed = ReplayHalfSpeed,
             WindowWidth = Window.W,
             WindowHeight = Window.H,
+            WindowSizeGiven = WindowGiven,
         };
     }
 
@@ -75,18 +84,35 @@ internal static class OptionParser
     }
 
     // "1.0:down 1.4:up" (commas work as separators too).
-    static string? ReadPresses(string value, List<ScriptedPress> into)
+    static string? ReadPresses(string value, List<ScriptedPress> into) => ReadTimed(value, "T:down or T:up", (t, kind, token) =>
+    {
+        kind = kind.ToLowerInvariant();
+        if (kind is not ("down" or "up")) return $"expects T:down or T:up, not '{token}'";
+        into.Add(new ScriptedPress(t, kind == "down"));
+        return null;
+    });
+
+    // "1.0:Tab 1.5:Enter": raylib's key names, in any case.
+    static string? ReadKeys(string value, List<ScriptedKey> into) => ReadTimed(value, "T:KEY", (t, name, token) =>
+    {
+        if (!Enum.TryParse(name, ignoreCase: true, out Raylib_cs.KeyboardKey key) || key == Raylib_cs.KeyboardKey.Null || int.TryParse(name, out _))
+            return $"knows no key named '{name}'";
+        into.Add(new ScriptedKey(t, key));
+        return null;
+    });
+
+    // Tokens "T:WHAT" apart by spaces, tabs or commas: each one's time, what follows its colon and the token itself go
+    // to add, which says what is wrong with them or takes them.
+    static string? ReadTimed(string value, string shape, Func<double, string, string, string?> add)
     {
         var tokens = value.Split([' ', ',', '\t'], StringSplitOptions.RemoveEmptyEntries);
-        if (tokens.Length == 0) return "needs at least one T:down or T:up";
+        if (tokens.Length == 0) return $"needs at least one {shape}";
         foreach (var token in tokens)
         {
             int colon = token.IndexOf(':');
-            if (colon < 0) return $"expects T:down or T:up, not '{token}'";
+            if (colon < 0) return $"expects {shape}, not '{token}'";
             if (OptionValues.Seconds(token[..colon], out double t) is string bad) return bad;
-            string kind = token[(colon + 1)..].ToLowerInvariant();
-            if (kind is not ("down" or "up")) return $"expects T:down or T:up, not '{token}'";
-            into.Add(new ScriptedPress(t, kind == "down"));
+            if (add(t, token[(colon + 1)..], token) is string wrong) return wrong;
         }
         return null;
     }
@@ -113,6 +139,7 @@ internal static class OptionParser
             && w is >= 160 and <= 16384 && h is >= 120 and <= 16384)
         {
             into.Window = (w, h);
+            into.WindowGiven = true;
             return null;
         }
         return $"expects WIDTHxHEIGHT in pixels (at least 160x120), not '{value}'";

@@ -32,6 +32,8 @@ public static class HomeControlsInterface
         KitMenu.Button(bar, "Hats", new Vector3(edge - 420, top, 0), KitColours.Secondary, "HATS", home.CharacterCustomization, TopButton);
         KitMenu.Button(bar, "Shop", new Vector3(edge - 210, top, 0), KitColours.Secondary, "SHOP", home.Shop, TopButton);
         KitMenu.Button(bar, "Settings", new Vector3(edge, top, 0), KitColours.Secondary, "SETTINGS", home.Settings, TopButton);
+        var stats = StatsScreenInterface.Build(engine);
+        KitMenu.Button(bar, "Stats", new Vector3(edge - 630, top, 0), KitColours.Secondary, "STATS", () => stats.SetActive(true), TopButton);
         CoinPill.Build(bar, new Vector3(-edge + 245, top, 0));
         HatPopUpInterface.Build(engine);
         return home;
@@ -41,11 +43,17 @@ public static class HomeControlsInterface
     {
         var panel = KitObject.Create(panels, "SettingsMenu", Vector3.Zero);
         bool simpleSelect = engine.Scenes.IsBuilt(SceneCatalogue.SimpleLevelSelect);
-        var card = KitMenu.ModalCard(panel.Transform, "SettingsCard", new Vector2(600, simpleSelect ? 600 : 500));
-        float y = simpleSelect ? 210 : 160;
+        var card = KitMenu.ModalCard(panel.Transform, "SettingsCard", new Vector2(600, simpleSelect ? 710 : 610));
+        float y = simpleSelect ? 265 : 215;
         KitMenu.Heading(card, "SETTINGS", y);
         var sound = KitMenu.Button(card, "Sound", new Vector3(0, y -= 120, 0), KitColours.Confirm, "Sound: On", home.Sound, PanelButton);
         home.soundText = sound.Label;
+        var more = SettingsPanelInterface.Build(engine);
+        KitMenu.Button(card, "MoreSettings", new Vector3(0, y -= 110, 0), KitColours.Secondary, "MORE SETTINGS", () =>
+        {
+            home.Back();
+            more.SetActive(true);
+        }, PanelButton);
         KitMenu.Button(card, "Privacy", new Vector3(0, y -= 110, 0), KitColours.Secondary, "PRIVACY", home.Privacy, PanelButton);
         if (simpleSelect)
             KitMenu.Button(card, "AllLevels", new Vector3(0, y -= 110, 0), KitColours.Secondary, "ALL LEVELS",

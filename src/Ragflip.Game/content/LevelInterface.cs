@@ -98,7 +98,7 @@ internal static class LevelInterface
         return holder;
     }
 
-    // Below the screen until a result slides it up: home, previous, retry, next and the skip button.
+    // Below the screen until a result slides it up: home, previous, retry, next, the skip button and the replay.
     static Transform BuildAfterButtons(Transform root, SubLevel screen)
     {
         var group = KitObject.Create(root, "AfterButtons", new Vector3(0, -620, 0));
@@ -115,10 +115,11 @@ internal static class LevelInterface
         KitText.Create(at, "CompleteSilver", new Vector3(80, 78, 0), 24, Color.White, "Silver opens the next level");
         var skip = KitButton.Rounded(at, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP");
         skip.GameObject.AddComponent<SkipButton>();
+        var replay = KitButton.Round(at, "Replay", new Vector3(385, 0, 0), 100, KitColours.Secondary, "REPLAY", onClick: InstantReplay.Request);
 
         // The next level is offered first once it is open, a retry otherwise.
         var focus = group.AddComponent<ResultButtonsFocus>();
-        focus.buttons = [home.Button, previous.Button, retry.Button, next.Button, skip.Button];
+        focus.buttons = [home.Button, previous.Button, retry.Button, next.Button, skip.Button, replay.Button];
         focus.shown = () => screen.Judged;
         focus.preferred = () => GameState.Instance.HasLevelAccess(LvlBtnHandler.activeStage, StageModel.NextLevelId()) ? next.Button : retry.Button;
         return at;

@@ -17,8 +17,11 @@ sealed class ArrayContents
         _inner = inner;
     }
 
-    /// <summary>Records the array; an element that is neither immutable nor an array is refused, naming where it sits.</summary>
-    public static ArrayContents Capture(Array array, string owner)
+    /// <summary>
+    /// Records the array; an element that is neither immutable nor an array is refused, naming where it sits,
+    /// unless references are kept as they are.
+    /// </summary>
+    public static ArrayContents Capture(Array array, string owner, bool keepReferences = false)
     {
         var inner = new List<(int, ArrayContents)>();
         if (!array.GetType().GetElementType()!.IsValueType)
@@ -27,8 +30,8 @@ sealed class ArrayContents
             foreach (object? element in array)
             {
                 string place = $"{owner}[{index}]";
-                if (element is Array nested && array.Rank == 1) inner.Add((index, Capture(nested, place)));
-                else if (!ImmutableValues.Holds(element)) throw StaticsSnapshot.Refused(place, element!);
+                if (element is Array nested && array.Rank == 1) inner.Add((index, Capture(nested, place, keepReferences)));
+                else if (!keepReferences && !ImmutableValues.Holds(element)) throw StaticsSnapshot.Refused(place, element!);
                 index++;
             }
         }

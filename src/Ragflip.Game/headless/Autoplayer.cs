@@ -51,20 +51,13 @@ public static class Autoplayer
         var outcome = PlayerBF.fallen && !player.nailedIt ? AttemptOutcome.Crash
             : player.nailedIt ? (player.landedZone >= 0 ? AttemptOutcome.ZoneLanding : AttemptOutcome.LandedOutside)
             : AttemptOutcome.Unfinished;
-        int score = quick ? PredictedScore(outcome, player.landedZone) : Score.finalScore - bankedBefore;
+        int score = quick ? ReplayOutcome.PredictedScore(outcome, player.landedZone) : Score.finalScore - bankedBefore;
         return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore))
         {
             ErrorLines = host.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList(),
             LiveObjects = host.Engine.Objects.Count(o => !o.IsDestroyed),
         };
     }
-
-    static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch
-    {
-        AttemptOutcome.ZoneLanding => (int)(PlayerBF.ZoneMultipliers[zone] * (int)Score.score),
-        AttemptOutcome.LandedOutside => (int)Score.score,
-        _ => 0,
-    };
 
     /// <summary>Every stage's challenge flags by the name of their field, as reports name them.</summary>
     internal static readonly (string Name, bool[] Flags)[] FlagArrays =

@@ -12,6 +12,9 @@ public static class GameStatics
     /// <summary>Captures the statics as they stand, unless they were captured already; call it before the game runs.</summary>
     public static void CaptureProcessStart() => _processStart ??= StaticsSnapshot.Capture(GameTypes());
 
+    /// <summary>The statics of the game running now, to put back after a replay borrowed them.</summary>
+    public static StaticsSnapshot CaptureRunning() => StaticsSnapshot.Capture(GameTypes(), keepReferences: true);
+
     public static void ResetAll()
     {
         CaptureProcessStart();

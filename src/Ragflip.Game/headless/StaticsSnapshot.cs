@@ -18,9 +18,11 @@ public sealed class StaticsSnapshot
 
     /// <summary>
     /// Runs each type's class constructor and records its static fields. Constants and what the compiler generates
-    /// for lambdas and collections are left out; property and event backing fields are in.
+    /// for lambdas and collections are left out; property and event backing fields are in. With
+    /// <paramref name="keepReferences"/> a mutable object is taken as it is, its reference put back and its
+    /// insides left alone: a running game's statics, put back after something else used the statics a while.
     /// </summary>
-    public static StaticsSnapshot Capture(IEnumerable<Type> types)
+    public static StaticsSnapshot Capture(IEnumerable<Type> types, bool keepReferences = false)
     {
         var restores = new List<Action>();
         foreach (var type in types.Where(t => !IsCompilerGenerated(t)))
@@ -31,7 +33,7 @@ public sealed class StaticsSnapshot
                 throw new InvalidOperationException($"{type} is generic and has statics: each closed type has its own, which a reset cannot list.");
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             foreach (var field in fields)
-                if (RestoreOf(field) is { } restore) restores.Add(restore);
+                if (RestoreOf(field, keepReferences) is { } restore) restores.Add(restore);
         }
         return new StaticsSnapshot(restores.ToArray());
     }
@@ -42,15 +44,15 @@ public sealed class StaticsSnapshot
     }
 
     // A readonly field keeps its object, so only an array's elements can have changed; any other field is set back.
-    static Action? RestoreOf(FieldInfo field)
+    static Action? RestoreOf(FieldInfo field, bool keepReferences)
     {
         object? value = field.GetValue(null);
         if (value is Array array)
         {
-            var contents = ArrayContents.Capture(array, NameOf(field));
+            var contents = ArrayContents.Capture(array, NameOf(field), keepReferences);
             return field.IsInitOnly ? contents.RestoreInPlace : () => field.SetValue(null, contents.FreshCopy());
         }
-        if (!ImmutableValues.Holds(value)) throw Refused(NameOf(field), value!);
+        if (!keepReferences && !ImmutableValues.Holds(value)) throw Refused(NameOf(field), value!);
         return field.IsInitOnly ? null : () => field.SetValue(null, value);
     }
 

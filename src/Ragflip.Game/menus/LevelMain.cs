@@ -26,16 +26,14 @@ public class LevelMain : Component
 
     protected override void Start()
     {
-        ShowSound(Engine.Audio.MasterVolume == 1f);
+        ShowSound(Engine.Audio.MasterVolume > 0f);
         canSwipe = true;
     }
 
     public void Sound()
     {
-        float volume = Engine.Audio.MasterVolume != 0f ? 0f : 1f;
-        Engine.Audio.MasterVolume = volume;
-        ShowSound(volume == 1f);
-        Prefs.SetInt(SoundSetting.Key, (int)volume);
+        GameSettings.ToggleSound(Engine);
+        ShowSound(Engine.Audio.MasterVolume > 0f);
     }
 
     public void Settings() => settingsMenu?.SetActive(true);

@@ -14,9 +14,16 @@ public partial class PlayerBF
     // A release starts the jump once per attempt; a second release before take-off would launch twice.
     bool jumpStarted;
 
+    // Notes this attempt's presses and releases for a replay, or plays a replay's in their place.
+    AttemptInputs? inputs;
+
+    /// <summary>This attempt's presses and releases, once the character has started.</summary>
+    public AttemptInputs? Inputs => inputs;
+
     protected override void Start()
     {
         tutorial = Find("HandDest") != null;
+        inputs = AttemptInputs.ForNewCharacter();
         jumpForce = 1250f;
         flipScript = GetComponent<Flips>()!;
         footForward = Transform.Forward;
@@ -39,6 +46,7 @@ public partial class PlayerBF
 
     protected override void OnDestroy()
     {
+        inputs?.Finish(this);
         ButtonJump.OnPointerDown -= QueueMouseDown;
         ButtonJump.OnPointerUp -= QueueMouseUp;
     }
@@ -50,6 +58,7 @@ public partial class PlayerBF
     protected override void FixedUpdate()
     {
         float dt = Time.DeltaTime;
+        inputs?.Step(this, ref handleMouseDown, ref handleMouseUp);
         if (handleMouseDown)
         {
             handleMouseDown = false;

@@ -13,4 +13,5 @@ public static class CanvasOrder
     public const int QuitConfirm = 25;
     public const int InGamePanel = 30;
     public const int Spinner = 40;
+    public const int Replay = 60;
 }

@@ -21,6 +21,17 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>Every key held now.</summary>
+    public IReadOnlyCollection<string> Keys => Values.Keys;
+
+    /// <summary>A store in memory holding the same values now, which changes nothing here when it changes.</summary>
+    public MemoryKeyValueStore Copy()
+    {
+        var copy = new MemoryKeyValueStore();
+        foreach (var (key, value) in Values) copy.Values[key] = value;
+        return copy;
+    }
+
     public void DeleteKey(string key)
     {
         if (Values.Remove(key)) OnChanged();

@@ -16,18 +16,7 @@ public class LandingProofTests
     static bool DoubleFlip(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding && r.Flips == 2;
 
     [Theory]
-    [InlineData(0, 0, 1.10f, 1.70f, 2.09f, 2.30f)]
-    [InlineData(0, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(1, 0, 1.10f, 1.70f, 2.09f, 2.30f)]
-    [InlineData(1, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(2, 0, 1.10f, 1.70f, 2.10f, 2.40f)]
-    [InlineData(2, 1, 1.10f, 1.70f, 2.10f, 2.30f)]
-    [InlineData(3, 0, 1.10f, 1.70f, 2.20f, 2.30f)]
-    [InlineData(3, 1, 1.10f, 1.70f, 2.30f, 2.40f)]
-    [InlineData(4, 0, 1.10f, 1.70f, 2.09f, 2.30f)]
-    [InlineData(4, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(5, 0, 1.10f, 1.70f, 2.31f, 2.49f)]
-    [InlineData(5, 1, 1.10f, 1.70f, 2.30f, 2.40f)]
+    [MemberData(nameof(GymLandings.EverySpawnAndStance), MemberType = typeof(GymLandings))]
     public void Every_spawn_point_lands_a_flip_in_a_zone_in_both_stances(int spawn, int stance, float press, float release, float tuck, float open) =>
         AssertRobust(AttemptSetup.Gym(spawn, stance, spawn + 1), ZoneFlip, JumpTimeline.Of(press, release, tuck, open));
 

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Ragflip.Game;
+
+// What recording an attempt's presses and releases adds to each physics step: the character's own recorder,
+// stepped as its fixed step steps it, with a press and a release every 64 steps (more than any attempt has,
+// so the buffer also runs full and the overflow path is measured).
+static class RecordingCost
+{
+    public static (double NanosPerStep, double BytesPerStep) Measure(int steps)
+    {
+        var host = GameHost.Boot(AttemptSetup.Gym(0, 0, 1).Scene, 1, 1);
+        host.Step(2);
+        var player = host.Player ?? throw new InvalidOperationException("no character in the gym");
+        var inputs = player.Inputs ?? throw new InvalidOperationException("the character has not started");
+        Run(player, inputs, 1000);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        Run(player, inputs, steps);
+        double nanos = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
+        return (nanos / steps, (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / steps);
+    }
+
+    static void Run(PlayerBF player, AttemptInputs inputs, int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            bool press = (i & 63) == 0, release = (i & 63) == 32;
+            inputs.Step(player, ref press, ref release);
+        }
+    }
+}

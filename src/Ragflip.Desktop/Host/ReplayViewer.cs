@@ -1,0 +1,91 @@
+using Raylib_cs;
+using Ragflip.Desktop.Input;
+using Ragflip.Game;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
+using Ragflip.Platform.Logging;
+
+namespace Ragflip.Desktop.Host;
+
+// Plays a replay in the window: the replay's scene is stepped one physics step per 0.02 s of playback
+// (half of that at half speed, none while paused) and drawn in place of the game's, which waits untouched.
+// Space pauses, H toggles half speed, R restarts, S saves the replay file, Escape goes back.
+internal sealed class ReplayViewer : IDisposable
+{
+    const int MostStepsPerFrame = 5;
+
+    readonly ReplaySession _session;
+    readonly Log _log;
+    readonly string _dataDirectory;
+    bool _paused, _halfSpeed;
+    string? _savedPath;
+    double _owed;
+
+    public ReplayViewer(ReplayRecording recording, Log log, string dataDirectory, bool halfSpeed = false)
+    {
+        _log = log;
+        _dataDirectory = dataDirectory;
+        _halfSpeed = halfSpeed;
+        _session = new ReplaySession(recording, log);
+        log.Info($"Replay: playing stage {recording.Stage} level {recording.Level}, spawn point {recording.Spawn}, stance {recording.Stance}");
+        ShowState();
+    }
+
+    // Where the device input goes while the replay plays: nowhere, so the waiting game gets none of it. Only
+    // presses and releases queue up in it, a handful a replay.
+    public InputState IgnoredInput { get; } = new();
+
+    public Engine Engine => _session.Host.Engine;
+
+    // One window frame; false once Escape asked to go back.
+    public bool Frame(float seconds, HostKeys keys, int width, int height)
+    {
+        if (keys.Take(KeyboardKey.Escape)) return false;
+        if (keys.Take(KeyboardKey.Space)) _paused = !_paused;
+        if (keys.Take(KeyboardKey.H)) _halfSpeed = !_halfSpeed;
+        if (keys.Take(KeyboardKey.R)) Restart();
+        if (keys.Take(KeyboardKey.S)) Save();
+
+        Engine.Device.ScreenWidth = width;
+        Engine.Device.ScreenHeight = height;
+        if (!_paused) _owed += seconds * (_halfSpeed ? 0.5 : 1.0);
+        for (int i = 0; i < MostStepsPerFrame && _owed >= GameHost.FrameTime; i++)
+        {
+            _session.Step();
+            _owed -= GameHost.FrameTime;
+        }
+        _owed = Math.Min(_owed, GameHost.FrameTime);
+        ShowState();
+        return true;
+    }
+
+    void ShowState() => _session.Overlay.ShowState(_paused, _halfSpeed, _session.Finished);
+
+    void Restart()
+    {
+        _session.Restart();
+        _paused = false;
+        _owed = 0;
+    }
+
+    // One file per replay shown: pressing S again names the file already written.
+    void Save()
+    {
+        try
+        {
+            if (_savedPath == null)
+            {
+                _savedPath = ReplayFile.Save(_session.Recording, _dataDirectory, DateTime.Now);
+                _log.Info($"Replay: saved {_savedPath}");
+            }
+            _session.Overlay.ShowNotice("Saved " + Path.Combine(ReplayFile.Folder, Path.GetFileName(_savedPath)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Replay: could not save the replay: {e.Message}");
+            _session.Overlay.ShowNotice("The replay could not be saved");
+        }
+    }
+
+    public void Dispose() => _session.Dispose();
+}

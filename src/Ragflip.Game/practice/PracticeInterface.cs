@@ -1,0 +1,58 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.UI;
+
+namespace Ragflip.Game;
+
+/// <summary>Practice's marks on the level's screen: a badge at the top and the timing strip at the bottom.</summary>
+internal static class PracticeInterface
+{
+    const int Ticks = 8;
+    const float StripWidth = 500, Row = 34, LabelWidth = 130;
+    // Between the level's challenge dots on the left and the jump button on the right.
+    static readonly Vector3 StripAt = new(170, -300, 0);
+    static readonly Color You = Color.White;
+
+    /// <summary>Builds the marks under <paramref name="root"/>, shown only while practising; returns their root.</summary>
+    public static GameObject Build(Transform root)
+    {
+        var marks = KitObject.Create(root, "PracticeMarks", Vector3.Zero);
+        KitPanel.Create(marks.Transform, "PracticeBadge", new Vector3(0, 250, 0), new Vector2(520, 56), KitColours.Special, cornerRadius: 28);
+        KitText.Create(marks.Transform, "PracticeTitle", new Vector3(0, 250, 0), 28, Color.White, "PRACTICE   half speed, nothing is saved",
+            rectangle: new Vector2(500, 40));
+
+        var strip = KitObject.Create(marks.Transform, "TimingStrip", StripAt);
+        var timing = strip.AddComponent<TimingStrip>();
+        timing.width = StripWidth;
+        var s = strip.Transform;
+        KitPanel.Create(s, "StripBack", new Vector3(-LabelWidth / 2 - 5, -6, 0), new Vector2(StripWidth + LabelWidth + 40, 2 * Row + 64), KitColours.Counter,
+            cornerRadius: 20);
+        float labelX = -StripWidth / 2 - LabelWidth / 2 - 10;
+        KitText.Create(s, "YouLabel", new Vector3(labelX, Row / 2, 0), 22, You, "you", TextAlignment.Right, new Vector2(LabelWidth, 30));
+        timing.bestLabel = KitText.Create(s, "BestLabel", new Vector3(labelX, -Row / 2, 0), 22, KitColours.Gold, "",
+            TextAlignment.Right, new Vector2(LabelWidth, 30));
+        KitPanel.Create(s, "YouLine", new Vector3(0, Row / 2, 0), new Vector2(StripWidth, 2), You.WithAlpha(0.5f), cornerRadius: 1);
+        KitPanel.Create(s, "BestLine", new Vector3(0, -Row / 2, 0), new Vector2(StripWidth, 2), KitColours.Gold.WithAlpha(0.5f), cornerRadius: 1);
+        timing.youPresses = TickRow(s, "YouPress", Row / 2 + 9, You);
+        timing.youReleases = TickRow(s, "YouRelease", Row / 2 - 9, You);
+        timing.bestPresses = TickRow(s, "BestPress", -Row / 2 + 9, KitColours.Gold);
+        timing.bestReleases = TickRow(s, "BestRelease", -Row / 2 - 9, KitColours.Gold);
+        timing.now = KitPanel.Create(s, "StripNow", new Vector3(0, 0, 0), new Vector2(3, 2 * Row + 20), KitColours.Danger, cornerRadius: 1);
+        KitText.Create(s, "StripKey", new Vector3(0, -Row - 14, 0), 18, Color.White, "up: press      down: release",
+            rectangle: new Vector2(StripWidth, 24));
+        return marks;
+    }
+
+    // A press's tick stands above its line, a release's hangs below it.
+    static UiImage[] TickRow(Transform strip, string name, float y, Color colour)
+    {
+        var ticks = new UiImage[Ticks];
+        for (int i = 0; i < Ticks; i++)
+        {
+            ticks[i] = KitPanel.Create(strip, name + i, new Vector3(0, y, 0), new Vector2(6, 18), colour, cornerRadius: 3);
+            ticks[i].RaycastTarget = false;
+        }
+        return ticks;
+    }
+}

@@ -1,0 +1,96 @@
+using Ragflip.Platform;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The jump control of one character, step by step: while the player plays it notes the physics steps at which
+/// a press and a release reach the character, and once the attempt is judged counts it in the stats, offers it
+/// as the best timing and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
+/// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
+/// The buffers are made with the character, so a step allocates nothing.
+/// </summary>
+public sealed class AttemptInputs
+{
+    const int Capacity = 32;
+
+    readonly ReplayRecording? _playback;
+    readonly int[] _presses, _releases;
+    int _pressCount, _releaseCount, _step;
+    bool _overflowed, _done;
+
+    AttemptInputs(ReplayRecording? playback)
+    {
+        _playback = playback;
+        _presses = playback?.Presses ?? new int[Capacity];
+        _releases = playback?.Releases ?? new int[Capacity];
+    }
+
+    /// <summary>For a character appearing now: a playback when a replay is running, else a recording.</summary>
+    public static AttemptInputs ForNewCharacter() => new(InstantReplay.Playing);
+
+    /// <summary>Physics steps run so far by this character.</summary>
+    public int Steps => _step;
+
+    /// <summary>The steps of this attempt's presses so far (a replay's: all of them).</summary>
+    public ReadOnlySpan<int> Presses => _playback != null ? _presses : _presses.AsSpan(0, _pressCount);
+
+    public ReadOnlySpan<int> Releases => _playback != null ? _releases : _releases.AsSpan(0, _releaseCount);
+
+    /// <summary>At the start of the character's fixed step: records the edges due now, or replaces them from the recording.</summary>
+    public void Step(PlayerBF player, ref bool press, ref bool release)
+    {
+        _step++;
+        if (!_done && ReplayOutcome.Judged(player) is { } outcome) Publish(player, outcome);
+        if (_playback != null)
+        {
+            press = Due(_presses, ref _pressCount);
+            release = Due(_releases, ref _releaseCount);
+            return;
+        }
+        if (press) Note(_presses, ref _pressCount);
+        if (release) Note(_releases, ref _releaseCount);
+    }
+
+    /// <summary>When the character goes: an attempt judged in its last step is still handed on.</summary>
+    public void Finish(PlayerBF player)
+    {
+        if (!_done && ReplayOutcome.Judged(player) is { } outcome) Publish(player, outcome);
+    }
+
+    bool Due(int[] steps, ref int next)
+    {
+        if (next >= steps.Length || steps[next] != _step) return false;
+        next++;
+        return true;
+    }
+
+    void Note(int[] steps, ref int count)
+    {
+        if (count == steps.Length) _overflowed = true;
+        else steps[count++] = _step;
+    }
+
+    void Publish(PlayerBF player, ReplayOutcome outcome)
+    {
+        _done = true;
+        if (_playback != null)
+        {
+            InstantReplay.Replayed = outcome;
+            return;
+        }
+        if (player.tutorial) return;
+        if (_overflowed)
+        {
+            Debug.Log("Replay: the attempt had more than " + Capacity + " presses or releases and is not kept");
+            return;
+        }
+        var store = player.Engine.Store;
+        PlayStats.Count(store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
+        InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
+            Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], outcome);
+        BestTimings.Offer(store, InstantReplay.Last);
+        // Keeping an attempt makes its recording and writes its stats: the one frame of an attempt that allocates
+        // for it, and it says so.
+        Debug.Log($"Replay: recorded stage {LvlBtnHandler.activeStage} level {LvlBtnHandler.activeLevel}, spawn point {Stages.activeSpawn}, stance {Stages.stance}: {outcome}");
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ragflip.Game;
+
+/// <summary>What reading a replay file gave: a recording to play, or the reason it cannot be played.</summary>
+public sealed record ReplayFileRead(ReplayRecording? Recording, string? Problem);
+
+/// <summary>
+/// Replay files: a recording as a small versioned JSON file ending in <see cref="Extension"/>, kept in the
+/// data directory's replays folder under a name made from the stage, level and time (never from outside input).
+/// A file is played only when it was written by this version of the game, names a stage the game has and reads
+/// whole; anything else is refused with a sentence that says why.
+/// </summary>
+public static class ReplayFile
+{
+    public const string Extension = ".ragflip-replay";
+    public const string Folder = "replays";
+    public const int FormatVersion = 1;
+    const string Format = "ragflip-replay";
+
+    // Made per use: a static must hold nothing mutable, and files are read and written seldom.
+    static JsonSerializerOptions Json => new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters = { new JsonStringEnumConverter() },
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+    };
+
+    /// <summary>The recording as the file's text.</summary>
+    public static string Write(ReplayRecording recording) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion, recording.Version,
+        recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases, recording.Outcome), Json);
+
+    /// <summary>Saves the recording into the data directory's replays folder and gives the file's path.</summary>
+    public static string Save(ReplayRecording recording, string dataDirectory, DateTime localTime)
+    {
+        string folder = Path.Combine(dataDirectory, Folder);
+        Directory.CreateDirectory(folder);
+        string stem = string.Create(CultureInfo.InvariantCulture, $"stage{recording.Stage}-level{recording.Level}-{localTime:yyyyMMdd-HHmmss}");
+        string path = Path.Combine(folder, stem + Extension);
+        for (int n = 2; File.Exists(path); n++) path = Path.Combine(folder, $"{stem}-{n}{Extension}");
+        string temporary = path + ".tmp";
+        File.WriteAllText(temporary, Write(recording));
+        File.Move(temporary, path);
+        return path;
+    }
+
+    /// <summary>Reads a replay file; a missing, unreadable, damaged or foreign file gives the problem instead.</summary>
+    public static ReplayFileRead Load(string path)
+    {
+        string name = Path.GetFileName(path);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return Refused($"Replay: {name} could not be opened ({e.Message})");
+        }
+        return Read(text, name);
+    }
+
+    /// <summary>Reads a replay file's text, <paramref name="name"/> being what the messages call it.</summary>
+    public static ReplayFileRead Read(string text, string name)
+    {
+        ReplayDocument? document;
+        try
+        {
+            document = JsonSerializer.Deserialize<ReplayDocument>(text, Json);
+        }
+        catch (JsonException)
+        {
+            return Refused($"Replay: {name} is damaged and cannot be played");
+        }
+        if (document is not { Format: Format } || document.Presses == null || document.Releases == null || document.Outcome == null
+            || document.GameVersion == null)
+            return Refused($"Replay: {name} is not a replay file or is damaged");
+        if (document.FormatVersion != FormatVersion || document.GameVersion != ReplayRecording.GameVersion)
+            return Refused($"Replay: {name} was recorded by version {document.GameVersion} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played");
+        if (!StageModel.HasStage(document.Stage))
+            return Refused($"Replay: {name} was recorded on stage {document.Stage}, which this game does not have");
+        if (!Plausible(document))
+            return Refused($"Replay: {name} is damaged and cannot be played");
+        return new ReplayFileRead(new ReplayRecording(document.GameVersion, document.Stage, document.Level, document.Spawn, document.Stance,
+            document.Hat, document.Presses, document.Releases, document.Outcome), null);
+    }
+
+    static ReplayFileRead Refused(string problem) => new(null, problem);
+
+    // Values the game itself could have recorded: a level and spawn point of the stage, a stance, steps rising from 1.
+    static bool Plausible(ReplayDocument d) =>
+        d.Level >= 1 && d.Level <= StageModel.GetLastLevelId(d.Stage) && d.Spawn is >= 0 and < 6 && d.Stance is 0 or 1 && d.Hat >= -1
+        && Rising(d.Presses!) && Rising(d.Releases!) && Enum.IsDefined(d.Outcome!.Outcome);
+
+    static bool Rising(int[] steps)
+    {
+        for (int i = 0; i < steps.Length; i++)
+            if (steps[i] < 1 || (i > 0 && steps[i] <= steps[i - 1])) return false;
+        return true;
+    }
+
+    sealed record ReplayDocument(string? Format, int FormatVersion, string? GameVersion, int Stage, int Level, int Spawn, int Stance, int Hat,
+        int[]? Presses, int[]? Releases, ReplayOutcome? Outcome);
+}

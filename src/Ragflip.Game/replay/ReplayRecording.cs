@@ -1,0 +1,16 @@
+namespace Ragflip.Game;
+
+/// <summary>
+/// One attempt as it can be played again: where it was played (stage, level, spawn point, stance, hat), the
+/// game's version, the physics steps at which the jump control went down and up (counted from the character's
+/// first fixed step, 1 being the first) and how the attempt ended.
+/// </summary>
+public sealed record ReplayRecording(string Version, int Stage, int Level, int Spawn, int Stance, int Hat, int[] Presses, int[] Releases,
+    ReplayOutcome Outcome)
+{
+    /// <summary>The version recordings are made by and the only one they are played by.</summary>
+    public static string GameVersion => typeof(ReplayRecording).Assembly.GetName().Version?.ToString() ?? "0.0.0.0";
+
+    /// <summary>The scene the attempt was played in.</summary>
+    public string Scene => StageModel.GetSceneName(Stage);
+}

@@ -1,0 +1,79 @@
+using System.Text.Json.Nodes;
+
+namespace Ragflip.Game.Tests.Replay;
+
+// Replay files: what is saved reads back as the same recording and plays the same flight; whatever the game
+// could not have written is refused with a sentence, never played.
+[Collection("GameStatics")]
+public sealed class ReplayFileTests : IDisposable
+{
+    readonly string _data = Directory.CreateTempSubdirectory("ragflip-replays").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    static ReplayRecording Recorded()
+    {
+        AttemptSetup.Gym(3, 1, 4).Play(JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.40f), quick: false);
+        return InstantReplay.Last!;
+    }
+
+    [Fact]
+    public void A_saved_replay_reads_back_and_plays_the_same_landing()
+    {
+        var recording = Recorded();
+        string path = ReplayFile.Save(recording, _data, new DateTime(2026, 12, 24, 14, 30, 5));
+        string again = ReplayFile.Save(recording, _data, new DateTime(2026, 12, 24, 14, 30, 5));
+
+        Assert.Equal(Path.Combine(_data, "replays", "stage1-level4-20261224-143005.ragflip-replay"), path);
+        Assert.EndsWith("-143005-2.ragflip-replay", again);
+        var read = ReplayFile.Load(path);
+        Assert.Null(read.Problem);
+        Assert.Equal(ReplayFile.Write(recording), ReplayFile.Write(read.Recording!));
+
+        using var replay = new ReplaySession(read.Recording!, null);
+        while (!replay.Finished) replay.Step();
+        Assert.Equal(recording.Outcome, replay.Outcome);
+    }
+
+    public static TheoryData<string, Func<string, string>, string> Refusals => new()
+    {
+        { "garbage", _ => "not json at all {", "Replay: r.ragflip-replay is damaged and cannot be played" },
+        { "truncated", text => text[..(text.Length / 2)], "Replay: r.ragflip-replay is damaged and cannot be played" },
+        { "empty object", _ => "{}", "Replay: r.ragflip-replay is not a replay file or is damaged" },
+        { "no outcome", text => Edit(text, j => j.Remove("outcome")), "Replay: r.ragflip-replay is not a replay file or is damaged" },
+        { "other version", text => Edit(text, j => j["gameVersion"] = "0.9.0.0"),
+            $"Replay: r.ragflip-replay was recorded by version 0.9.0.0 of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played" },
+        { "newer format", text => Edit(text, j => j["formatVersion"] = 2),
+            $"Replay: r.ragflip-replay was recorded by version {ReplayRecording.GameVersion} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played" },
+        { "missing stage", text => Edit(text, j => j["stage"] = 99), "Replay: r.ragflip-replay was recorded on stage 99, which this game does not have" },
+        { "steps going back", text => Edit(text, j => j["presses"] = new JsonArray(58, 20)), "Replay: r.ragflip-replay is damaged and cannot be played" },
+        { "no such level", text => Edit(text, j => j["level"] = 9), "Replay: r.ragflip-replay is damaged and cannot be played" },
+        { "no such spawn", text => Edit(text, j => j["spawn"] = -1), "Replay: r.ragflip-replay is damaged and cannot be played" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_file_the_game_could_not_have_written_is_refused_with_a_reason(string damage, Func<string, string> spoil, string problem)
+    {
+        string path = Path.Combine(_data, "r.ragflip-replay");
+        File.WriteAllText(path, spoil(ReplayFile.Write(Recorded())));
+        var read = ReplayFile.Load(path);
+        Assert.True(read.Recording == null, damage);
+        Assert.Equal(problem, read.Problem);
+    }
+
+    [Fact]
+    public void A_missing_file_is_refused_with_a_reason()
+    {
+        var read = ReplayFile.Load(Path.Combine(_data, "gone.ragflip-replay"));
+        Assert.Null(read.Recording);
+        Assert.StartsWith("Replay: gone.ragflip-replay could not be opened (", read.Problem);
+    }
+
+    static string Edit(string text, Action<JsonObject> change)
+    {
+        var json = JsonNode.Parse(text)!.AsObject();
+        change(json);
+        return json.ToJsonString();
+    }
+}
