@@ -24,20 +24,6 @@ public class SkipTests
         }
     }
 
-    // Plays the timeline until the level result screen has judged the attempt.
-    static void PlayToResult(GameHost host, JumpTimeline timeline)
-    {
-        var playback = new TimelinePlayback(timeline);
-        float born = host.Time;
-        while (!LevelUIManager.subLevel!.Judged)
-        {
-            Assert.True(host.Time - born < 12f, "the attempt was never judged");
-            playback.Advance(host, host.Time - born);
-            host.Step();
-        }
-        host.StepSeconds(1f);
-    }
-
     [Fact]
     public void Three_crashes_on_the_first_level_give_the_free_skip_once_and_it_moves_to_the_next_level()
     {
@@ -50,7 +36,8 @@ public class SkipTests
                 host.Step();
                 PlayerBF.subLevel = true;
             }
-            PlayToResult(host, Crash);
+            LevelResult.PlayToResult(host, Crash);
+            host.StepSeconds(1f);
             Assert.True(host.Find("Skip")!.ActiveSelf);
         }
 

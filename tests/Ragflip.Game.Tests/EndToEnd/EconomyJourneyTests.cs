@@ -1,6 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Game.Tests.Economy;
 using Ragflip.Game.Tests.Menus;
+using Ragflip.Game.Tests.Results;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
@@ -18,18 +19,6 @@ public class EconomyJourneyTests
 
     // Level 2's red-zone flip (the autoplayer's best there).
     static readonly JumpTimeline RedZoneFlip = JumpTimeline.Of(1.10f, 2.10f, 2.80f, 3.30f);
-
-    static void PlayToResult(GameHost host, JumpTimeline timeline)
-    {
-        var playback = new TimelinePlayback(timeline);
-        float born = host.Time;
-        while (!LevelUIManager.subLevel!.Judged)
-        {
-            Assert.True(host.Time - born < 12f, "the attempt was never judged");
-            playback.Advance(host, host.Time - born);
-            host.Step();
-        }
-    }
 
     static void StepUntil(GameHost host, Func<bool> condition, float limit, string what)
     {
@@ -64,7 +53,7 @@ public class EconomyJourneyTests
                 StepUntil(host, () => host.Player != null, 3f, "a new character after the retry");
             }
             Assert.True(PlayerBF.subLevel, "the retry left level mode");
-            PlayToResult(host, Crash);
+            LevelResultFixture.PlayToResult(host, Crash);
             host.StepSeconds(1f);
         }
         Assert.Equal("FreeSkipModal", SkipFixture.Dialog(host)?.Name);
@@ -72,7 +61,7 @@ public class EconomyJourneyTests
         StepUntil(host, () => LvlBtnHandler.activeLevel == 2 && host.Player != null, 5f, "level 2");
         Assert.Equal(1, Stages.activeSpawn);
 
-        PlayToResult(host, RedZoneFlip);
+        LevelResultFixture.PlayToResult(host, RedZoneFlip);
         host.StepSeconds(5f);
         int coins = GameState.Instance.GetCoins();
         int cheapest = HatDesigns.All.Min(h => h.Cost);

@@ -27,6 +27,19 @@ internal static class LevelResultFixture
         PlayerBF.subLevel = true;
     }
 
+    /// <summary>Plays the timeline on the character that has just appeared until the level result screen has judged it.</summary>
+    public static void PlayToResult(GameHost host, JumpTimeline timeline)
+    {
+        var playback = new TimelinePlayback(timeline);
+        float born = host.Time;
+        while (!LevelUIManager.subLevel!.Judged)
+        {
+            Assert.True(host.Time - born < 12f, "the attempt was never judged");
+            playback.Advance(host, host.Time - born);
+            host.Step();
+        }
+    }
+
     public static SubLevel Screen => LevelUIManager.subLevel ?? throw new InvalidOperationException("no level result screen");
 
     // Hands the screen an attempt that scored the given points, as the end of a level-mode jump does.
