@@ -1,3 +1,4 @@
+using Ragflip.Platform.UI;
 using static Ragflip.Game.Tests.Content.StageProof;
 
 namespace Ragflip.Game.Tests.Content;
@@ -11,6 +12,10 @@ public class CityProofTests
 
     // A gainer's flip comes down in the first zones, short of every obstacle.
     static readonly JumpTimeline ShortGainer = T("1.10 1.70 2.19 2.41");
+
+    // A red-zone single flip at each of the first five crates.
+    static readonly JumpTimeline[] FirstFiveSingles =
+        [T("1.10 1.40 1.90 2.10"), T("1.10 1.40 1.90 2.10"), T("1.10 2.10 2.60 2.90"), T("1.10 1.40 1.80 2.00"), T("1.10 1.40 1.90 2.10")];
 
     static AttemptSetup At(int level, int stance = Backflip) => Level(Stage, level, stance);
 
@@ -58,9 +63,7 @@ public class CityProofTests
     [Fact]
     public void The_full_stage_of_six_single_flips_meets_the_flip_count_and_the_red_zones()
     {
-        PlayFullStage(Stage, Backflip,
-            T("1.10 1.40 1.90 2.10"), T("1.10 1.40 1.90 2.10"), T("1.10 2.10 2.60 2.90"),
-            T("1.10 1.40 1.80 2.00"), T("1.10 1.40 1.90 2.10"), T("1.10 1.70 2.20 2.30"));
+        PlayFullStage(Stage, Backflip, [.. FirstFiveSingles, T("1.10 1.70 2.20 2.30")]);
 
         Assert.True(Challenges.citySpecial[5], $"{Challenges.flipCount} flips");
         Assert.True(Challenges.citySpecial[6], $"{Challenges.redZoneCount} red zones");
@@ -69,17 +72,25 @@ public class CityProofTests
         Assert.True(GameState.Instance.HasGold(Stage, 7), $"score {GameState.Instance.GetHighScore(Stage, 7)}");
     }
 
+    // The third special starts met and every crash and zone landing clears it, while only a crash or a zone
+    // landing moves the full stage on (a landing outside the zones is tried again at the same crate). The full
+    // stage's Next leaves for the next stage's first level without the full-stage screen judging this one, so no
+    // play of the full stage earns the third special.
     [Fact]
-    public void Experiment_next()
+    public void The_full_stage_s_next_button_leaves_for_the_next_stage_without_judging_the_third_special()
     {
-        var host = StartFullStage(Stage, [.. new[] { "1.10 1.40 1.90 2.10", "1.10 1.40 1.90 2.10", "1.10 2.10 2.60 2.90", "1.10 1.40 1.80 2.00", "1.10 1.40 1.90 2.10" }.Select(t => (Backflip, T(t)))]);
-        host.StepSeconds(0.5f);
-        Assert.Equal(5, Stages.activeSpawn);
-        System.Console.WriteLine($"before next: c7={Challenges.citySpecial[7]}");
-        host.Find("FullStage")!.GetComponent<Ragflip.Platform.UI.UiButton>()!.OnPointerClick();
-        host.Step(2);
+        var host = StartFullStage(Stage, [.. FirstFiveSingles.Select(t => (Backflip, t))]);
+        StepUntil(host, () => Stages.activeSpawn == 5 && host.Player != null);
+        Assert.False(Challenges.citySpecial[7], "a zone landing left the third special standing");
+
+        var next = host.Find("FullStage")!;
+        Assert.Equal("Next", next.GetComponentInChildren<UiText>()!.Text);
+        next.GetComponent<UiButton>()!.OnPointerClick();
         host.StepSeconds(3f);
-        System.Console.WriteLine($"after next: stage {LvlBtnHandler.activeStage} level {LvlBtnHandler.activeLevel} completed {host.Count("FullStage: stage completed")} has {GameState.Instance.HasSpecial(Stage, 7, 2)} c7={Challenges.citySpecial[7]}");
-        foreach (var l in host.Lines.Where(l => l.Contains("LoadScene") || l.Contains("FullStage"))) System.Console.WriteLine(l);
+
+        Assert.Equal((4, 1), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
+        Assert.Equal(1, host.Count("AfterModal :: IsLastLvl :: LoadScene = House"));
+        Assert.Equal(0, host.Count("FullStage: stage completed"));
+        Assert.False(GameState.Instance.HasSpecial(Stage, 7, 2));
     }
 }

@@ -168,7 +168,7 @@ static class StageProof
         }
     }
 
-    static void StepUntil(GameHost host, Func<bool> condition, float limit)
+    public static void StepUntil(GameHost host, Func<bool> condition, float limit = 8f)
     {
         float start = host.Time;
         while (!condition())

@@ -29,7 +29,7 @@ internal static class MountainLayout
     // with it, by about a metre from 3.5 m: the red zone is that wide and sits where the backflip's flips come down;
     // the gainer's come down in the first zones. Every rock is high enough for a double flip.
     static readonly float[] Lines = [1.0f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
-    static readonly float[] FirstLines = [2.6f, 3.0f, 3.3f, 4.4f, 4.9f, 5.4f];
+    static readonly float[] FirstLines = [2.6f, 3.0f, 3.3f, 4.5f, 4.9f, 5.4f];
     // The fourth lane ends early, so the longest jumps carry past its last line.
     static readonly float[] ShortLines = [1.0f, 1.8f, 2.5f, 3.2f, 3.95f, 4.25f];
     static readonly float[] SummitLines = [1.4f, 2.8f, 4.0f, 5.1f, 5.7f, 6.3f];
