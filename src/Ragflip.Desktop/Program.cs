@@ -31,4 +31,5 @@ if (!engine.Scenes.IsBuilt(scene))
     return 2;
 }
 if (options.Stance is int stance) Stages.stance = stance;
+if (options.Stress is int copies) StressScene.Copies = copies;
 return new DesktopHost(options, engine, scene).Run();

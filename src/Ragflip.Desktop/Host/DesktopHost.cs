@@ -30,6 +30,8 @@ internal sealed class DesktopHost
     readonly FrameReport _report = new();
     readonly NotificationToast _toast = new();
     readonly Action _pollDevices;
+    readonly FrameSignature _signature = new();
+    FrameReuse _reuse = new(false);
 
     // Whether a focusable button is on screen, as the last tick left the interface; the device input reads it
     // between ticks, when nothing can change it.
@@ -39,6 +41,7 @@ internal sealed class DesktopHost
     LocalNotifications? _notifications;
     volatile bool _quitRequested;
     string? _lastFailure;
+    string _dataPath = "";
 
     public DesktopHost(LaunchOptions options, Engine engine, string scene)
     {
@@ -53,6 +56,7 @@ internal sealed class DesktopHost
     {
         var log = _engine.Log;
         var data = DataDirectory.Resolve(_options.DataDir);
+        _dataPath = data.Path;
         using var logFile = LogFile.Open(log, data.Path);
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
@@ -66,6 +70,8 @@ internal sealed class DesktopHost
 
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
+        // Only a paced loop may keep a picture: unpaced, skipping the swap would leave nothing to slow the loop down.
+        _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
         if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled))
         {
             log.Error("Desktop: could not open a window");
@@ -104,7 +110,7 @@ internal sealed class DesktopHost
         using var scene = new SceneRenderer();
         if (!scene.ShaderIsValid) log.Error("Desktop: the lit shader did not compile; drawing with raylib's default shader");
         var meshesMs = clock.Elapsed.TotalMilliseconds;
-        using var ui = new UiRenderer(log, UiFont.DefaultPath);
+        using var ui = new UiRenderer(log, UiFont.DefaultPath, Path.Combine(_dataPath, "cache"));
         var fontMs = clock.Elapsed.TotalMilliseconds;
         using var audio = RaylibAudio.TryOpen(log);
         _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
@@ -125,7 +131,7 @@ internal sealed class DesktopHost
         // Silent from here on: the audio device closes with the window.
         _engine.Audio = new SilentAudio();
         if (_options.FramesReport)
-            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame));
+            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame, scene.DrawsLastFrame));
     }
 
     void Loop(SceneRenderer scene, UiRenderer ui, RenderTargets targets, FramePacer pacer, Action afterFirstFrame)
@@ -181,13 +187,20 @@ internal sealed class DesktopHost
         _focusOnScreen = _engine.Ui.Focus.Focused != null;
 
         double elapsed = _engine.Time.UnscaledTime;
+        try
+        {
+            ShowDueNotifications(elapsed);
+            scene.Gather(_engine);
+            bool overlays = _toast.IsShown(elapsed) || SaveNotice.IsShown(_engine.Store);
+            if (_reuse.MayKeepLastPicture(_signature.Of(_engine, scene, width, height, overlays))) return _script.QuitDue(elapsed);
+        }
+        catch (Exception e) { ReportFailure(e); }
         Raylib.BeginDrawing();
         try
         {
             scene.Draw(_engine, targets, width, height);
             ui.Draw(_engine, targets, width, height);
             SaveNotice.Draw(_engine.Store, width, height);
-            ShowDueNotifications(elapsed);
             _toast.Draw(width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }

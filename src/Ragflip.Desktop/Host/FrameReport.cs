@@ -49,7 +49,7 @@ internal sealed class FrameReport
         _frames++;
     }
 
-    public string Describe(int width, int height, int triangles)
+    public string Describe(int width, int height, int triangles, int meshDraws)
     {
         long measured = Math.Min(Window, Math.Max(0, _frames - WarmUpFrames));
         if (measured == 0) return $"Frames: {_frames}, too few to measure (the first {WarmUpFrames} are warm-up)";
@@ -64,6 +64,6 @@ internal sealed class FrameReport
         }
         return $"Frames: {_frames} at {width}x{height}; last {measured}: {ms / measured:F2} ms per frame (engine tick {tickMs / measured:F2}), "
             + $"{(tick + desk) / measured:F0} bytes allocated per frame (engine tick {tick / measured:F0}, desktop {desk / measured:F0}); "
-            + $"{triangles} triangles in the last frame";
+            + $"{triangles} triangles in {meshDraws} mesh draws in the last frame";
     }
 }

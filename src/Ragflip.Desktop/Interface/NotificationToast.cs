@@ -17,6 +17,8 @@ internal sealed class NotificationToast
         _until = now + ShownSeconds;
     }
 
+    public bool IsShown(double now) => _shown != null && now <= _until;
+
     public void Draw(int width, int height, double now)
     {
         if (_shown is not { } content || now > _until) return;

@@ -5,10 +5,16 @@ namespace Ragflip.Desktop.Interface;
 
 // The interface font: a signed-distance-field atlas of DejaVu Sans Bold, so text stays crisp from small
 // labels to huge numerals, rotated or scaled; raylib's built-in bitmap font when the file is missing.
+// Building the atlas from the font file takes a good part of start-up, so the first launch keeps it in the data
+// folder's cache (FontAtlasFile) and later launches load it from there.
 internal sealed class UiFont : IDisposable
 {
     public const string DefaultPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    public const string CacheFileName = "ui-font.sdf-atlas";
     const int BaseSize = 64;
+
+    // Raised whenever the way the atlas is built changes, so older caches are built again.
+    const int BuilderVersion = 1;
 
     // ASCII plus the few typographic marks interface texts tend to use.
     const string Extra = "×°©®•…–—‘’“”éèêàâäöüñçÉ€£";
@@ -24,29 +30,52 @@ internal sealed class UiFont : IDisposable
     // A distance-field atlas, drawn with the interface's SDF shaders; otherwise a plain bitmap font.
     public bool IsSdf { get; }
 
-    public static UiFont Load(string path, Log log)
+    public static UiFont Load(string path, string cacheFolder, Log log)
     {
         if (!File.Exists(path))
         {
             log.Info($"Font: {path} not found, using the built-in font");
             return new UiFont(Raylib.GetFontDefault(), false);
         }
-        var font = LoadSdf(File.ReadAllBytes(path));
-        if (font.Texture.Id != 0) return new UiFont(font, true);
-        log.Error($"Font: could not read {path}, using the built-in font");
-        return new UiFont(Raylib.GetFontDefault(), false);
+        var data = File.ReadAllBytes(path);
+        var codepoints = Codepoints();
+        string key = FontAtlasFile.KeyFor(data, codepoints, BaseSize, BuilderVersion);
+        string cacheFile = Path.Combine(cacheFolder, CacheFileName);
+        var outcome = FontAtlasFile.TryRead(cacheFile, key, out var cached);
+        if (outcome == FontAtlasFile.Outcome.Read) return new UiFont(FromAtlas(cached!), true);
+        if (outcome == FontAtlasFile.Outcome.Damaged) log.Info($"Font: the cached text atlas {cacheFile} is damaged; building it again");
+
+        var (font, atlas) = LoadSdf(data, codepoints);
+        if (font.Texture.Id == 0)
+        {
+            log.Error($"Font: could not read {path}, using the built-in font");
+            return new UiFont(Raylib.GetFontDefault(), false);
+        }
+        Save(cacheFile, key, atlas, log);
+        return new UiFont(font, true);
     }
 
-    static unsafe Font LoadSdf(byte[] data)
+    static void Save(string cacheFile, string key, FontAtlasData atlas, Log log)
     {
-        var codepoints = Codepoints();
+        try
+        {
+            FontAtlasFile.Write(cacheFile, key, atlas);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Info($"Font: could not keep the text atlas in {cacheFile}: {e.Message}");
+        }
+    }
+
+    static unsafe (Font Font, FontAtlasData Atlas) LoadSdf(byte[] data, int[] codepoints)
+    {
         GlyphInfo* glyphs;
         fixed (byte* bytes = data)
         fixed (int* cps = codepoints)
             glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, cps, codepoints.Length, FontType.Sdf);
         if (glyphs == null) return default;
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, 0, 1);
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, 0, 1);
         var font = new Font
         {
             BaseSize = BaseSize,
@@ -54,11 +83,44 @@ internal sealed class UiFont : IDisposable
             GlyphPadding = 0,
             Glyphs = glyphs,
             Recs = recs,
-            Texture = Raylib.LoadTextureFromImage(atlas),
+            Texture = Raylib.LoadTextureFromImage(image),
         };
-        Raylib.UnloadImage(atlas);
+        var metrics = new GlyphMetrics[codepoints.Length];
+        for (int i = 0; i < metrics.Length; i++)
+        {
+            var g = glyphs[i];
+            var r = recs[i];
+            metrics[i] = new GlyphMetrics(g.Value, g.OffsetX, g.OffsetY, g.AdvanceX, r.X, r.Y, r.Width, r.Height);
+        }
+        int size = Raylib.GetPixelDataSize(image.Width, image.Height, image.Format);
+        var pixels = new ReadOnlySpan<byte>(image.Data, size).ToArray();
+        var atlas = new FontAtlasData(BaseSize, 0, metrics, image.Width, image.Height, (int)image.Format, pixels);
+        Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
+        return (font, atlas);
+    }
+
+    // raylib frees a font's glyph and rectangle arrays itself, so they come from its allocator; the glyphs keep no
+    // images of their own (text is drawn from the atlas alone).
+    static unsafe Font FromAtlas(FontAtlasData atlas)
+    {
+        int count = atlas.Glyphs.Length;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        for (int i = 0; i < count; i++)
+        {
+            var g = atlas.Glyphs[i];
+            glyphs[i] = new GlyphInfo { Value = g.Value, OffsetX = g.OffsetX, OffsetY = g.OffsetY, AdvanceX = g.AdvanceX };
+            recs[i] = new Rectangle(g.X, g.Y, g.Width, g.Height);
+        }
+        Texture2D texture;
+        fixed (byte* pixels = atlas.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = (PixelFormat)atlas.Format };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return new Font { BaseSize = atlas.BaseSize, GlyphCount = count, GlyphPadding = atlas.Padding, Glyphs = glyphs, Recs = recs, Texture = texture };
     }
 
     static int[] Codepoints()

@@ -16,6 +16,8 @@ internal sealed record LaunchOptions
     public int? Level { get; init; }
     // The stance the first character takes: 0 the backflip, 1 the gainer.
     public int? Stance { get; init; }
+    // How many times the Gym's objects the Stress scene holds.
+    public int? Stress { get; init; }
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = [];
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }

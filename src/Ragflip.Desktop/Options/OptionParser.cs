@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragflip.Game;
 using Ragflip.Platform.CommandLine;
 
 namespace Ragflip.Desktop.Options;
@@ -23,6 +24,7 @@ internal static class OptionParser
         .Value("--stage", "S", "open stage S (1 to 12) at the level of --level", v => ReadWhole(v, 1, 12, out b.Stage))
         .Value("--level", "L", "play level L (1 to 7; 7, the default, is the full stage)", v => ReadWhole(v, 1, 7, out b.Level))
         .Value("--stance", "N", "start in stance N (0 backflip, the default; 1 gainer)", v => ReadWhole(v, 0, 1, out b.Stance))
+        .Value("--stress", "N", $"the Stress scene holds N times the Gym's objects (1 to {StressScene.MostCopies})", v => ReadWhole(v, 1, StressScene.MostCopies, out b.Stress))
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
         .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
@@ -33,7 +35,7 @@ internal static class OptionParser
     sealed class Builder
     {
         public string? DataDir, Scene;
-        public int? Stage, Level, Stance;
+        public int? Stage, Level, Stance, Stress;
         public double? QuitAfter;
         public bool FramesReport;
         public (int W, int H) Window = (1334, 750);
@@ -48,6 +50,7 @@ internal static class OptionParser
             Stage = Stage,
             Level = Level,
             Stance = Stance,
+            Stress = Stress,
             Presses = Presses.OrderBy(p => p.Time).ToList(),
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,

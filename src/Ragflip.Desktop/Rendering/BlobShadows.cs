@@ -12,15 +12,20 @@ internal sealed class BlobShadows : IDisposable
     const float FadeHeight = 4f;
     const float Lift = 0.015f;
 
+    // How far around a caster its shadow may spread (it fades out at FadeHeight above the surface).
+    const float ShadowReach = FadeHeight;
+
     readonly Texture2D _blob;
     readonly List<Receiver> _receivers = new();
 
     // A box that shadows fall on: its matrices and the local axis that points most nearly up.
-    readonly struct Receiver(Matrix4x4 localToWorld, Matrix4x4 worldToLocal, int upAxis, float upSign)
+    // Its world box lets most boxes be passed over without a transform.
+    readonly struct Receiver(Matrix4x4 localToWorld, Matrix4x4 worldToLocal, int upAxis, float upSign, Bounds bounds)
     {
         public readonly Matrix4x4 LocalToWorld = localToWorld, WorldToLocal = worldToLocal;
         public readonly int UpAxis = upAxis;
         public readonly float UpSign = upSign;
+        public readonly Bounds Bounds = bounds;
     }
 
     public BlobShadows() => _blob = MakeBlobTexture(64);
@@ -43,16 +48,19 @@ internal sealed class BlobShadows : IDisposable
         return texture;
     }
 
-    public void Draw(List<MeshRenderer> renderers)
+    // Every renderer of the frame, in two lists: casters throw shadows on the boxes among the rest.
+    public void Draw(List<DrawItem> statics, List<DrawItem> dynamics, in Frustum frustum)
     {
-        CollectReceivers(renderers);
+        _receivers.Clear();
+        CollectReceivers(statics);
+        CollectReceivers(dynamics);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetTexture(_blob.Id);
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var r in renderers)
-            if (r.CastShadow) DrawOne(r);
+        DrawCasters(statics, frustum);
+        DrawCasters(dynamics, frustum);
         Rlgl.End();
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
@@ -60,36 +68,40 @@ internal sealed class BlobShadows : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    void CollectReceivers(List<MeshRenderer> renderers)
+    // A caster out of view is passed over: its shadow lies under it, out of view too (or nearly so).
+    void DrawCasters(List<DrawItem> items, in Frustum frustum)
     {
-        _receivers.Clear();
-        foreach (var r in renderers)
+        foreach (var item in items)
+            if (item.Renderer.CastShadow && frustum.Sees(Bounds.Of(item.Renderer.Shape, item.World).Grown(ShadowReach))) DrawOne(item);
+    }
+
+    void CollectReceivers(List<DrawItem> items)
+    {
+        foreach (var item in items)
         {
+            var r = item.Renderer;
             if (r.CastShadow || r.Shape != PrimitiveShape.Box) continue;
-            var m = r.Transform.LocalToWorld;
+            var m = item.World;
             if (!Matrix4x4.Invert(m, out var inverse)) continue;
             // The up-most local axis: the y components of the rows are how far each axis reaches up.
             float ax = m.M12, ay = m.M22, az = m.M32;
             int axis = MathF.Abs(ay) >= MathF.Abs(ax) && MathF.Abs(ay) >= MathF.Abs(az) ? 1 : MathF.Abs(ax) >= MathF.Abs(az) ? 0 : 2;
             float reach = axis == 0 ? ax : axis == 1 ? ay : az;
-            _receivers.Add(new Receiver(m, inverse, axis, MathF.Sign(reach)));
+            _receivers.Add(new Receiver(m, inverse, axis, MathF.Sign(reach), Bounds.Of(PrimitiveShape.Box, m)));
         }
     }
 
-    void DrawOne(MeshRenderer caster)
+    void DrawOne(in DrawItem caster)
     {
-        var m = caster.Transform.LocalToWorld;
-        var centre = m.Translation;
-        var half = HalfExtents(caster.Shape);
-        float ex = MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z;
-        float ey = MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z;
-        float ez = MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z;
+        var m = caster.World;
+        var bounds = Bounds.Of(caster.Renderer.Shape, m);
+        var centre = bounds.Centre;
         float surface = SurfaceBelow(centre);
-        float height = MathF.Max(0f, centre.Y - ey - surface);
+        float height = MathF.Max(0f, centre.Y - bounds.HalfSize.Y - surface);
         float fade = 1f - height / FadeHeight;
         if (fade <= 0f) return;
         float spread = 1.15f + height * 0.12f;
-        float rx = ex * spread, rz = ez * spread, y = surface + Lift;
+        float rx = bounds.HalfSize.X * spread, rz = bounds.HalfSize.Z * spread, y = surface + Lift;
         Rlgl.Color4ub(0, 0, 0, (byte)(MaxAlpha * fade * 255f));
         Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(centre.X - rx, y, centre.Z - rz);
         Rlgl.TexCoord2f(0, 1); Rlgl.Vertex3f(centre.X - rx, y, centre.Z + rz);
@@ -102,6 +114,7 @@ internal sealed class BlobShadows : IDisposable
         float best = float.NegativeInfinity;
         foreach (var box in _receivers)
         {
+            if (MathF.Abs(point.X - box.Bounds.Centre.X) > box.Bounds.HalfSize.X || MathF.Abs(point.Z - box.Bounds.Centre.Z) > box.Bounds.HalfSize.Z) continue;
             var local = Vector3.Transform(point, box.WorldToLocal);
             float a = Axis(local, (box.UpAxis + 1) % 3), b = Axis(local, (box.UpAxis + 2) % 3);
             if (MathF.Abs(a) > 0.5f || MathF.Abs(b) > 0.5f) continue;
@@ -111,14 +124,6 @@ internal sealed class BlobShadows : IDisposable
         }
         return float.IsNegativeInfinity(best) ? 0f : best;
     }
-
-    static Vector3 HalfExtents(PrimitiveShape shape) => shape switch
-    {
-        PrimitiveShape.Capsule or PrimitiveShape.Cylinder or PrimitiveShape.Cone => new Vector3(0.5f, 1f, 0.5f),
-        PrimitiveShape.Disc => new Vector3(0.5f, 0f, 0.5f),
-        PrimitiveShape.Torus => new Vector3(0.5f, 0.1f, 0.5f),
-        _ => new Vector3(0.5f),
-    };
 
     static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
 

@@ -3,29 +3,39 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Desktop.Rendering;
 
-// One uploaded mesh per primitive shape, built once at start.
+// Each primitive shape uploaded twice, built once at start: faceted (every vertex carries its face's normal, for
+// flat scenery) and smooth (for the character). The faceted geometry stays on the managed side too, for merging
+// static objects into batches.
 internal sealed class PrimitiveMeshes : IDisposable
 {
-    readonly Mesh[] _meshes;
+    static readonly PrimitiveShape[] Shapes = Enum.GetValues<PrimitiveShape>();
+
+    readonly Mesh[] _flat = new Mesh[Shapes.Length];
+    readonly Mesh[] _smooth = new Mesh[Shapes.Length];
+    readonly MeshBuilder[] _flatGeometry = new MeshBuilder[Shapes.Length];
 
     public PrimitiveMeshes()
     {
-        var shapes = Enum.GetValues<PrimitiveShape>();
-        _meshes = new Mesh[shapes.Length];
-        foreach (var shape in shapes)
+        foreach (var shape in Shapes)
         {
-            var geometry = PrimitiveGeometry.Build(shape);
-            _meshes[(int)shape] = geometry.Upload();
-            TriangleCounts[(int)shape] = geometry.TriangleCount;
+            var smooth = PrimitiveGeometry.Build(shape);
+            var flat = smooth.Faceted();
+            _smooth[(int)shape] = smooth.Upload();
+            _flat[(int)shape] = flat.Upload();
+            _flatGeometry[(int)shape] = flat;
+            TriangleCounts[(int)shape] = smooth.TriangleCount;
         }
     }
 
-    public int[] TriangleCounts { get; } = new int[Enum.GetValues<PrimitiveShape>().Length];
+    public int[] TriangleCounts { get; } = new int[Shapes.Length];
 
-    public Mesh this[PrimitiveShape shape] => _meshes[(int)shape];
+    public Mesh For(MeshRenderer renderer) => (renderer.Smooth ? _smooth : _flat)[(int)renderer.Shape];
+
+    public MeshBuilder FlatGeometry(PrimitiveShape shape) => _flatGeometry[(int)shape];
 
     public void Dispose()
     {
-        foreach (var mesh in _meshes) Raylib.UnloadMesh(mesh);
+        foreach (var mesh in _flat) Raylib.UnloadMesh(mesh);
+        foreach (var mesh in _smooth) Raylib.UnloadMesh(mesh);
     }
 }

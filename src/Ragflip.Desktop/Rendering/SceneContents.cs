@@ -3,10 +3,12 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Desktop.Rendering;
 
-// What the frame draws, gathered once per frame into reused lists (no allocation in steady state).
+// What the frame draws, gathered once per frame into reused lists (no allocation in steady state): the static
+// objects the batches may merge, the others, particle bursts, the look and the cameras that fill textures.
 internal sealed class SceneContents
 {
-    public readonly List<MeshRenderer> Renderers = new();
+    public readonly List<DrawItem> Statics = new();
+    public readonly List<DrawItem> Dynamics = new();
     public readonly List<ParticleBurst> Bursts = new();
 
     // Cameras that draw into a named render texture instead of the screen.
@@ -16,7 +18,8 @@ internal sealed class SceneContents
 
     public void Gather(Engine engine)
     {
-        Renderers.Clear();
+        Statics.Clear();
+        Dynamics.Clear();
         Bursts.Clear();
         TargetCameras.Clear();
         Quads.Clear();
@@ -31,7 +34,7 @@ internal sealed class SceneContents
             {
                 switch (components[j])
                 {
-                    case MeshRenderer r when r.IsLive: Renderers.Add(r); break;
+                    case MeshRenderer r when r.IsLive: Add(r); break;
                     case ParticleBurst b when b.IsLive && b.Particles.Count > 0: Bursts.Add(b); break;
                     case SceneLook l when l.IsLive: Look ??= l; break;
                     case Camera c when c.IsLive && c.TargetTexture.Length > 0: TargetCameras.Add(c); break;
@@ -40,4 +43,14 @@ internal sealed class SceneContents
             }
         }
     }
+
+    // Only opaque, flat-shaded statics merge: see-through objects draw after the opaque ones, one by one.
+    void Add(MeshRenderer r)
+    {
+        var item = new DrawItem(r, r.Transform.LocalToWorld);
+        bool mergeable = r.Static && !r.Smooth && r.Color.A >= OpaqueAlpha;
+        (mergeable ? Statics : Dynamics).Add(item);
+    }
+
+    public const float OpaqueAlpha = 0.999f;
 }

@@ -6,16 +6,19 @@ using EngineCamera = Ragflip.Platform.Rendering.Camera;
 
 namespace Ragflip.Desktop.Rendering;
 
-// Draws the 3D scene: first for cameras that fill render textures, then for the main camera on screen. Each view:
-// sky, lit primitives, blob shadows, then see-through primitives and particles.
+// Draws the 3D scene: first for cameras that fill render textures, then for the main camera on screen. Each view
+// (DrawView): the opaque objects (merged statics, then the rest, flat before smooth, each culled to the view), the
+// sky where nothing covers it, blob shadows, then see-through objects and particles.
 internal sealed class SceneRenderer : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
 
     readonly PrimitiveMeshes _meshes = new();
-    readonly LitShader _shader = new();
+    readonly LitShader _flat = LitShader.Flat();
+    readonly LitShader _smooth = LitShader.Smooth();
     readonly BlobShadows _shadows = new();
     readonly SceneContents _contents = new();
+    readonly StaticBatches _batches;
     readonly TextureQuads _quads = new();
     readonly SceneLook _defaultLook = new();
     readonly Texture2D _white;
@@ -23,36 +26,52 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
+        _batches = new StaticBatches(_meshes);
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
         var image = Raylib.GenImageColor(1, 1, Color.White);
         _white = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         unsafe { _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white; }
     }
 
-    public bool ShaderIsValid => _shader.IsValid;
+    public bool ShaderIsValid => _flat.IsValid && _smooth.IsValid;
 
     public int TrianglesLastFrame { get; private set; }
 
-    public void Draw(Engine engine, RenderTargets targets, int width, int height)
+    public int DrawsLastFrame { get; private set; }
+
+    // What this frame shows, gathered before it is drawn (or found unchanged, see FrameSignature).
+    public SceneContents Contents => _contents;
+
+    public StaticBatches Batches => _batches;
+
+    public void Gather(Engine engine)
     {
         _contents.Gather(engine);
+        _batches.Update(_contents.Statics);
+    }
+
+    // Draws what the last Gather found.
+    public void Draw(Engine engine, RenderTargets targets, int width, int height)
+    {
         var look = _contents.Look ?? _defaultLook;
         TrianglesLastFrame = 0;
+        DrawsLastFrame = 0;
         _quads.Prepare(_contents.TargetCameras, targets);
         foreach (var camera in _contents.TargetCameras)
         {
             var target = targets.For(camera.TargetTexture);
             Raylib.BeginTextureMode(target);
-            DrawWorld(camera, look, target.Texture.Width, target.Texture.Height);
+            DrawView(camera, look, target.Texture.Width, target.Texture.Height);
             Raylib.EndTextureMode();
         }
-        DrawWorld(EngineCamera.Main(engine), look, width, height);
+        DrawView(EngineCamera.Main(engine), look, width, height);
     }
 
-    void DrawWorld(EngineCamera? camera, SceneLook look, int width, int height)
+    // One camera's picture into whatever is the current target (the screen or a render texture).
+    void DrawView(EngineCamera? camera, SceneLook look, int width, int height)
     {
+        // Clearing is what resets the depth buffer; its colour only shows where the sky does not reach.
         Raylib.ClearBackground(look.SkyHorizon.ToRaylib());
         if (camera == null)
         {
@@ -60,7 +79,7 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
         var view = new CameraView(camera, height > 0 ? (float)width / height : 16f / 9f);
-        SkyBackground.Draw(look, view.HorizonFromTop, width, height);
+        var frustum = new Frustum(view.View * view.Projection);
 
         // BeginMode3D enters raylib's 3D state (depth test, matrix stacks); the camera's own matrices then replace its.
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
@@ -68,37 +87,67 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(view.View.ToRaylib());
         // The mirrored view shows outward faces clockwise, so the faces to drop are the "front" ones.
         Rlgl.SetCullFace(CullFront);
-        _shader.SetScene(look, view.Eye);
+        _flat.SetScene(look, view.Eye);
+        _smooth.SetScene(look, view.Eye);
 
-        DrawMeshes(opaque: true);
+        DrawPatches(frustum);
+        DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: false);
+        DrawEach(_batches.Unbatched, frustum, opaque: true, smooth: false);
+        DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: true);
         _quads.Draw(_contents.Quads, camera.TargetTexture);
-        _shadows.Draw(_contents.Renderers);
-        DrawMeshes(opaque: false);
+        SkyBackground.DrawBehindScene(look, view, width, height);
+        _shadows.Draw(_contents.Statics, _contents.Dynamics, frustum);
+        DrawEach(_contents.Dynamics, frustum, opaque: false, smooth: null);
         ParticleRenderer.Draw(_contents.Bursts, view);
 
         Raylib.EndMode3D();
         Rlgl.SetCullFace(CullBack);
     }
 
-    void DrawMeshes(bool opaque)
+    void DrawPatches(in Frustum frustum)
     {
-        foreach (var r in _contents.Renderers)
+        _material.Shader = _flat.Shader;
+        SetColour(Color.White);
+        foreach (var patch in _batches.Patches)
         {
-            var color = r.Color;
-            if ((color.A >= 0.999f) != opaque || color.A <= 0f) continue;
-            _shader.SetSurface(r);
-            unsafe { _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib(); }
-            Raylib.DrawMesh(_meshes[r.Shape], _material, r.Transform.LocalToWorld.ToRaylib());
-            TrianglesLastFrame += _meshes.TriangleCounts[(int)r.Shape];
+            if (!frustum.Sees(patch.Bounds)) continue;
+            _flat.SetUnlit(patch.Unlit);
+            foreach (var mesh in patch.Meshes) Raylib.DrawMesh(mesh, _material, Matrix4x4.Identity);
+            TrianglesLastFrame += patch.Triangles;
+            DrawsLastFrame += patch.Meshes.Count;
         }
     }
 
+    // Objects drawn one by one; smooth null takes both kinds (see-through objects keep their order).
+    void DrawEach(List<DrawItem> items, in Frustum frustum, bool opaque, bool? smooth)
+    {
+        foreach (var item in items)
+        {
+            var r = item.Renderer;
+            var color = r.Color;
+            if ((color.A >= SceneContents.OpaqueAlpha) != opaque || color.A <= 0f) continue;
+            if (smooth is bool wanted && r.Smooth != wanted) continue;
+            if (!frustum.Sees(Bounds.Of(r.Shape, item.World))) continue;
+            var shader = r.Smooth ? _smooth : _flat;
+            _material.Shader = shader.Shader;
+            shader.SetUnlit(r.Unlit);
+            SetColour(color.ToRaylib());
+            Raylib.DrawMesh(_meshes.For(r), _material, item.World.ToRaylib());
+            TrianglesLastFrame += _meshes.TriangleCounts[(int)r.Shape];
+            DrawsLastFrame++;
+        }
+    }
+
+    unsafe void SetColour(Color colour) => _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+
     public void Dispose()
     {
+        _batches.Dispose();
         _shadows.Dispose();
         _meshes.Dispose();
         Raylib.UnloadTexture(_white);
-        _shader.Dispose();
+        _flat.Dispose();
+        _smooth.Dispose();
         unsafe { Raylib.MemFree(_material.Maps); }
     }
 }

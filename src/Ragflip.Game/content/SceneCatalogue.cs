@@ -6,7 +6,7 @@ namespace Ragflip.Game;
 /// Every scene of the game in build order: the boot splash first, then the stage scenes in play order (so a
 /// stage's build index is its place in the play order, which the "Stage" key counts in), then the menus,
 /// the tutorial and the hat shop, then the scenes no screen leads to, opened by name: the simple tutorial and
-/// the two alternative controllers. Stage scenes take their names from the stage catalogue. A scene whose
+/// the two alternative controllers; last, the stress scene for measurements. Stage scenes take their names from the stage catalogue. A scene whose
 /// builder is missing keeps its build index but cannot be loaded.
 /// </summary>
 public static class SceneCatalogue
@@ -20,6 +20,7 @@ public static class SceneCatalogue
     public const string SimpleTutorial = "SimpleTutorial";
     public const string BowJump = "BowJump";
     public const string SpinJump = "SpinJump";
+    public const string Stress = "Stress";
 
     public static IReadOnlyList<SceneDefinition> All { get; } = Build();
 
@@ -27,7 +28,7 @@ public static class SceneCatalogue
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
         var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
-        return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens];
+        return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens, new SceneDefinition(Stress, StressScene.Build)];
     }
 
     static Action<Engine>? ScreenBuilderFor(string scene) => scene switch

@@ -169,8 +169,12 @@ public partial class PlayerBF
     public IEnumerator GameOver()
     {
         yield return WaitForSeconds.Of(2.2f);
-        if (landedZone < 0) RetryStage();
+        if (landedZone < 0 && !MovesOnFromOutside) RetryStage();
     }
+
+    // The full stage is a run of six jumps: a good landing outside the zones is judged and moves on like any other,
+    // so a run can be finished without a crash and without a zone landing, as its third special asks.
+    static bool MovesOnFromOutside => !subLevel && LvlBtnHandler.activeLevel == FullStage.Level && LvlBtnHandler.activeStage != 0;
 
     /// <summary>Another try at the same spawn point; the attempt's score is banked as landed outside.</summary>
     public void RetryStage()

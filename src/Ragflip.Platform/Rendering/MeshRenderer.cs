@@ -25,4 +25,10 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Drawn without lighting (markings, glows).</summary>
     public bool Unlit { get; set; }
+
+    /// <summary>
+    /// Never moves, changes its look or leaves the scene on its own, so the renderer may merge it with other static
+    /// objects. A static object that is moved, recoloured, deactivated or destroyed anyway is still drawn right.
+    /// </summary>
+    public bool Static { get; set; }
 }

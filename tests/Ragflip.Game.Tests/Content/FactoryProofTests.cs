@@ -89,9 +89,8 @@ public class FactoryProofTests
         {
             "clean" => CleanRun,
             "a double flip on the container" => [.. CleanRun[..2], (Backflip, ContainerDouble), .. CleanRun[3..]],
-            // A gainer's flip lands short of the second tower's zones and is tried again. (At the first tower the retry
-            // would prepare the full stage's specials afresh.)
-            _ => [CleanRun[0], (Gainer, JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.70f)), .. CleanRun[1..]],
+            // A gainer's flip lands short of the second tower's zones, and the run goes on at the third.
+            _ => [CleanRun[0], (Gainer, JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.70f)), .. CleanRun[2..]],
         };
         PlayFullStage(Stage, attempts);
 

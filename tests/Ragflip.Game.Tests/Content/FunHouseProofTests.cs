@@ -113,8 +113,8 @@ public class FunHouseProofTests
         var attempts = run switch
         {
             "clean" => CleanRun,
-            // The overshoot lands in the lava, outside the zones, and is tried again.
-            "into the lava first" => [(Backflip, LongFlip), .. CleanRun],
+            // The overshoot lands in the lava, outside the zones, and the run goes on at the next tower.
+            "into the lava first" => [(Backflip, LongFlip), .. CleanRun[1..]],
             // Red only at the first two towers.
             _ => [CleanRun[0], CleanRun[1], (Gainer, JumpTimeline.Of(1.10f, 1.70f, 2.30f, 3.50f)), (Backflip, JumpTimeline.Of(1.10f, 1.40f, 1.70f, 2.20f)),
                 (Gainer, JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.30f)), (Backflip, JumpTimeline.Of(1.08f, 1.94f, 2.30f, 4.40f))],

@@ -47,10 +47,13 @@ public class LandingFlowTests
         Assert.NotNull(host.Player);
     }
 
-    [Fact]
-    public void A_landing_outside_the_zones_retries_the_same_spawn_point_and_banks_the_score()
+    [Theory]
+    [InlineData(1, 0, 2.2f, 0)]                 // a level: tried again at once at the same spawn point, nothing banked
+    [InlineData(FullStage.Level, 1, 2.6f, 120)]   // the full stage's run of six jumps: banked, then on to the next
+    public void A_landing_outside_the_zones_is_retried_on_a_level_and_banked_and_left_behind_on_the_full_stage(
+        int level, int spawnAfter, float replacedAt, int banked)
     {
-        var (host, p) = ArmedCharacter();
+        var (host, p) = ArmedCharacter(level: level);
         StandBetweenLines(host, p, -0.6f, 0);
         Score.score = 120.7f;
         p.HitGround();
@@ -58,11 +61,10 @@ public class LandingFlowTests
         Assert.Equal(-1, p.landedZone);
 
         float replaced = CharacterFixture.StepUntil(host, () => p.GameObject.IsDestroyed);
-        Assert.InRange(replaced, 2.2f, 2.24f);
-        Assert.Equal(120, Score.finalScore);
-        Assert.True(Score.failedAllInARow);
+        Assert.InRange(replaced, replacedAt, replacedAt + 0.04f);
+        Assert.Equal(banked, Score.finalScore);
         host.StepSeconds(1f);
-        Assert.Equal(0, Stages.activeSpawn);
+        Assert.Equal(spawnAfter, Stages.activeSpawn);
     }
 
     [Fact]

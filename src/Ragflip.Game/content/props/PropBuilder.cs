@@ -13,14 +13,17 @@ internal static class PropBuilder
     {
         // One batch: behaviours wake after every authored field and every part is in place.
         using var batch = engine.BeginBatch();
-        var go = Create(engine, prop, parent);
+        var go = Create(engine, prop, parent, StaysStill(parent));
         go.Transform.Position = prop.Position;
         go.Transform.Rotation = MathUtil.FromEuler(prop.Rotation);
         return go;
     }
 
-    static GameObject Create(Engine engine, StageProp prop, Transform? parent)
+    // A prop stays still when neither it nor anything above it carries a behaviour or a body: the renderer may
+    // then merge its look with the scene's other still objects.
+    static GameObject Create(Engine engine, StageProp prop, Transform? parent, bool parentStill)
     {
+        bool still = parentStill && prop.Behaviours.Count == 0;
         var go = engine.CreateObject(prop.Name, parent);
         go.Transform.LocalScale = prop.Scale;
         if (prop.Shape is PrimitiveShape shape)
@@ -30,6 +33,7 @@ internal static class PropBuilder
             look.Color = prop.Colour;
             look.CastShadow = prop.Shadow;
             look.Unlit = prop.Unlit;
+            look.Static = still;
         }
         if (prop.Collider is { } collider)
         {
@@ -39,11 +43,19 @@ internal static class PropBuilder
         foreach (var behaviour in prop.Behaviours) behaviour.AddTo(go);
         foreach (var part in prop.Parts)
         {
-            var child = Create(engine, part, go.Transform);
+            var child = Create(engine, part, go.Transform, still);
             child.Transform.LocalPosition = part.Position;
             child.Transform.LocalRotation = MathUtil.FromEuler(part.Rotation);
         }
         return go;
+    }
+
+    static bool StaysStill(Transform? parent)
+    {
+        for (var t = parent; t != null; t = t.Parent)
+            foreach (var component in t.GameObject.Components)
+                if (component is not (MeshRenderer or Collider)) return false;
+        return true;
     }
 
     // Unit shapes matching the unit primitives, so the object's scale sizes both alike. The platform has no
