@@ -1,4 +1,4 @@
-using static Ragflip.Game.Tests.Content.StageProofs;
+using static Ragflip.Game.Tests.Content.StageProof;
 
 namespace Ragflip.Game.Tests.Content;
 
@@ -11,7 +11,7 @@ public class FactoryProofTests
 {
     const int Stage = 5;
 
-    static AttemptSetup At(int level, int stance) => LevelSetup(Stage, level, stance);
+    static AttemptSetup At(int level, int stance) => Level(Stage, level, stance);
 
     // A red-zone flip from the 2 m towers, and from the 3 m one.
     static readonly JumpTimeline RedFlip = JumpTimeline.Of(1.10f, 1.40f, 1.80f, 2.00f);
@@ -40,21 +40,21 @@ public class FactoryProofTests
     [Theory]
     [MemberData(nameof(GoldTimings))]
     public void Each_level_has_a_gold_timing(int level, int stance, JumpTimeline timeline) =>
-        AssertRobust(At(level, stance), ZoneScoring(Gold(Stage, level)), timeline);
+        AssertRobust(At(level, stance), timeline, Scores(Gold(Stage, level)));
 
     [Fact]
     public void Each_special_has_a_timing_that_holds()
     {
-        AssertRobust(At(1, Gainer), Zone, GainerFlip);
-        AssertRobust(At(2, Gainer), Zone, GainerFlip);
-        AssertRobust(At(3, Backflip), r => Zone(r) && r.Flips == 2 && r.LandedOnObstacle, ContainerDouble);
-        AssertRobust(At(4, Backflip), r => Zone(r) && r.Tucks == 0, ChimneyDrop);
-        AssertRobust(At(5, Gainer), r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle, BlockCrash);
-        AssertRobust(At(6, Backflip), Zone, RedFlip3m);
+        AssertRobust(At(1, Gainer), GainerFlip, Zone);
+        AssertRobust(At(2, Gainer), GainerFlip, Zone);
+        AssertRobust(At(3, Backflip), ContainerDouble, r => Zone(r) && r.Flips == 2 && r.LandedOnObstacle);
+        AssertRobust(At(4, Backflip), ChimneyDrop, r => Zone(r) && r.Tucks == 0);
+        AssertRobust(At(5, Gainer), BlockCrash, r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle);
+        AssertRobust(At(6, Backflip), RedFlip3m, Zone);
     }
 
     [Theory]
-    [MemberData(nameof(LevelsMetAndMissed), MemberType = typeof(StageProofs))]
+    [MemberData(nameof(LevelsMetAndMissed), MemberType = typeof(StageProof))]
     public void Each_challenge_text_names_the_rule_that_awards_it(int level, bool meetsIt)
     {
         (int, JumpTimeline) attempt = (level, meetsIt) switch

@@ -1,4 +1,4 @@
-using static Ragflip.Game.Tests.Content.StageProofs;
+using static Ragflip.Game.Tests.Content.StageProof;
 
 namespace Ragflip.Game.Tests.Content;
 
@@ -10,7 +10,7 @@ public class FunHouseProofTests
 {
     const int Stage = 4;
 
-    static AttemptSetup At(int level, int stance) => LevelSetup(Stage, level, stance);
+    static AttemptSetup At(int level, int stance) => Level(Stage, level, stance);
 
     // A red-zone flip from the 2 m and 3 m towers: the gainer's from the first, the backflip's elsewhere.
     static readonly JumpTimeline GainerRedFlip = JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.40f);
@@ -38,13 +38,13 @@ public class FunHouseProofTests
     [Theory]
     [MemberData(nameof(GoldTimings))]
     public void Each_level_has_a_gold_timing(int level, int stance, JumpTimeline timeline) =>
-        AssertRobust(At(level, stance), ZoneScoring(Gold(Stage, level)), timeline);
+        AssertRobust(At(level, stance), timeline, Scores(Gold(Stage, level)));
 
     [Fact]
     public void The_first_lane_is_overshot_into_the_lava_and_the_second_undershot()
     {
-        AssertRobust(At(1, Backflip), Outside, LongFlip);
-        AssertRobust(At(2, Gainer), Outside, ShortFlip);
+        AssertRobust(At(1, Backflip), LongFlip, Outside);
+        AssertRobust(At(2, Gainer), ShortFlip, Outside);
     }
 
     // Five taps are twelve inputs: a sample of their shifted copies is played, and nearly all land five tucks; the few
@@ -55,13 +55,13 @@ public class FunHouseProofTests
         var setup = At(3, Gainer);
         Func<AttemptReport, bool> goal = r => Zone(r) && r.Tucks == 5;
         Assert.True(goal(setup.Play(FiveTucks)));
-        var misses = SampledMisses(setup, goal, FiveTucks, samples: 60);
+        var misses = SampledMisses(setup, FiveTucks, goal, samples: 60);
         Assert.True(misses.Count <= 8, $"{misses.Count} of 60 copies miss: {string.Join("; ", misses)}");
     }
 
     [Fact]
     public void The_backflip_lands_on_the_red_house() =>
-        AssertRobust(At(5, Backflip), r => Zone(r) && r.LandedOnObstacle, RoofFlip);
+        AssertRobust(At(5, Backflip), RoofFlip, r => Zone(r) && r.LandedOnObstacle);
 
     // Four flips from the 24 m tower sit on a narrow window: of the 81 copies moved by 0.03 s, all but a few land
     // them, and those few come down over-rotated.
@@ -69,13 +69,13 @@ public class FunHouseProofTests
     public void The_quadruple_flip_reaches_gold_on_most_timings()
     {
         var setup = At(6, Gainer);
-        Func<AttemptReport, bool> goal = r => ZoneScoring(Gold(Stage, 6))(r) && r.Flips == 4;
+        Func<AttemptReport, bool> goal = r => Scores(Gold(Stage, 6))(r) && r.Flips == 4;
         Assert.True(goal(setup.Play(Quadruple)));
         Assert.InRange(TimingSearch.Misses(setup, Quadruple, goal, Shift).Count(), 0, 4);
     }
 
     [Theory]
-    [MemberData(nameof(LevelsMetAndMissed), MemberType = typeof(StageProofs))]
+    [MemberData(nameof(LevelsMetAndMissed), MemberType = typeof(StageProof))]
     public void Each_challenge_text_names_the_rule_that_awards_it(int level, bool meetsIt)
     {
         // A landing outside the zones is tried again at the same tower, so an overshoot or an undershoot is followed

@@ -8,13 +8,13 @@ namespace Ragflip.Game.Tests.Content;
 public class MountainProofTests
 {
     const int Stage = 2;
-    static readonly StageData Data = MountainLevels.Data;
 
     static readonly JumpTimeline RedDouble = T("1.10 1.34 1.76 2.90");
     static readonly JumpTimeline RedSingle = T("1.10 1.70 2.20 2.30");
+    // The gainer's flip comes down short of the first rock's lane, which starts where the backflip's flips land.
+    static readonly JumpTimeline ShortGainer = T("1.10 1.70 2.30 2.40");
 
-    static AttemptSetup At(int level, int stance = 0) => StageProof.Level(Stage, level, stance);
-
+    static AttemptSetup At(int level, int stance = Backflip) => Level(Stage, level, stance);
 
     [Theory]
     [InlineData(1, "1.10 1.70 2.20 2.30", "silver")]
@@ -26,14 +26,34 @@ public class MountainProofTests
     [InlineData(6, "1.10 1.40 1.90 2.00", "bronze")]
     [InlineData(6, "1.10 1.28 1.68 2.80", "gold")]
     public void Every_level_reaches_its_award(int level, string times, string award) =>
-        StageProof.AssertRobust(At(level), T(times), StageProof.Scores(StageProof.Threshold(Data, level, award)));
+        AssertRobust(At(level), T(times), Scores(Threshold(Stage, level, award)));
+
+    [Fact]
+    public void The_gainer_lands_short_of_the_first_rock_s_lane()
+    {
+        AssertRobust(At(1, Gainer), ShortGainer, r => r.Outcome == AttemptOutcome.LandedOutside);
+        AssertRobustlySets(At(1, Gainer), ShortGainer, "mountSpecial[0]");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_landing_short_of_the_first_line_earns_level_one_s_special_and_a_zone_landing_alone_does_not(bool landShortFirst)
+    {
+        // The short landing is tried again at once; the red-zone flip that follows ends the level and is judged.
+        (int, JumpTimeline)[] attempts = landShortFirst ? [(Gainer, ShortGainer), (Backflip, RedSingle)] : [(Backflip, RedSingle)];
+        PlayLevel(Stage, 1, attempts);
+
+        Assert.Equal(landShortFirst, GameState.Instance.HasSpecial(Stage, 1, 0));
+        Assert.True(GameState.Instance.HasSilver(Stage, 1), $"score {GameState.Instance.GetHighScore(Stage, 1)}");
+    }
 
     [Fact]
     public void Level_two_is_met_by_a_double_flip_and_not_by_a_single()
     {
-        StageProof.AssertRobust(At(2), RedDouble, r => r.Outcome == AttemptOutcome.ZoneLanding && r.Flips == 2);
-        Assert.True(StageProof.Sets(At(2), RedDouble, "mountSpecial[1]"));
-        Assert.False(StageProof.Sets(At(2), RedSingle, "mountSpecial[1]"));
+        AssertRobust(At(2), RedDouble, r => r.Outcome == AttemptOutcome.ZoneLanding && r.Flips == 2);
+        Assert.True(Sets(At(2), RedDouble, "mountSpecial[1]"));
+        Assert.False(Sets(At(2), RedSingle, "mountSpecial[1]"));
     }
 
     [Fact]
@@ -44,25 +64,25 @@ public class MountainProofTests
         var threeTucks = T("1.10 1.40 1.80 2.00 2.20 2.40 2.60 3.20");
         var report = At(3).Play(threeTucks);
         Assert.True(report.Outcome == AttemptOutcome.ZoneLanding && report.Tucks == 3, report.ToString());
-        Assert.True(StageProof.Sets(At(3), threeTucks, "mountSpecial[2]"));
-        Assert.False(StageProof.Sets(At(3), T("1.10 2.10 2.50 3.40"), "mountSpecial[2]"));
+        Assert.True(Sets(At(3), threeTucks, "mountSpecial[2]"));
+        Assert.False(Sets(At(3), T("1.10 2.10 2.50 3.40"), "mountSpecial[2]"));
     }
 
     [Fact]
     public void Level_five_is_met_by_a_jump_left_untucked_until_the_timer_runs_out()
     {
         // From the cliff an untucked jump turns once on its own and lands on its feet after the timer.
-        StageProof.AssertRobustlySets(At(5), T("1.10 1.70"), "mountSpecial[4]");
-        Assert.False(StageProof.Sets(At(5), T("1.10 1.40 1.80 2.50"), "mountSpecial[4]"));
+        AssertRobustlySets(At(5), T("1.10 1.70"), "mountSpecial[4]");
+        Assert.False(Sets(At(5), T("1.10 1.40 1.80 2.50"), "mountSpecial[4]"));
     }
 
     [Fact]
     public void The_flat_rock_of_level_six_is_landed_on_and_a_landing_short_of_it_does_not_count()
     {
         var onTheRock = T("1.10 1.28 1.68 2.80");
-        StageProof.AssertRobust(At(6), onTheRock, r => r.Outcome == AttemptOutcome.ZoneLanding && r.LandedOnObstacle);
-        Assert.True(StageProof.Sets(At(6), onTheRock, "mountSpecial[5]"));
-        Assert.False(StageProof.Sets(At(6, stance: 1), T("1.10 1.70 2.19 2.41"), "mountSpecial[5]"));
+        AssertRobust(At(6), onTheRock, r => r.Outcome == AttemptOutcome.ZoneLanding && r.LandedOnObstacle);
+        Assert.True(Sets(At(6), onTheRock, "mountSpecial[5]"));
+        Assert.False(Sets(At(6, Gainer), T("1.10 1.70 2.19 2.41"), "mountSpecial[5]"));
     }
 
     [Fact]
@@ -71,17 +91,17 @@ public class MountainProofTests
         // A landing outside the zones is tried again at once; the flag it raised lasts until the play is judged.
         var longJump = T("1.10 1.70 2.40 2.50");
         Assert.Equal(AttemptOutcome.LandedOutside, At(4).Play(longJump).Outcome);
-        StageProofs.PlayLevel(Stage, 4, (0, longJump), (0, T("1.10 1.42 1.80 2.90")));
+        PlayLevel(Stage, 4, (Backflip, longJump), (Backflip, T("1.10 1.42 1.80 2.90")));
         Assert.True(GameState.Instance.HasSpecial(Stage, 4, 0));
 
-        StageProofs.PlayLevel(Stage, 4, (0, T("1.10 1.42 1.80 2.90")));
+        PlayLevel(Stage, 4, (Backflip, T("1.10 1.42 1.80 2.90")));
         Assert.False(GameState.Instance.HasSpecial(Stage, 4, 0));
     }
 
     [Fact]
     public void The_full_stage_meets_all_three_specials_in_six_jumps()
     {
-        StageProof.PlayFullStage(Stage,
+        PlayFullStage(Stage, Backflip,
             RedDouble, RedDouble, T("1.10 2.10 2.50 3.40"), T("1.10 1.42 1.80 2.90"), T("1.10 1.40 1.80 2.50"), T("1.10 1.28 1.68 2.80"));
 
         Assert.True(Challenges.mountSpecial[5], "no triple flip");

@@ -43,7 +43,7 @@ public class GymPlayThroughTests
         for (int level = 1; level <= 6; level++)
         {
             Assert.Equal((level, level - 1, true), (LvlBtnHandler.activeLevel, Stages.activeSpawn, PlayerBF.subLevel));
-            StageProofs.PlayAttempt(host, BestAt[level - 1]);
+            StageProof.PlayAttempt(host, BestAt[level - 1]);
             // The coins fly to the counter and are banked before the player moves on.
             host.StepSeconds(5f);
             Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
@@ -57,7 +57,7 @@ public class GymPlayThroughTests
         for (int spawn = 0; spawn < 6; spawn++)
         {
             StepUntil(host, () => host.Player != null && Stages.activeSpawn == spawn, 6f);
-            StageProofs.PlayAttempt(host, BestAt[spawn]);
+            StageProof.PlayAttempt(host, BestAt[spawn]);
         }
         StepUntil(host, () => GameState.Instance.HasLevelAccess(2, 1), 6f);
         host.StepSeconds(6f);

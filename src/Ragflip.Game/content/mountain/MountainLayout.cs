@@ -7,7 +7,7 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The mountain: six rocky take-offs on an alpine meadow ringed by snowy peaks, pines and boulders, a stream with
-/// a rope bridge. The sixth lane has a flat boulder across its middle zones.
+/// a rope bridge. The first rock faces along the meadow; the sixth lane has a flat boulder across its middle zones.
 /// </summary>
 internal static class MountainLayout
 {
@@ -29,6 +29,8 @@ internal static class MountainLayout
     // with it, by about a metre from 3.5 m: the red zone is that wide and sits where the backflip's flips come down;
     // the gainer's come down in the first zones. Every rock is high enough for a double flip.
     static readonly float[] Lines = [1.0f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
+    // The first lane starts where the backflip's flips come down: a gainer's flip lands about 2 m out, short of it.
+    static readonly float[] FirstLines = [2.6f, 3.0f, 3.3f, 4.5f, 4.9f, 5.4f];
     // The fourth lane ends early, so the longest jumps carry past its last line.
     static readonly float[] ShortLines = [1.0f, 1.8f, 2.5f, 3.2f, 3.95f, 4.25f];
     static readonly float[] SummitLines = [1.4f, 2.8f, 4.0f, 5.1f, 5.7f, 6.3f];
@@ -43,7 +45,8 @@ internal static class MountainLayout
 
     static readonly SpawnLayout[] Spawns =
     [
-        new(new Vector3(-12.5f, 0, 0), High, Lines),
+        // The first rock faces along the meadow, toward the others: a jump short of its first line is its challenge.
+        new(new Vector3(-22f, 0, -2f), High, FirstLines) { Heading = -90f },
         new(new Vector3(-7.5f, 0, 0), High, Lines),
         new(new Vector3(-2.5f, 0, 0), Summit, SummitLines),
         new(new Vector3(2.5f, 0, 0), High, ShortLines),
@@ -76,7 +79,7 @@ internal static class MountainLayout
         // Pines in clumps off the lanes.
         float[][] pines =
         [
-            [-24f, -6f, 5f], [-26f, -10f, 6.5f], [-23f, -22f, 5.5f], [-15f, -24f, 6f], [-10f, -30f, 7f],
+            [-31f, -9f, 5f], [-34f, -13f, 6.5f], [-23f, -22f, 5.5f], [-15f, -24f, 6f], [-10f, -30f, 7f],
             [4f, -28f, 6f], [8f, -32f, 7.5f], [16f, -26f, 5.5f], [20f, -20f, 6.5f], [30f, -24f, 5f],
             [24f, 8f, 6f], [-28f, 10f, 5.5f], [-5f, 12f, 5f], [10f, 12f, 6f], [-12f, -14f, 4.5f],
         ];

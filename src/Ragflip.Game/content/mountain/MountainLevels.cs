@@ -4,7 +4,7 @@ namespace Ragflip.Game;
 /// The mountain's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come
 /// from autoplayer searches, counting only timings that still land when every input is moved by 0.03 s: from the
 /// 3.5 m rocks a flip scores about 270 to 440 and a double flip 864 to 868 in the red zone, the most any timing
-/// reached (645 in the fourth rock's short lane); the 6.5 m summit's double 896; from the cliff
+/// reached (645 in the fourth rock's short lane); the first rock's gainer flip lands short of its lane for 236; the 6.5 m summit's double 896; from the cliff
 /// a jump left untucked lands a flip in the red zone for 800 to 820, and the triple flip's 1820 holds for no
 /// timing moved by 0.03 s.
 /// </summary>

@@ -52,11 +52,13 @@ internal static class MountainScenery
         float tall = MathF.Max(0f, h - 6f);
         float top = tall > 0f ? h * 0.96f : h * 0.7f;
         var face = new Vector3(1.8f + tall * 0.3f, top, 1.5f + tall * 0.25f);
-        var centre = spawn.Position + new Vector3(-0.7f - tall * 0.1f, top / 2f, 2.0f + tall * 0.12f);
-        yield return Box("Crag", centre, face, DarkRock).Rotated(new(0f, 12f, 0f));
-        yield return Box("Crag", spawn.Position + new Vector3(-1.6f - tall * 0.15f, top * 0.32f, 0.8f + tall * 0.05f),
-            new(1.2f + tall * 0.2f, top * 0.64f, 1.3f + tall * 0.15f), Rock).Rotated(new(0f, -20f, 0f));
-        yield return Box("CragSnow", centre + new Vector3(0f, top / 2f + 0.04f, 0f), new(face.X - 0.2f, 0.08f, face.Z - 0.2f), Snow).Rotated(new(0f, 12f, 0f));
+        // Placed in the spawn point's own frame, so a turned take-off keeps its crag behind its heel.
+        var centre = spawn.FromEdge(new Vector3(-0.7f - tall * 0.1f, top / 2f, 2.0f + tall * 0.12f));
+        yield return Box("Crag", centre, face, DarkRock).Rotated(new(0f, spawn.Heading + 12f, 0f));
+        yield return Box("Crag", spawn.FromEdge(new Vector3(-1.6f - tall * 0.15f, top * 0.32f, 0.8f + tall * 0.05f)),
+            new(1.2f + tall * 0.2f, top * 0.64f, 1.3f + tall * 0.15f), Rock).Rotated(new(0f, spawn.Heading - 20f, 0f));
+        yield return Box("CragSnow", centre + new Vector3(0f, top / 2f + 0.04f, 0f), new(face.X - 0.2f, 0.08f, face.Z - 0.2f), Snow)
+            .Rotated(new(0f, spawn.Heading + 12f, 0f));
     }
 
     /// <summary>
