@@ -52,4 +52,28 @@ public class MovingPropTests
         var prompt = scene.Engine.Find("Prompt")!.Transform.LocalPosition;
         Assert.Equal((4f, 0f), (prompt.X, prompt.Z));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    [InlineData(4.5f)]
+    public void A_penguin_hops_up_to_a_tenth_of_a_metre_and_never_sinks_below_where_it_started(float phase)
+    {
+        var start = new Vector3(3f, 1.5f, -2f);
+        var scene = PropScene.Load(Box("Penguin", start, Vector3.One, Color.White).With<Penguin>(p => p.t = phase));
+        var penguin = scene.Engine.Find("Penguin")!.Transform;
+        float lowest = float.MaxValue, highest = float.MinValue;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            scene.Run(PropScene.Step);
+            var at = penguin.Position;
+            Assert.Equal((start.X, start.Z), (at.X, at.Z));
+            lowest = MathF.Min(lowest, at.Y);
+            highest = MathF.Max(highest, at.Y);
+        }
+
+        // A frame is 0.3 rad of the hop, so the lowest sampled hop is within 0.1 * sin(0.3) of the snow.
+        Assert.InRange(lowest, start.Y, start.Y + 0.03f);
+        Assert.InRange(highest, start.Y + 0.09f, start.Y + 0.1f + 1e-4f);
+    }
 }
