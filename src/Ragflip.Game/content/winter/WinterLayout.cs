@@ -5,8 +5,9 @@ using static Ragflip.Game.StageProp;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Winterland: six red ski-jump towers on a snowfield under pale winter light. A frozen pond under the whole lane of
-/// the second, an ice patch in the red zone of the third, a snow fence across the far lane of the fifth; pines,
+/// Winterland: six red ski-jump towers on a snowfield under pale winter light, all 12.5 m high but the third, 5 m.
+/// A frozen pond under the whole lane of the second, an ice patch in the red zone of the third, a snow fence across
+/// the fifth lane where the backflip comes down; pines,
 /// snowmen, an igloo and hopping penguins between the lanes, snowy mountains on the horizon.
 /// </summary>
 internal static class WinterLayout
@@ -33,12 +34,10 @@ internal static class WinterLayout
     // Landing lines in metres past the take-off edge, with the red zone where each height's robust flips land.
     // From 5 m a backflip's double lands 3.8 to 4.3 m out, the gainer's 1.5 to 1.9 m.
     static readonly float[] Lane5m = [1.0f, 1.4f, 3.75f, 4.45f, 4.85f, 5.3f];
-    // From 12.5 m the gainer's triple lands 2.2 to 3.1 m out, the backflip's 5.1 to 5.5 m.
+    // From 12.5 m the gainer's triple lands 2.2 to 3.1 m out, the backflip's 5.1 to 5.5 m, where the fence stands.
     static readonly float[] Lane12m = [1.0f, 1.5f, 2.0f, 3.2f, 5.6f, 6.8f];
-    // From 24 m the gainer's quadruple lands 3.0 to 3.9 m out, the backflip's 6.9 to 8.0 m, at the fence.
-    static readonly float[] Lane24m = [2.4f, 3.0f, 3.6f, 6.6f, 7.8f, 8.6f];
 
-    const float Tower = 5f, High = 12.5f, Highest = 24f;
+    const float Tower = 5f, High = 12.5f;
 
     // The ice's top, where the lines are painted on the lanes with ice.
     const float IceTop = 0.02f;
@@ -56,7 +55,7 @@ internal static class WinterLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-17.5f, 0, 0), Tower, Lane5m) { Props = TowerOf(-17.5f, Tower) },
+            new SpawnLayout(new Vector3(-17.5f, 0, 0), High, Lane12m) { Props = TowerOf(-17.5f, High) },
             new SpawnLayout(new Vector3(-10.5f, 0, 0), High, Lane12m)
             {
                 LaneHeight = IceTop,
@@ -68,7 +67,7 @@ internal static class WinterLayout
                 Props = [.. TowerOf(-3.5f, Tower), WinterProps.FrozenPond(new(5.4f, 1.3f)).At(new(-3.5f, 0f, -4.1f))],
             },
             new SpawnLayout(new Vector3(3.5f, 0, 0), High, Lane12m) { Props = TowerOf(3.5f, High) },
-            new SpawnLayout(new Vector3(10.5f, 0, 0), Highest, Lane24m) { Props = [.. TowerOf(10.5f, Highest), WinterProps.Fence(3.4f).At(new(10.5f, 0f, -7.4f))] },
+            new SpawnLayout(new Vector3(10.5f, 0, 0), High, Lane12m) { Props = [.. TowerOf(10.5f, High), WinterProps.Fence(3.4f).At(new(10.5f, 0f, -5.3f))] },
             new SpawnLayout(new Vector3(17.5f, 0, 0), High, Lane12m) { Props = TowerOf(17.5f, High) },
         ],
         WinterLevels.Data,

@@ -11,13 +11,13 @@ internal static class WinterLevels
         stage = 11,
         subLevels =
         [
-            new(200, 300, 400, ["Land without tucking"]),
-            new(300, 600, 900, ["Touch the frozen pond"]),
-            new(200, 300, 400, ["Land on the ice"]),
-            new(500, 950, 1600, ["Land a triple flip"]),
-            new(500, 1000, 1500, ["Crash into the fence"]),
-            new(300, 600, 900, ["Crash and lie still"]),
-            new(2500, 4000, 5400, ["Spin 17 flips in all", "Don't crash, all in the second stance", "Land in a zone six times"]),
+            new(500, 950, 1500, ["Land without tucking"]),
+            new(500, 950, 1500, ["Touch the frozen pond"]),
+            new(250, 550, 850, ["Land on the ice"]),
+            new(500, 950, 1500, ["Land a triple flip"]),
+            new(500, 950, 1500, ["Crash into the fence"]),
+            new(500, 950, 1500, ["Crash and lie still"]),
+            new(2500, 4500, 6500, ["Spin 17 flips in all", "Don't crash, every jump a gainer", "Land in a zone six times"]),
         ],
     };
 }
