@@ -14,7 +14,7 @@ public class WinterProofTests
     static readonly JumpTimeline RedDouble = JumpTimeline.Of(1.10f, 1.70f, 2.20f, 3.40f);
     static readonly JumpTimeline GainerDouble = JumpTimeline.Of(1.10f, 1.70f, 2.08f, 3.01f);
     static readonly JumpTimeline RedTriple = JumpTimeline.Of(1.14f, 1.40f, 1.74f, 3.28f);
-    static readonly JumpTimeline IntoTheFence = JumpTimeline.Of(1.10f, 1.45f, 2.00f, 3.20f);
+    static readonly JumpTimeline IntoTheFence = JumpTimeline.Of(1.10f, 1.40f, 2.05f, 3.00f);
     static readonly JumpTimeline Hop = JumpTimeline.Of(1.10f, 1.40f);
     static readonly JumpTimeline NoTuck = JumpTimeline.Of(1.10f, 1.70f);
 

@@ -72,10 +72,11 @@ internal static class WinterProps
 
     /// <summary>A rail fence across the lane, deadly to touch: its rails are what the rules know; the posts only look.</summary>
     public static StageProp Fence(float width) => Group("SnowFence", [
-        Box("Fence", new(0f, 0.85f, 0f), new(width, 0.14f, 0.08f), FenceWood).Solid(Tags.Killer).CastingShadow(),
+        Box("Fence", new(0f, 1.25f, 0f), new(width, 0.14f, 0.08f), FenceWood).Solid(Tags.Killer).CastingShadow(),
+        Box("Fence", new(0f, 0.85f, 0f), new(width, 0.14f, 0.08f), FenceWood).Solid(Tags.Killer),
         Box("Fence", new(0f, 0.45f, 0f), new(width, 0.14f, 0.08f), FenceWood).Solid(Tags.Killer),
-        Box("FenceSnow", new(0f, 0.94f, 0f), new(width, 0.05f, 0.12f), Snow),
-        .. Box("FencePost", new(-width / 2f + 0.1f, 0.5f, 0f), new(0.14f, 1f, 0.14f), FenceWood).Row(4, step: new((width - 0.2f) / 3f, 0f, 0f))]);
+        Box("FenceSnow", new(0f, 1.34f, 0f), new(width, 0.05f, 0.12f), Snow),
+        .. Box("FencePost", new(-width / 2f + 0.1f, 0.7f, 0f), new(0.14f, 1.4f, 0.14f), FenceWood).Row(4, step: new((width - 0.2f) / 3f, 0f, 0f))]);
 
     /// <summary>A snow-capped mountain far behind the stage.</summary>
     public static StageProp Mountain(Vector3 foot, float height, Color rock) => Group("FarMountain",
