@@ -66,8 +66,8 @@ internal static class SpaceLayout
     // A radio mast standing in the lane, its panel the antenna the rules name; a lamp blinks on top.
     static StageProp AntennaMast(float x) => Group("AntennaMast", [
         Cylinder("MastPole", new(0f, 1.25f, 0f), new(0.12f, 1.25f, 0.12f), Iron),
-        Box(ObjectNames.Antenna, new(0f, 1.5f, 0f), new(0.12f, 1.5f, 1.5f), Gantry).Solid(Tags.Killer).CastingShadow(),
-        .. Box("PanelRib", new(0.07f, 0.85f, 0f), new(0.02f, 0.05f, 1.5f), Neon).Row(5, step: new(0f, 0.32f, 0f)),
+        Box(ObjectNames.Antenna, new(0f, 1.6f, -0.2f), new(0.12f, 1.8f, 2.1f), Gantry).Solid(Tags.Killer).CastingShadow(),
+        .. Box("PanelRib", new(0.07f, 0.8f, -0.2f), new(0.02f, 0.05f, 2.1f), Neon).Row(5, step: new(0f, 0.4f, 0f)),
         Cylinder("Whip", new(0f, 2.9f, 0f), new(0.03f, 0.65f, 0.03f), Iron),
         Sphere("Lamp", new(0f, 3.6f, 0f), new(0.16f), RocketRed) with { Unlit = true }]).At(new(x, 0f, -4.1f));
 
