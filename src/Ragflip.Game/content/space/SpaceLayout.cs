@@ -157,9 +157,13 @@ internal static class SpaceLayout
 
             // Planets hanging in the sky beyond the base.
             RingedPlanet(new(-170f, 20f, -50f), 13f, Amber, new Color(0.95f, 0.85f, 0.6f)),
-            Sphere("Planet", new(-200f, 26f, 70f), new(18f), Violet) with { Unlit = true },
+            Sphere("Planet", new(-190f, 12f, 120f), new(18f), Violet) with { Unlit = true },
             Sphere("Moonlet", new(-110f, 26f, 10f), new(6f), new Color(0.75f, 0.78f, 0.85f)) with { Unlit = true },
             Sphere("EarthLike", new(-150f, 40f, -110f), new(14f), new Color(0.25f, 0.55f, 0.95f)) with { Unlit = true },
             .. Stars(),
-        ]);
+        ])
+    {
+        // Dust out to the horizon every way the cameras look, even through a wide window.
+        Ground = new GroundArea(new Vector2(-30f, -6f), new Vector2(280f, 260f)),
+    };
 }
