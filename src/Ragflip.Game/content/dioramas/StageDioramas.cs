@@ -97,6 +97,13 @@ internal static class StageDioramas
             Ball("Nose", new(0.42f, 0.21f, 0.01f), 0.02f, Rgb(255, 130, 20)),
             Block("Gift", new(0.2f, 0f, 0.3f), new(0.1f, 0.1f, 0.1f), Rgb(200, 30, 40)),
             Block("Ribbon", new(0.2f, 0f, 0.3f), new(0.02f, 0.105f, 0.105f), Rgb(250, 210, 60)),
+            // The frozen pond, a red ski-jump tower and a penguin by the pond.
+            Disc("Ice", new(-0.3f, 0.005f, 0.25f), new(0.34f, 1f, 0.22f), WinterProps.Ice),
+            Block("SkiTower", new(-0.45f, 0f, -0.2f), new(0.1f, 0.5f, 0.1f), WinterLayout.TowerRed),
+            Block("TowerBand", new(-0.45f, 0.2f, -0.2f), new(0.105f, 0.03f, 0.105f), White),
+            Ball("Penguin", new(-0.05f, 0.05f, 0.28f), 0.08f, Rgb(28, 30, 40)),
+            Ball("Belly", new(-0.05f, 0.05f, 0.31f), 0.06f, White),
+            Ball("Beak", new(-0.05f, 0.07f, 0.33f), 0.02f, Rgb(255, 170, 40)),
         ]),
         Build("Kitchen", new(Rgb(255, 240, 210), Rgb(255, 230, 150), Rgb(235, 235, 228), Rgb(230, 60, 50)),
         [
