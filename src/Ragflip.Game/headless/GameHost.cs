@@ -83,6 +83,12 @@ public sealed class GameHost
         for (int i = 0; i < frames; i++) Engine.Tick(FrameTime);
     }
 
+    /// <summary>One frame of <paramref name="seconds"/>, running the fixed steps its time owes, as a window's frame does.</summary>
+    public void StepFrame(float seconds) => Engine.Tick(seconds);
+
+    /// <summary>One frame of <paramref name="seconds"/> running exactly <paramref name="fixedSteps"/> fixed steps.</summary>
+    public void StepFrame(float seconds, int fixedSteps) => Engine.Tick(seconds, fixedSteps);
+
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
     /// <summary>Presses the jump control the way a key or gamepad does (through the jump button's own events).</summary>
