@@ -8,8 +8,8 @@ namespace Ragflip.Game;
 /// </summary>
 public sealed class AttemptFrames
 {
-    /// <summary>More frames than an attempt of a minute at 125 frames a second has.</summary>
-    public const int Capacity = 8192;
+    /// <summary>An attempt of over a minute at the game's 60 frames a second; a longer one is not kept.</summary>
+    public const int Capacity = 4096;
 
     readonly float[] _seconds = new float[Capacity];
     readonly byte[] _steps = new byte[Capacity];
