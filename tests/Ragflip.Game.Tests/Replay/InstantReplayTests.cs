@@ -1,6 +1,7 @@
 using Ragflip.Game.Tests.Autoplay;
 using Ragflip.Game.Tests.Menus;
 using Ragflip.Platform.Logging;
+using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Replay;
 
@@ -139,5 +140,26 @@ public class InstantReplayTests
         Assert.True(InstantReplay.TakeRequest());
         Assert.False(InstantReplay.TakeRequest());
         Assert.Equal(AttemptOutcome.ZoneLanding, InstantReplay.Last!.Outcome.Outcome);
+    }
+
+    [Fact]
+    public void The_full_stage_result_shows_the_replay_button_among_its_own()
+    {
+        var host = GameHost.Start(1, FullStage.Level);
+        GameBoot.Register(host.Engine);
+        host.Engine.Scenes.LoadNow(AttemptSetup.Gym(0, 0, 1).Scene);
+        host.Step();
+        host.Find("GotIt")!.GetComponent<UiButton>()!.OnPointerClick();
+        InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, 1, FullStage.Level, 5, 0, -1, [56], [86], [], [],
+            new ReplayOutcome(AttemptOutcome.Crash, -1, 0, 0));
+        Score.finalScore = 2500;
+        LevelUIManager.fullStage!.CompletedStage();
+        host.StepSeconds(6f);
+
+        var replay = host.Find("Replay")!;
+        // Slid up with the stage's buttons into the canvas, 750 units high.
+        Assert.InRange(replay.Transform.Position.Y, -375f + 50f, 375f - 50f);
+        replay.GetComponent<UiButton>()!.OnPointerClick();
+        Assert.True(InstantReplay.TakeRequest());
     }
 }
