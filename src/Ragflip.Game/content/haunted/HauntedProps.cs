@@ -25,7 +25,7 @@ internal static class HauntedProps
 
     /// <summary>
     /// A pumpkin of <paramref name="size"/> metres across, its squat body the part the rules know (a flat-topped
-    /// cylinder a foot can stand on), ribbed, with a stem and a glowing carved face toward +z.
+    /// cylinder a foot can stand on), ribbed, with a stem and a glowing carved face toward +x, where the camera looks from.
     /// </summary>
     public static StageProp Pumpkin(float size, bool named = true)
     {
@@ -36,18 +36,18 @@ internal static class HauntedProps
             Sphere("PumpkinRib", new(0f, h / 2f, 0f), new(size * 0.6f, h * 1.02f, size * 1.04f), PumpkinRib),
             Sphere("PumpkinRib", new(0f, h / 2f, 0f), new(size * 1.04f, h * 1.02f, size * 0.6f), PumpkinRib),
             Cylinder("PumpkinStem", new(0f, h + size * 0.08f, 0f), new(size * 0.1f, size * 0.1f, size * 0.1f), Stem),
-            Box("PumpkinEye", new(-size * 0.18f, h * 0.66f, size * 0.5f), new(size * 0.16f, size * 0.12f, 0.02f), CarvedGlow) with { Unlit = true, Rotation = new(0f, 0f, 45f) },
-            Box("PumpkinEye", new(size * 0.18f, h * 0.66f, size * 0.5f), new(size * 0.16f, size * 0.12f, 0.02f), CarvedGlow) with { Unlit = true, Rotation = new(0f, 0f, 45f) },
-            Box("PumpkinGrin", new(0f, h * 0.34f, size * 0.5f), new(size * 0.44f, size * 0.08f, 0.02f), CarvedGlow) with { Unlit = true },
+            .. Box("PumpkinEye", new(size * 0.5f, h * 0.66f, -size * 0.18f), new(0.02f, size * 0.14f, size * 0.14f), CarvedGlow).Rotated(new(45f, 0f, 0f))
+                .Row(2, step: new(0f, 0f, size * 0.36f)).Select(e => e with { Unlit = true }),
+            Box("PumpkinGrin", new(size * 0.5f, h * 0.34f, 0f), new(0.02f, size * 0.1f, size * 0.46f), CarvedGlow) with { Unlit = true },
         ]);
     }
 
-    /// <summary>A rounded gravestone for the look, a cross carved on it, leaning by <paramref name="lean"/> degrees.</summary>
+    /// <summary>A rounded gravestone for the look, facing +x with a cross carved on it, leaning by <paramref name="lean"/> degrees.</summary>
     public static StageProp Gravestone(float lean) => Group("Gravestone",
-        Box("Headstone", new(0f, 0.45f, 0f), new(0.7f, 0.9f, 0.18f), Stone).CastingShadow(),
-        Cylinder("HeadstoneTop", new(0f, 0.9f, 0f), new(0.7f, 0.09f, 0.7f), Stone).Rotated(new(90f, 0f, 0f)),
-        Box("Cross", new(0f, 0.6f, 0.095f), new(0.08f, 0.4f, 0.01f), Moss),
-        Box("Cross", new(0f, 0.66f, 0.095f), new(0.28f, 0.08f, 0.01f), Moss)) with { Rotation = new(lean, 0f, lean * 0.5f) };
+        Box("Headstone", new(0f, 0.6f, 0f), new(0.2f, 1.2f, 0.8f), Stone).CastingShadow(),
+        Cylinder("HeadstoneTop", new(0f, 1.2f, 0f), new(0.8f, 0.1f, 0.8f), Stone).Rotated(new(0f, 0f, 90f)),
+        Box("Cross", new(0.105f, 0.8f, 0f), new(0.01f, 0.5f, 0.1f), Moss),
+        Box("Cross", new(0.105f, 0.88f, 0f), new(0.01f, 0.1f, 0.34f), Moss)) with { Rotation = new(lean * 0.5f, 0f, lean) };
 
     /// <summary>
     /// The tomb the rules know as the grave: a stone slab of <paramref name="length"/> along z from its near end,
