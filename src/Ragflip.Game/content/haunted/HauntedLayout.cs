@@ -39,9 +39,9 @@ internal static class HauntedLayout
     // metre wide where the backflip comes down, the gainer's shorter jumps in the near yellow zone; the tower's lines
     // reach out to where its long multi-flip drops land.
     static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
-    static readonly float[] TowerLines = [2.0f, 4.0f, 6.4f, 7.8f, 8.8f, 9.8f];
+    static readonly float[] TowerLines = [3.0f, 5.0f, 7.6f, 9.6f, 10.8f, 12.0f];
 
-    const float Low = 2f, Tower = 24f, Tomb = 2.5f, Porch = 3f;
+    const float Low = 2f, Tower = 32f, Tomb = 2.5f, Porch = 3f;
 
     public static StageLayout Layout { get; } = new(
         Palette,
@@ -55,7 +55,7 @@ internal static class HauntedLayout
                 Props = [HauntedProps.Tower(Tower).At(new(-7.5f, 0f, 0f)), HauntedProps.Tomb(1.6f, 0.5f).At(new(-7.5f, 0f, -10.6f))],
             },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Tomb, Lines) { Props = [PlatformLadder.At(-2.5f, Tomb, Beam), HauntedProps.Tomb(1.8f, 0.45f).At(new(-2.5f, 0f, -2.2f))] },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Beam), HauntedProps.Pumpkin(1.6f).At(new(2.5f, 0f, -2.6f))] },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Beam), HauntedProps.RoundPumpkin(2.4f).At(new(2.5f, 0f, -3.4f))] },
             new SpawnLayout(new Vector3(7.5f, 0, 0), Porch, Lines) { Props = [PlatformLadder.At(7.5f, Porch, Beam), HauntedProps.PorchSteps(rise: 0.25f, depth: 0.9f).At(new(7.5f, 0f, -0.8f))] },
             new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(12.5f, Low, Beam)] },
         ],
@@ -91,5 +91,9 @@ internal static class HauntedLayout
             HauntedProps.Bat.At(new(-18f, 12f, -4f)),
             HauntedProps.Bat.At(new(-6f, 15f, -8f)),
             HauntedProps.Bat.At(new(4f, 9f, -6f)),
-        ]);
+        ])
+    {
+        // From the top of the bell tower the graveyard is seen far out to the misty horizon.
+        Ground = new GroundArea(new Vector2(-40f, -10f), new Vector2(280f, 240f)),
+    };
 }

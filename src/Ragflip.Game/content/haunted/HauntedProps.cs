@@ -31,16 +31,23 @@ internal static class HauntedProps
     {
         float h = size * 0.7f;
         var body = Cylinder(named ? "Pumpkin" : "PumpkinBody", new(0f, h / 2f, 0f), new(size, h / 2f, size), PumpkinOrange).CastingShadow();
-        return Group("PumpkinLook", [
-            named ? body.Solid(Tags.Environment) : body,
-            Sphere("PumpkinRib", new(0f, h / 2f, 0f), new(size * 0.6f, h * 1.02f, size * 1.04f), PumpkinRib),
-            Sphere("PumpkinRib", new(0f, h / 2f, 0f), new(size * 1.04f, h * 1.02f, size * 0.6f), PumpkinRib),
-            Cylinder("PumpkinStem", new(0f, h + size * 0.08f, 0f), new(size * 0.1f, size * 0.1f, size * 0.1f), Stem),
-            .. Box("PumpkinEye", new(size * 0.5f, h * 0.66f, -size * 0.18f), new(0.02f, size * 0.14f, size * 0.14f), CarvedGlow).Rotated(new(45f, 0f, 0f))
-                .Row(2, step: new(0f, 0f, size * 0.36f)).Select(e => e with { Unlit = true }),
-            Box("PumpkinGrin", new(size * 0.5f, h * 0.34f, 0f), new(0.02f, size * 0.1f, size * 0.46f), CarvedGlow) with { Unlit = true },
-        ]);
+        return Group("PumpkinLook", [named ? body.Solid(Tags.Environment) : body, .. PumpkinDressing(size, h)]);
     }
+
+    /// <summary>A round giant pumpkin, <paramref name="size"/> metres across: feet find no footing on its curved top.</summary>
+    public static StageProp RoundPumpkin(float size) => Group("PumpkinLook", [
+        Sphere("Pumpkin", new(0f, size * 0.45f, 0f), new(size, size * 0.9f, size), PumpkinOrange).Solid(Tags.Environment).CastingShadow(),
+        .. PumpkinDressing(size, size * 0.9f)]);
+
+    // Ribs, stem and carved face of a pumpkin body <paramref name="size"/> across and <paramref name="h"/> tall.
+    static IEnumerable<StageProp> PumpkinDressing(float size, float h) => [
+        Sphere("PumpkinRib", new(0f, h / 2f, 0f), new(size * 0.6f, h * 1.02f, size * 1.04f), PumpkinRib),
+        Sphere("PumpkinRib", new(0f, h / 2f, 0f), new(size * 1.04f, h * 1.02f, size * 0.6f), PumpkinRib),
+        Cylinder("PumpkinStem", new(0f, h + size * 0.08f, 0f), new(size * 0.1f, size * 0.1f, size * 0.1f), Stem),
+        .. Box("PumpkinEye", new(size * 0.5f, h * 0.66f, -size * 0.18f), new(0.02f, size * 0.14f, size * 0.14f), CarvedGlow).Rotated(new(45f, 0f, 0f))
+            .Row(2, step: new(0f, 0f, size * 0.36f)).Select(e => e with { Unlit = true }),
+        Box("PumpkinGrin", new(size * 0.5f, h * 0.34f, 0f), new(0.02f, size * 0.1f, size * 0.46f), CarvedGlow) with { Unlit = true },
+    ];
 
     /// <summary>A rounded gravestone for the look, facing +x with a cross carved on it, leaning by <paramref name="lean"/> degrees.</summary>
     public static StageProp Gravestone(float lean) => Group("Gravestone",
