@@ -82,6 +82,17 @@ public class HauntedProofTests
         (Backflip, RedOnThePumpkin), (Backflip, TowerTreble), (Backflip, RedFlip), (Gainer, ShortGainer), (Gainer, PorchDouble), (Backflip, RedFlip),
     ];
 
+    // Gainers all through, the tower's a treble that lands in the near zone.
+    static readonly JumpTimeline[] CleanGainers =
+        [T("1.10 1.70 2.10 2.30"), T("1.10 1.70 2.10 2.89"), ShortGainer, ShortGainer, PorchDouble, ShortGainer];
+
+    [Fact]
+    public void Six_clean_gainers_meet_the_second_full_stage_special()
+    {
+        var run = FullStageResult(Stage, Gainer, CleanGainers);
+        Assert.Equal([false, true, false], run.Specials);
+    }
+
     [Fact]
     public void Five_flips_and_four_reds_meet_the_first_and_third_full_stage_specials()
     {
@@ -94,5 +105,6 @@ public class HauntedProofTests
     {
         PlayFullStage(Stage, HighScore);
         Assert.True(Score.finalScore >= Levels[6].goldScore, $"scored {Score.finalScore}");
+        Assert.Equal([false, false, true], Challenges.SpecialsOf(Stage)![5..8]);
     }
 }
