@@ -65,16 +65,16 @@ internal static class HauntedLayout
             HauntedProps.House.At(new(-30f, 0f, -4f)).Rotated(new(0f, 90f, 0f)),
             HauntedProps.Fence(50).At(new(-20f, 0f, 6f)).Rotated(new(0f, 90f, 0f)),
 
-            // Gravestones between the lanes and beyond the last one, turned toward the camera.
+            // Gravestones beyond the first lane and behind the others, out of the cameras' way, turned toward them.
             HauntedProps.Gravestone(-6f).At(new(-16.5f, 0f, -3f)),
             HauntedProps.Gravestone(4f).At(new(-17f, 0f, 1f)),
-            HauntedProps.Gravestone(-3f).At(new(-10f, 0f, -4.5f)),
-            HauntedProps.Gravestone(8f).At(new(-5f, 0f, -6f)),
-            HauntedProps.Gravestone(-8f).At(new(-4.8f, 0f, -1.5f)),
-            HauntedProps.Gravestone(5f).At(new(0f, 0f, -4f)),
-            HauntedProps.Gravestone(-10f).At(new(5f, 0f, -5f)),
-            HauntedProps.Gravestone(2f).At(new(10f, 0f, -3.5f)),
-            HauntedProps.Gravestone(-5f).At(new(10.2f, 0f, -7f)),
+            HauntedProps.Gravestone(-3f).At(new(-10f, 0f, -7f)),
+            HauntedProps.Gravestone(8f).At(new(-5f, 0f, -8.5f)),
+            HauntedProps.Gravestone(-8f).At(new(-5.2f, 0f, -6.5f)),
+            HauntedProps.Gravestone(5f).At(new(0.4f, 0f, -6.8f)),
+            HauntedProps.Gravestone(-10f).At(new(5f, 0f, -7f)),
+            HauntedProps.Gravestone(2f).At(new(10f, 0f, -6.8f)),
+            HauntedProps.Gravestone(-5f).At(new(10.4f, 0f, -9f)),
             HauntedProps.Gravestone(6f).At(new(-17.5f, 0f, -7f)),
 
             HauntedProps.DeadTree(5f).At(new(-19f, 0f, -5f)),
@@ -94,6 +94,6 @@ internal static class HauntedLayout
         ])
     {
         // From the top of the bell tower the graveyard is seen far out to the misty horizon.
-        Ground = new GroundArea(new Vector2(-40f, -10f), new Vector2(280f, 240f)),
+        Ground = new GroundArea(new Vector2(-60f, -10f), new Vector2(420f, 400f)),
     };
 }
