@@ -19,7 +19,7 @@ public class HauntedProofTests
     static readonly JumpTimeline FiveFlips = T("1.10 1.70 2.10 4.70");
     static readonly JumpTimeline ShortGainer = T("1.10 1.70 2.19 2.41");
     static readonly JumpTimeline PorchDouble = T("1.10 1.71 2.09 3.30");
-    static readonly JumpTimeline OntoTheRoundPumpkin = T("1.10 1.70 2.20 2.50");
+    static readonly JumpTimeline OntoTheRoundPumpkin = T("1.10 1.70 2.18 2.45");
 
     [Theory]
     [InlineData(1, Backflip, "1.10 1.70 2.10 2.40")]   // a red flip on the pumpkin
@@ -49,9 +49,9 @@ public class HauntedProofTests
     [InlineData(1, Backflip, false, "1.10 1.70 2.10 2.40")]   // on the pumpkin, but every landing of the rig counts a flip
     [InlineData(3, Backflip, true, "1.10 1.71 2.08 2.31")]
     [InlineData(3, Gainer, false, "1.10 1.70 2.19 2.41")]     // short of the tomb
-    [InlineData(4, Backflip, true, "1.10 1.70 2.20 2.50")]    // feet on the round pumpkin, then a tumble
+    [InlineData(4, Backflip, true, "1.10 1.70 2.18 2.45")]    // feet on the round pumpkin, then a tumble
     [InlineData(4, Gainer, false, "1.10 1.70 2.19 2.41")]     // a clean landing before it
-    [InlineData(5, Backflip, true, "1.10 1.71 2.08 2.31")]    // on the third step
+    [InlineData(5, Backflip, true, "1.10 1.70 2.10 2.36")]    // on the third step
     [InlineData(5, Gainer, false, "1.10 1.71 2.09 3.30")]     // past the gainer's reach of the steps
     [InlineData(6, Backflip, false, "1.10 1.71 2.08 2.31")]   // a zone landing, but with its flip
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, string times) =>
@@ -61,12 +61,19 @@ public class HauntedProofTests
     public void Five_flips_from_the_bell_tower_are_pinned() =>
         AssertRobust(At(2, Backflip), FiveFlips, r => r.Flips == 5);
 
-    [Fact]
-    public void Crashing_on_the_round_pumpkin_after_a_foot_found_it_mostly_holds()
+    // The curved pumpkin and the steps' edges make the last few wandered copies fall the other way: a foot that
+    // misses the pumpkin before the tumble, a heel caught on the step below.
+    [Theory]
+    [InlineData(4, "1.10 1.70 2.18 2.45", 1)]   // feet on the round pumpkin, then a tumble
+    [InlineData(5, "1.10 1.70 2.10 2.36", 2)]   // on the third step
+    public void The_crash_on_the_pumpkin_and_the_third_step_are_pinned_with_few_misses(int level, string times, int misses)
     {
-        var setup = At(4, Backflip);
-        Assert.True(Sets(setup, OntoTheRoundPumpkin, "hauntedSpecial[3]"));
-        Assert.True(TimingSearch.Misses(setup, OntoTheRoundPumpkin, r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle, Shift).Count() <= 3);
+        Func<AttemptReport, bool> special = level == 4
+            ? r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle
+            : r => Zone(r) && r.LandedOnObstacle;
+        var setup = At(level, Backflip);
+        Assert.True(special(setup.Play(T(times))));
+        Assert.True(TimingSearch.Misses(setup, T(times), special, Shift).Count() <= misses);
     }
 
     // Backflips: red on the pumpkin, five flips off the tower (a crash, which moves the stage on), red on the tomb,
