@@ -9,7 +9,6 @@ public class SceneryNamesTests
     // The rule names of stages not built: a stage's entry goes when its layout joins the built ones.
     static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
     {
-        ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
         ["Kitchen"] = ["Sink", "Fridge", "Knife", "Pepper", "Plates"],
     };
@@ -76,7 +75,9 @@ public class SceneryNamesTests
                 awaiting = AwaitingWithout("Kitchen");
                 break;
             case "entry at the wrong stage":
-                awaiting = AwaitingWith("Haunted House", [.. AwaitingTheirStage["Haunted House"], "Sink"]);
+                // The haunted house left unbuilt, its entry listing a name only the kitchen provides.
+                layouts = StageLayouts.All.Where(l => l.Levels.stage != 8);
+                awaiting = AwaitingWith("Haunted House", "Grave", "Pumpkin", "ThirdStep", "Sink");
                 break;
             case "stage not in the catalogue":
                 layouts = [Gym, GymAsStage(13)];

@@ -69,16 +69,7 @@ internal static class StageDioramas
         ]),
         ShipModel.Build(),
         IslandModel.Build(),
-        Build("Haunted", new(Rgb(50, 30, 80), Rgb(150, 200, 110), Rgb(70, 55, 50), Rgb(255, 130, 20)),
-        [
-            Block("Grave", new(0.05f, 0f, -0.3f), new(0.12f, 0.18f, 0.04f), Rgb(130, 130, 140)),
-            Block("Grave", new(0.3f, 0f, -0.32f), new(0.1f, 0.14f, 0.04f), Rgb(150, 150, 160)),
-            Ball("Pumpkin", new(0.45f, 0.06f, 0.05f), 0.13f, Rgb(255, 130, 20)),
-            Ball("Pumpkin", new(0.2f, 0.05f, 0.32f), 0.1f, Rgb(240, 110, 20)),
-            Post("Stem", new(0.45f, 0.11f, 0.05f), 0.04f, 0.012f, Rgb(60, 140, 50)),
-            Post("DeadTree", new(-0.2f, 0f, -0.35f), 0.5f, 0.025f, Rgb(60, 45, 40)),
-            Block("Branch", new(-0.14f, 0.38f, -0.35f), new(0.16f, 0.02f, 0.02f), Rgb(60, 45, 40)).Rotated(new(0f, 0f, 30f)),
-        ]),
+        HauntedModel.Build(),
         SpaceModel.Build(),
         Build("Farm", new(Rgb(110, 180, 240), Rgb(255, 248, 220), Rgb(110, 180, 70), Rgb(190, 40, 40)),
         [
