@@ -1,7 +1,11 @@
 namespace Ragflip.Game;
 
 /// <summary>
-/// Winterland's thresholds and challenge texts; each text says exactly what its rule checks.
+/// Winterland's thresholds and challenge texts; each text says exactly what its rule checks. Gold is the lowest score
+/// a pinned timing reaches when each of its inputs may be 0.03 s early or late: a gainer's red triple from a 12.5 m
+/// tower at least 1500, a backflip's red double onto the ice from the 5 m tower at least 850; bronze is a landing in
+/// an outer zone. Without a tuck the rig never comes round to its feet, so the first level's own challenge is out of
+/// reach; six clean gainers, five triples and a double, make the full stage's 17 flips.
 /// </summary>
 internal static class WinterLevels
 {
