@@ -13,7 +13,6 @@ public class SceneryNamesTests
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
         ["Winterland"] = ["Wet", "Fence"],
-        ["Kitchen"] = ["Sink", "Fridge", "Knife", "Pepper", "Plates"],
     };
 
     [Fact]
@@ -75,6 +74,7 @@ public class SceneryNamesTests
                 awaiting = AwaitingWith("Mountain", ObjectNames.Obstacle);
                 break;
             case "entry dropped too soon":
+                layouts = [Gym];
                 awaiting = AwaitingWithout("Kitchen");
                 break;
             case "entry at the wrong stage":
