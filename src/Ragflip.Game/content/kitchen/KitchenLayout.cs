@@ -52,10 +52,10 @@ internal static class KitchenLayout
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = Stand(-12.5f, Low, KitchenProps.LyingFridge.At(new(-12.5f, 0f, -0.9f))) },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Low, Lines) { Props = Stand(-7.5f, Low, KitchenProps.SinkBasin.At(new(-7.5f, 0f, -0.6f))) },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), High, Lines) { Props = Stand(-2.5f, High, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -3.2f))) },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = Stand(2.5f, Low, KitchenProps.FlatKnife(2.2f).At(new(2.5f, 0f, -2f))) },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, bottom: Low + 1.9f).At(new(7.5f, 0f, -0.5f))) },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), High, Lines) { Props = Stand(12.5f, High, KitchenProps.PlateStack(8).At(new(12.5f, 0f, -4.8f))) },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, Lines) { Props = Stand(-2.5f, Low, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -4f))) },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = Stand(2.5f, Low, KitchenProps.FlatKnife(3f).At(new(2.65f, 0f, -1.6f))) },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, bottom: 1.4f).At(new(7.5f, 0f, -3f))) },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), High, Lines) { Props = Stand(12.5f, High, KitchenProps.PlateStack(12).At(new(12.5f, 0f, -3.6f))) },
         ],
         KitchenLevels.Data,
         [

@@ -44,18 +44,21 @@ internal static class KitchenProps
         Box("TapSpout", new(0f, 1.95f, -3.05f), new(0.16f, 0.16f, 0.8f), Steel),
         Cylinder("TapKnob", new(0.5f, 1.1f, -3.4f), new(0.22f, 0.1f, 0.22f), PepperRed));
 
-    /// <summary>A big knife lying flat along z, its blade the part the rules know; the handle only looks.</summary>
+    /// <summary>
+    /// A big knife lying flat along z, its blade the part the rules know: thin and narrow, so a foot landing on it
+    /// leaves the other foot on the counter. The handle only looks.
+    /// </summary>
     public static StageProp FlatKnife(float length) => Group("KnifeFlat",
-        Box(ObjectNames.Knife, new(0f, 0.03f, -length / 2f), new(0.4f, 0.06f, length), Steel).Solid(Tags.Untagged),
-        Box("KnifeEdge", new(-0.22f, 0.02f, -length / 2f), new(0.05f, 0.04f, length), Enamel),
-        Box("KnifeHandle", new(0f, 0.09f, 0.75f), new(0.5f, 0.18f, 1.5f), Handle).CastingShadow(),
-        Box("KnifeRivet", new(0f, 0.185f, 0.5f), new(0.1f, 0.01f, 0.1f), Steel),
-        Box("KnifeRivet", new(0f, 0.185f, 1f), new(0.1f, 0.01f, 0.1f), Steel));
+        Box(ObjectNames.Knife, new(0f, 0.015f, -length / 2f), new(0.22f, 0.03f, length), Steel).Solid(Tags.Untagged),
+        Box("KnifeEdge", new(-0.12f, 0.01f, -length / 2f), new(0.03f, 0.02f, length), Enamel),
+        Box("KnifeHandle", new(0f, 0.09f, 0.75f), new(0.3f, 0.18f, 1.5f), Handle).CastingShadow(),
+        Box("KnifeRivet", new(0f, 0.185f, 0.5f), new(0.08f, 0.01f, 0.08f), Steel),
+        Box("KnifeRivet", new(0f, 0.185f, 1f), new(0.08f, 0.01f, 0.08f), Steel));
 
     /// <summary>A big knife lying across the lane, its blade reaching toward -x from the handle's end.</summary>
     public static StageProp CrossKnife(float length) => FlatKnife(length).Rotated(new(0f, 90f, 0f));
 
-    /// <summary>A pepper hanging on a string from above, the part the rules know touched by the head.</summary>
+    /// <summary>A pepper hanging on a cord from above, its underside at <paramref name="bottom"/>: the part the rules know, touched by the head.</summary>
     public static StageProp HangingPepper(float top, float bottom) => Group("PepperString",
         Box("PepperCord", new(0f, (top + bottom) / 2f + 0.4f, 0f), new(0.03f, top - bottom - 0.8f, 0.03f), Handle),
         Capsule(ObjectNames.Pepper, new(0f, bottom + 0.4f, 0f), new(0.4f, 0.45f, 0.4f), PepperRed).Solid(Tags.Untagged).CastingShadow(),
