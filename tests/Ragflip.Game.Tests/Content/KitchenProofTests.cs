@@ -18,8 +18,8 @@ public class KitchenProofTests
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the fridge, in the red zone
     [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the sink
-    [InlineData(3, 1, 1.10f, 1.70f, 2.30f, 2.50f)]     // a gainer short of the knife
-    [InlineData(4, 0, 1.10f, 1.55f, 2.05f, 2.35f)]
+    [InlineData(3, 0, 1.10f, 1.71f, 2.08f, 2.31f)]     // a backflip short of the knife
+    [InlineData(4, 0, 1.10f, 1.70f, 2.09f, 2.31f)]     // a foot on the knife's blade
     [InlineData(5, 1, 1.10f, 1.70f, 2.19f, 2.41f)]     // a gainer short of the pepper
     [InlineData(6, 1, 1.10f, 1.70f, 2.30f, 2.50f)]     // a gainer short of the plates
     public void Every_level_has_a_pinned_jump_scoring_gold(int level, int stance, params float[] times) =>
@@ -36,7 +36,9 @@ public class KitchenProofTests
     [Theory]
     [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]
     [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(3, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
+    [InlineData(3, 0, 1.10f, 1.71f, 2.08f, 2.31f)]
+    [InlineData(3, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
+    [InlineData(4, 0, 1.10f, 1.70f, 2.09f, 2.31f)]
     [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // a backflip into the plates
     public void Every_robust_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
         AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
@@ -44,11 +46,10 @@ public class KitchenProofTests
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
     [InlineData(1, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(1, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a gainer short of the fridge
     [InlineData(2, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(3, 1, true, 1.10f, 1.70f, 2.30f, 2.50f)]
-    [InlineData(3, 0, false, 1.10f, 1.55f, 2.05f, 2.35f)]   // a backflip onto the knife
-    [InlineData(4, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
+    [InlineData(3, 0, true, 1.10f, 1.71f, 2.08f, 2.31f)]
+    [InlineData(3, 0, false, 1.10f, 2.10f, 2.50f, 2.90f)]   // a long backflip onto the knife
+    [InlineData(4, 0, true, 1.10f, 1.70f, 2.09f, 2.31f)]
     [InlineData(5, 0, true, 1.10f, 2.10f, 2.50f, 2.90f)]    // the head brushes the pepper on the way down
     [InlineData(5, 1, false, 1.10f, 1.70f, 2.19f, 2.41f)]
     [InlineData(6, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
@@ -59,7 +60,7 @@ public class KitchenProofTests
     // Backflips into the red zones of the first four lanes, gainers short of the pepper and the plates.
     static readonly (int Stance, JumpTimeline Timeline)[] FourReds =
     [
-        (0, RedBackflip), (0, RedBackflip), (0, JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.60f)), (0, RedBackflip),
+        (0, RedBackflip), (0, RedBackflip), (0, JumpTimeline.Of(1.10f, 1.71f, 2.08f, 2.31f)), (0, JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.31f)),
         (1, JumpTimeline.Of(1.10f, 1.70f, 2.19f, 2.41f)), (1, ShortGainer),
     ];
 

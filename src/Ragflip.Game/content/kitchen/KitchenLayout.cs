@@ -36,6 +36,9 @@ internal static class KitchenLayout
     // the gainer's shorter jumps in the near yellow zone.
     static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
 
+    // On the bare counter and the flat knife the backflip lands a little further and wanders more: a wider red zone.
+    static readonly float[] BareLines = [0.9f, 1.5f, 2.4f, 3.8f, 4.4f, 5.0f];
+
     const float Low = 2f, High = 2.5f;
 
     // The wall behind the counter and the counter's front edge toward the camera.
@@ -52,8 +55,8 @@ internal static class KitchenLayout
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = Stand(-12.5f, Low, KitchenProps.LyingFridge.At(new(-12.5f, 0f, -0.9f))) },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Low, Lines) { Props = Stand(-7.5f, Low, KitchenProps.SinkBasin.At(new(-7.5f, 0f, -0.6f))) },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, Lines) { Props = Stand(-2.5f, Low, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -4f))) },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = Stand(2.5f, Low, KitchenProps.FlatKnife(3f).At(new(2.65f, 0f, -1.6f))) },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, BareLines) { Props = Stand(-2.5f, Low, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -4f))) },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, BareLines) { Props = Stand(2.5f, Low, KitchenProps.FlatKnife(3f).At(new(2.65f, 0f, -1.6f))) },
             new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, bottom: 1.4f).At(new(7.5f, 0f, -3f))) },
             new SpawnLayout(new Vector3(12.5f, 0, 0), High, Lines) { Props = Stand(12.5f, High, KitchenProps.PlateStack(12).At(new(12.5f, 0f, -3.6f))) },
         ],

@@ -14,10 +14,10 @@ internal static class KitchenLevels
         [
             new(200, 290, 380, ["Land on the fridge"]),
             new(200, 290, 380, ["Touch the sink"]),
-            new(200, 270, 330, ["Land without touching the knife"]),
+            new(200, 300, 390, ["Land without touching the knife"]),
             new(200, 290, 380, ["Land on the knife"]),
-            new(200, 260, 320, ["Head the pepper and land"]),
-            new(200, 270, 330, ["Crash into the plates"]),
+            new(200, 230, 255, ["Head the pepper and land"]),
+            new(200, 230, 260, ["Crash into the plates"]),
             new(1400, 1800, 2100, ["Land in a red zone four times", "Land exactly two flips six times", "Don't crash, at most 2 flips in all"]),
         ],
     };
