@@ -58,6 +58,10 @@ internal static class ObjectNames
     public const string FarmRoof = "FarmRoof";
     public const string Pepper = "Pepper";
 
+    /// <summary>The kitchen's knives and its stack of plates.</summary>
+    public const string Knife = "Knife";
+    public const string Plates = "Plates";
+
     /// <summary>The ship's helm wheel and the island's boats.</summary>
     public const string Wheel = "Wheel";
     public const string Boat = "Boat";
@@ -121,6 +125,6 @@ internal static class ObjectNames
         ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", FarmRoof, Pen],
         ["Winterland"] = [Wet, "Fence"],
-        ["Kitchen"] = [Sink, Fridge, "Knife", Pepper, "Plates"],
+        ["Kitchen"] = [Sink, Fridge, Knife, Pepper, Plates],
     }.ToFrozenDictionary();
 }

@@ -11,7 +11,6 @@ public class SceneryNamesTests
     {
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
         ["Winterland"] = ["Wet", "Fence"],
-        ["Kitchen"] = ["Sink", "Fridge", "Knife", "Pepper", "Plates"],
     };
 
     [Fact]
@@ -73,6 +72,7 @@ public class SceneryNamesTests
                 awaiting = AwaitingWith("Mountain", ObjectNames.Obstacle);
                 break;
             case "entry dropped too soon":
+                layouts = [Gym];
                 awaiting = AwaitingWithout("Kitchen");
                 break;
             case "entry at the wrong stage":

@@ -89,13 +89,17 @@ internal static class StageDioramas
             Block("Gift", new(0.2f, 0f, 0.3f), new(0.1f, 0.1f, 0.1f), Rgb(200, 30, 40)),
             Block("Ribbon", new(0.2f, 0f, 0.3f), new(0.02f, 0.105f, 0.105f), Rgb(250, 210, 60)),
         ]),
-        Build("Kitchen", new(Rgb(255, 240, 210), Rgb(255, 230, 150), Rgb(235, 235, 228), Rgb(230, 60, 50)),
+        Build("Kitchen", new(Rgb(250, 238, 210), Rgb(255, 247, 230), Rgb(237, 230, 214), Rgb(250, 158, 46)),
         [
-            .. Block("Tile", new(-0.3f, 0.001f, -0.3f), new(0.1f, 0.01f, 0.1f), Rgb(120, 170, 200)).Row(5, step: new(0.2f, 0f, 0f)),
-            Ball("Tomato", new(0.42f, 0.07f, -0.05f), 0.14f, Rgb(230, 50, 40)),
-            Post("Pot", new(0.12f, 0f, -0.28f), 0.16f, 0.1f, Steel),
-            Block("Knife", new(0.4f, 0f, 0.3f), new(0.28f, 0.01f, 0.04f), Steel),
-            Block("Handle", new(0.22f, 0f, 0.3f), new(0.1f, 0.02f, 0.04f), Dark),
+            .. Block("Tile", new(-0.4f, 0.12f, -0.44f), new(0.09f, 0.09f, 0.01f), Rgb(140, 199, 219)).Row(5, step: new(0.2f, 0f, 0f)),
+            Block("Fridge", new(-0.32f, 0f, -0.22f), new(0.2f, 0.46f, 0.18f), Rgb(245, 247, 250)),
+            Block("FridgeBar", new(-0.21f, 0.24f, -0.16f), new(0.015f, 0.12f, 0.015f), Steel),
+            Block("Sink", new(0.12f, 0f, -0.25f), new(0.24f, 0.08f, 0.16f), Steel),
+            Post("Tap", new(0.12f, 0.08f, -0.31f), 0.1f, 0.02f, Steel),
+            Post("Plates", new(0.48f, 0f, -0.15f), 0.16f, 0.16f, White),
+            Ball("Pepper", new(0.42f, 0.07f, 0.18f), 0.14f, Rgb(224, 31, 26)),
+            Block("Knife", new(0.05f, 0f, 0.3f), new(0.3f, 0.01f, 0.04f), Steel),
+            Block("Handle", new(-0.15f, 0f, 0.3f), new(0.1f, 0.02f, 0.04f), Dark),
         ]),
     ];
 }
