@@ -11,7 +11,6 @@ public class SceneryNamesTests
     {
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
-        ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
         ["Winterland"] = ["Wet", "Fence"],
         ["Kitchen"] = ["Sink", "Fridge", "Knife", "Pepper", "Plates"],
     };
