@@ -33,20 +33,20 @@ internal static class FarmLayout
     // Landing lines in metres past the take-off edge: a red zone about a metre wide where the backflip comes down,
     // the gainer's shorter jumps in the near yellow zone; from the silo's stand every line lies further out.
     static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
-    static readonly float[] SiloLines = [1.8f, 3.6f, 5.8f, 7.1f, 8.0f, 8.8f];
+    static readonly float[] SiloLines = [3.6f, 5.5f, 7.4f, 9.4f, 10.0f, 10.6f];
+    // The cow's back, where a landing on her comes down, is the red zone.
+    // Past the pen's gate a jump that heads its bar comes down short, just past the edge.
+    static readonly float[] GateLines = [0.1f, 0.4f, 0.8f, 1.6f, 2.2f, 2.8f];
+    static readonly float[] CowLines = [0.9f, 1.5f, 2.0f, 3.0f, 3.8f, 4.5f];
 
-    const float Low = 2f, Stand = 16f, Loft = 2.5f;
+    const float Low = 2f, Silo = 35f, Loft = 2.5f;
 
     // A ploughed strip of crop rows behind the barn: paint on the ground.
     static IEnumerable<StageProp> Field(Vector3 corner, int rows) =>
         Box("CropRow", corner with { Y = 0.003f }, new(1f, 0.006f, 30f), Crop).Row(rows, step: new(2f, 0f, 0f)).Select(p => p with { Unlit = true });
 
-    // The silo's stand: a steel cage under the take-off, for the look.
-    static StageProp SiloStand(float x, float height) => Group("SiloStand",
-        Box("StandLeg", new(0.7f, height / 2f, 1.3f), new(0.12f, height, 0.12f), Wood),
-        Box("StandLeg", new(-0.7f, height / 2f, 1.3f), new(0.12f, height, 0.12f), Wood),
-        Box("StandRail", new(0f, height + 0.5f, 1.35f), new(1.6f, 0.08f, 0.08f), FarmProps.Trim),
-        Box("StandBand", new(0f, height - 0.4f, 0.7f), new(1.62f, 0.3f, 1.42f), FarmProps.BarnRed)).At(new(x, 0f, 0f));
+    // The tall silo the take-off stands on, its front at the platform's rear: for the look.
+    static StageProp SiloBehind(float x, float height) => FarmProps.Silo(height).At(new(x, 0f, 2.9f));
 
     // The coop's low roof across the near end of a lane, its slopes the barn roof's kind.
     static StageProp Coop(float x) => Group("Coop",
@@ -57,8 +57,8 @@ internal static class FarmLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(-12.5f, Low, Wood), FarmProps.Cow.At(new(-12.5f, 0f, -2.9f))] },
-            new SpawnLayout(new Vector3(-7.5f, 0, 0), Stand, SiloLines) { Props = [PlatformLadder.At(-7.5f, Stand, Wood), SiloStand(-7.5f, Stand)] },
+            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, CowLines) { Props = [PlatformLadder.At(-12.5f, Low, Wood), FarmProps.Cow.At(new(-12.5f, 0f, -2.9f))] },
+            new SpawnLayout(new Vector3(-7.5f, 0, 0), Silo, SiloLines) { Props = [SiloBehind(-7.5f, Silo)] },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Loft, Lines)
             {
                 Props = [PlatformLadder.At(-2.5f, Loft, Wood), FarmProps.HayBale(new(0.8f, 0.6f, 1.2f)).At(new(-4f, 0f, -2.2f)), FarmProps.HayBale(new(0.8f, 0.6f, 1.2f)).At(new(-1f, 0f, -3.3f)), FarmProps.HayBale(new(0.8f, 0.6f, 1.2f)).At(new(-4f, 0.6f, -2.2f)) ],
@@ -68,12 +68,11 @@ internal static class FarmLayout
             {
                 Props = [PlatformLadder.At(7.5f, Low, Wood), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0f, -1.1f)), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0.6f, -1.1f))],
             },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Loft, Lines) { Props = [PlatformLadder.At(12.5f, Loft, Wood), FarmProps.FatPen(5.6f).At(new(12.5f, 0f, -0.8f))] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Loft, GateLines) { Props = [PlatformLadder.At(12.5f, Loft, Wood), FarmProps.FatPen(5.6f, gateTop: Loft + 2.2f).At(new(12.5f, 0f, 0f))] },
         ],
         FarmLevels.Data,
         [
             FarmProps.Barn().At(new(-2f, 0f, -16f)),
-            FarmProps.Silo(12f).At(new(5f, 0f, -17f)),
             FarmProps.Tree.At(new(-17f, 0f, -10f)),
             FarmProps.Tree.At(new(17f, 0f, -14f)),
             FarmProps.Tree.At(new(-20f, 0f, 4f)),

@@ -76,10 +76,14 @@ internal static class FarmProps
         Box("FenceRail", new(0f, 0.9f, -length / 2f), new(0.06f, 0.12f, length), Trim)]);
 
     /// <summary>
-    /// The fat pen: a muddy square with a low fence, a trough and its pig. Every solid part sits below the object
-    /// the rules know by name, so the head touching any of them counts; untagged, they never crash.
+    /// The fat pen: a muddy square past its gate, with a low fence, a trough and its pig. The gate's top bar spans
+    /// the take-off at <paramref name="gateTop"/>. Every solid part sits below the object the rules know by name, so
+    /// the head touching any of them counts; untagged, they never crash.
     /// </summary>
-    public static StageProp FatPen(float size) => Group(ObjectNames.Pen,
+    public static StageProp FatPen(float size, float gateTop) => Group(ObjectNames.Pen,
+        Box("PenGate", new(0f, gateTop, -0.1f), new(2.4f, 0.14f, 0.14f), Trim).Solid(Tags.Untagged).CastingShadow(),
+        Box("GatePost", new(1.2f, gateTop / 2f, -0.1f), new(0.14f, gateTop, 0.14f), Trim),
+        Box("GatePost", new(-1.2f, gateTop / 2f, -0.1f), new(0.14f, gateTop, 0.14f), Trim),
         Box("PenMud", new(0f, 0.005f, -size / 2f), new(size, 0.01f, size), Mud) with { Unlit = true },
         Box("PenRail", new(size / 2f, 0.5f, -size / 2f), new(0.1f, 0.1f, size), Trim).Solid(Tags.Untagged),
         Box("PenRail", new(-size / 2f, 0.5f, -size / 2f), new(0.1f, 0.1f, size), Trim).Solid(Tags.Untagged),
