@@ -35,8 +35,6 @@ internal static class FarmLayout
     static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
     static readonly float[] SiloLines = [3.6f, 5.5f, 7.4f, 9.4f, 10.0f, 10.6f];
     // The cow's back, where a landing on her comes down, is the red zone.
-    // Past the pen's gate a jump that heads its bar comes down short, just past the edge.
-    static readonly float[] GateLines = [0.1f, 0.4f, 0.8f, 1.6f, 2.2f, 2.8f];
     static readonly float[] CowLines = [0.9f, 1.5f, 2.0f, 3.0f, 3.8f, 4.5f];
 
     const float Low = 2f, Silo = 35f, Loft = 2.5f;
@@ -68,7 +66,7 @@ internal static class FarmLayout
             {
                 Props = [PlatformLadder.At(7.5f, Low, Wood), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0f, -1.1f)), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0.6f, -1.1f))],
             },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Loft, GateLines) { Props = [PlatformLadder.At(12.5f, Loft, Wood), FarmProps.FatPen(5.6f, gateTop: Loft + 2.2f).At(new(12.5f, 0f, 0f))] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Loft, Lines) { Props = [PlatformLadder.At(12.5f, Loft, Wood), FarmProps.FatPen(5.6f, gateTop: Loft + 2.2f).At(new(12.5f, 0f, 0f))] },
         ],
         FarmLevels.Data,
         [
