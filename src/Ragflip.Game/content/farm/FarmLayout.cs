@@ -85,6 +85,6 @@ internal static class FarmLayout
             .. Field(new(-14f, 0f, -40f), 12),
         ])
     {
-        Ground = new GroundArea(new Vector2(0f, -20f), new Vector2(160f, 140f)),
+        Ground = new GroundArea(new Vector2(0f, -20f), new Vector2(500f, 500f)),
     };
 }
