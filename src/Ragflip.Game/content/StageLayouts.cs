@@ -5,7 +5,7 @@ internal static class StageLayouts
 {
     public static IReadOnlyList<StageLayout> All { get; } =
         [GymLayout.Layout, MountainLayout.Layout, CityLayout.Layout, HouseLayout.Layout, GalleryLayout.Layout, ShipLayout.Layout, IslandLayout.Layout,
-         HauntedLayout.Layout, SpaceLayout.Layout, KitchenLayout.Layout];
+         HauntedLayout.Layout, SpaceLayout.Layout, FarmLayout.Layout, KitchenLayout.Layout];
 
     public static StageLayout? Find(int stageId) => All.FirstOrDefault(l => l.Levels.stage == stageId);
 }

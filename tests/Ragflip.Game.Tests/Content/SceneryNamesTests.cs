@@ -9,7 +9,6 @@ public class SceneryNamesTests
     // The rule names of stages not built: a stage's entry goes when its layout joins the built ones.
     static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
     {
-        ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
         ["Winterland"] = ["Wet", "Fence"],
     };
 

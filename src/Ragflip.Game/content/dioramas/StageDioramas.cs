@@ -71,14 +71,7 @@ internal static class StageDioramas
         IslandModel.Build(),
         HauntedModel.Build(),
         SpaceModel.Build(),
-        Build("Farm", new(Rgb(110, 180, 240), Rgb(255, 248, 220), Rgb(110, 180, 70), Rgb(190, 40, 40)),
-        [
-            Block("Barn", new(0.2f, 0f, -0.28f), new(0.34f, 0.26f, 0.22f), Rgb(190, 40, 40)),
-            Box("Roof", new(0.2f, 0.26f, -0.28f), new(0.25f, 0.25f, 0.24f), Rgb(240, 240, 240)).Rotated(new(0f, 0f, 45f)),
-            Block("BarnDoor", new(0.2f, 0f, -0.168f), new(0.12f, 0.16f, 0.005f), White),
-            Cylinder("Hay", new(0.5f, 0.06f, 0.25f), new(0.12f, 0.06f, 0.12f), Rgb(235, 200, 90)).Rotated(new(90f, 0f, 0f)).CastingShadow(),
-            .. Post("Fence", new(-0.55f, 0f, -0.1f), 0.12f, 0.015f, Rgb(240, 240, 240)).Row(3, step: new(0f, 0f, -0.12f)),
-        ]),
+        FarmModel.Build(),
         Build("Winter", new(Rgb(150, 200, 240), Rgb(255, 255, 255), Rgb(240, 245, 250), Rgb(200, 30, 40)),
         [
             Peak("Pine", new(0.05f, 0.12f, -0.3f), 0.22f, Rgb(30, 110, 60)),
