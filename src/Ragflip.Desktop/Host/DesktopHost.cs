@@ -62,9 +62,6 @@ internal sealed class DesktopHost
         using var logFile = LogFile.Open(log, data.Path);
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
-        _engine.Store = StoreFactory.Open(data.Path, log);
-        _notifications = DesktopServices.Attach(_engine, data.Path, Raylib.SetClipboardText,
-            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
@@ -74,7 +71,10 @@ internal sealed class DesktopHost
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
         // Only a paced loop may keep a picture: unpaced, skipping the swap would leave nothing to slow the loop down.
         _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
-        if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled))
+        var beside = Task.Run(() => StartBesideWindow(data.Path));
+        bool opened = GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled);
+        beside.GetAwaiter().GetResult();
+        if (!opened)
         {
             log.Error("Desktop: could not open a window");
             SaveStore();
@@ -97,6 +97,20 @@ internal sealed class DesktopHost
             SaveStore();
             GameWindow.Close();
         }
+    }
+
+    // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
+    // class constructor of the game), the store and the desktop services (files and their parsers). The main
+    // thread logs nothing and touches no game static until this is done.
+    void StartBesideWindow(string dataPath)
+    {
+        // Before the game runs: a replay puts the running game's statics aside and starts from these.
+        GameStatics.CaptureProcessStart();
+        if (_options.Stance is int stance) Stages.stance = stance;
+        if (_options.Stress is int copies) StressScene.Copies = copies;
+        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
+        _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
+            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
     }
 
     void RequestQuit(PosixSignalContext context)
