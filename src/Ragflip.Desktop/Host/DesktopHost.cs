@@ -67,6 +67,8 @@ internal sealed class DesktopHost
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit);
 
+        // The runtime's start-up and the game's registration, before the host's own clock starts.
+        double startUpMs = SinceLaunchMs();
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
         // Only a paced loop may keep a picture: unpaced, skipping the swap would leave nothing to slow the loop down.
@@ -84,7 +86,7 @@ internal sealed class DesktopHost
         _window.ApplyAtOpen();
         try
         {
-            RunInWindow(clock, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
+            RunInWindow(clock, startUpMs, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
             return 0;
         }
         catch (Exception e)
@@ -113,6 +115,8 @@ internal sealed class DesktopHost
             message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
     }
 
+    static double SinceLaunchMs() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
     void RequestQuit(PosixSignalContext context)
     {
         context.Cancel = true;
@@ -120,7 +124,7 @@ internal sealed class DesktopHost
     }
 
     // Everything that holds graphics or audio resources lives inside the window's lifetime.
-    void RunInWindow(Stopwatch clock, FramePacer pacer)
+    void RunInWindow(Stopwatch clock, double startUpMs, FramePacer pacer)
     {
         var log = _engine.Log;
         var windowMs = clock.Elapsed.TotalMilliseconds;
@@ -141,8 +145,7 @@ internal sealed class DesktopHost
 
         Loop(scene, ui, targets, pacer, () =>
         {
-            double sinceLaunch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            log.Info($"Desktop: first frame {sinceLaunch:F0} ms after launch (window {windowMs:F0} ms, meshes and shaders "
+            log.Info($"Desktop: first frame {SinceLaunchMs():F0} ms after launch (start-up {startUpMs:F0} ms, window {windowMs:F0}, meshes and shaders "
                 + $"{meshesMs - windowMs:F0}, font {fontMs - meshesMs:F0}, audio {audioMs - fontMs:F0}, scene {sceneMs - audioMs:F0}, "
                 + $"first frame {clock.Elapsed.TotalMilliseconds - sceneMs:F0})");
         });
