@@ -3,8 +3,6 @@ using Ragflip.Desktop.Options;
 using Ragflip.Game;
 using Ragflip.Platform.Core;
 
-// Before anything runs: a replay puts the running game's statics aside and starts from these.
-GameStatics.CaptureProcessStart();
 var parsed = OptionParser.Parse(args);
 if (parsed.HelpRequested)
 {
@@ -32,6 +30,4 @@ if (!engine.Scenes.IsBuilt(scene))
     Console.Error.WriteLine($"Ragflip: --scene: no scene named '{scene}' to open; the scenes are: {string.Join(", ", known)}");
     return 2;
 }
-if (options.Stance is int stance) Stages.stance = stance;
-if (options.Stress is int copies) StressScene.Copies = copies;
 return new DesktopHost(options, engine, scene).Run();

@@ -62,19 +62,21 @@ internal sealed class DesktopHost
         using var logFile = LogFile.Open(log, data.Path);
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
-        _engine.Store = StoreFactory.Open(data.Path, log);
-        _notifications = DesktopServices.Attach(_engine, data.Path, Raylib.SetClipboardText,
-            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit);
 
+        // The runtime's start-up and the game's registration, before the host's own clock starts.
+        double startUpMs = SinceLaunchMs();
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
         // Only a paced loop may keep a picture: unpaced, skipping the swap would leave nothing to slow the loop down.
         _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
-        if (!GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled))
+        var beside = Task.Run(() => StartBesideWindow(data.Path));
+        bool opened = GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled);
+        beside.GetAwaiter().GetResult();
+        if (!opened)
         {
             log.Error("Desktop: could not open a window");
             SaveStore();
@@ -84,7 +86,7 @@ internal sealed class DesktopHost
         _window.ApplyAtOpen();
         try
         {
-            RunInWindow(clock, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
+            RunInWindow(clock, startUpMs, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
             return 0;
         }
         catch (Exception e)
@@ -99,6 +101,22 @@ internal sealed class DesktopHost
         }
     }
 
+    // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
+    // class constructor of the game), the store and the desktop services (files and their parsers). The main
+    // thread logs nothing and touches no game static until this is done.
+    void StartBesideWindow(string dataPath)
+    {
+        // Before the game runs: a replay puts the running game's statics aside and starts from these.
+        GameStatics.CaptureProcessStart();
+        if (_options.Stance is int stance) Stages.stance = stance;
+        if (_options.Stress is int copies) StressScene.Copies = copies;
+        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
+        _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
+            message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
+    }
+
+    static double SinceLaunchMs() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
     void RequestQuit(PosixSignalContext context)
     {
         context.Cancel = true;
@@ -106,7 +124,7 @@ internal sealed class DesktopHost
     }
 
     // Everything that holds graphics or audio resources lives inside the window's lifetime.
-    void RunInWindow(Stopwatch clock, FramePacer pacer)
+    void RunInWindow(Stopwatch clock, double startUpMs, FramePacer pacer)
     {
         var log = _engine.Log;
         var windowMs = clock.Elapsed.TotalMilliseconds;
@@ -127,8 +145,7 @@ internal sealed class DesktopHost
 
         Loop(scene, ui, targets, pacer, () =>
         {
-            double sinceLaunch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            log.Info($"Desktop: first frame {sinceLaunch:F0} ms after launch (window {windowMs:F0} ms, meshes and shaders "
+            log.Info($"Desktop: first frame {SinceLaunchMs():F0} ms after launch (start-up {startUpMs:F0} ms, window {windowMs:F0}, meshes and shaders "
                 + $"{meshesMs - windowMs:F0}, font {fontMs - meshesMs:F0}, audio {audioMs - fontMs:F0}, scene {sceneMs - audioMs:F0}, "
                 + $"first frame {clock.Elapsed.TotalMilliseconds - sceneMs:F0})");
         });

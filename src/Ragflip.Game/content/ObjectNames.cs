@@ -56,7 +56,15 @@ internal static class ObjectNames
     public const string Sink = "Sink";
     public const string Wet = "Wet";
     public const string FarmRoof = "FarmRoof";
+
+    /// <summary>The farm's cow, whose back and head are landed on, and its bales of hay.</summary>
+    public const string CowHead = "CowHead";
+    public const string Hay = "Hay";
     public const string Pepper = "Pepper";
+
+    /// <summary>The kitchen's knives and its stack of plates.</summary>
+    public const string Knife = "Knife";
+    public const string Plates = "Plates";
 
     /// <summary>The ship's helm wheel and the island's boats.</summary>
     public const string Wheel = "Wheel";
@@ -80,16 +88,16 @@ internal static class ObjectNames
 
     /// <summary>A foot landing on one of these (tagged environment) is a landing on the level's obstacle.</summary>
     public static readonly FrozenSet<string> LandingObstacles =
-        [Obstacle, Platform, Container, "Road", Floor, RedRoom, "ThirdStep", Boat, "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", "CowHead", Wet];
+        [Obstacle, Platform, Container, "Road", Floor, RedRoom, "ThirdStep", Boat, "Pumpkin", "Grave", "Balcony", "2ndWindow", "RocketWindow", CowHead, Wet];
 
     /// <summary>Deadly obstacles that some levels ask the character to touch.</summary>
     public static readonly FrozenSet<string> KillerObstacles = [Block, "Pole", "Fence", Wheel, "Antenna", "Plates"];
 
     /// <summary>Untagged obstacles a foot counts.</summary>
-    public static readonly FrozenSet<string> UntaggedFootObstacles = [Walkway, "Hay", Pipe, "Knife"];
+    public static readonly FrozenSet<string> UntaggedFootObstacles = [Walkway, Hay, Pipe, "Knife"];
 
     /// <summary>Untagged obstacles any other body part counts.</summary>
-    public static readonly FrozenSet<string> UntaggedBodyObstacles = [Walkway, "Hay", "Knife"];
+    public static readonly FrozenSet<string> UntaggedBodyObstacles = [Walkway, Hay, "Knife"];
 
     /// <summary>Every collider name some rule reacts to.</summary>
     public static readonly FrozenSet<string> RuleColliders =
@@ -119,8 +127,8 @@ internal static class ObjectNames
         ["Island"] = [Boat, Bridge, Tree],
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
         ["Space"] = ["RocketWindow", "Antenna"],
-        ["Farm"] = ["CowHead", "Hay", "Walkway", FarmRoof, Pen],
+        ["Farm"] = [CowHead, Hay, FarmRoof, Pen],
         ["Winterland"] = [Wet, "Fence"],
-        ["Kitchen"] = [Sink, Fridge, "Knife", Pepper, "Plates"],
+        ["Kitchen"] = [Sink, Fridge, Knife, Pepper, Plates],
     }.ToFrozenDictionary();
 }

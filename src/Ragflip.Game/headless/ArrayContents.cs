@@ -29,13 +29,15 @@ sealed class ArrayContents
             int index = 0;
             foreach (object? element in array)
             {
-                string place = $"{owner}[{index}]";
-                if (element is Array nested && array.Rank == 1) inner.Add((index, Capture(nested, place, keepReferences)));
-                else if (!keepReferences && !ImmutableValues.Holds(element)) throw StaticsSnapshot.Refused(place, element!);
+                if (element is Array nested && array.Rank == 1) inner.Add((index, Capture(nested, Place(index), keepReferences)));
+                else if (!keepReferences && !ImmutableValues.Holds(element)) throw StaticsSnapshot.Refused(Place(index), element!);
                 index++;
             }
         }
         return new ArrayContents(array, inner.ToArray());
+
+        // Named only when needed: most elements are taken as they are.
+        string Place(int index) => $"{owner}[{index}]";
     }
 
     public void RestoreInPlace()

@@ -41,7 +41,7 @@ public class SceneCatalogueTests
         Assert.Equal(0, Errors(host));
 
         scenes.Load(StageModel.All.First(s => StageLayouts.Find(s.Id) == null).Scene);
-        scenes.Load(StageModel.GetSceneName(StageModel.GetLastStageId()));
+        scenes.Load("Attic");
         host.Step();
         Assert.Equal(2, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);

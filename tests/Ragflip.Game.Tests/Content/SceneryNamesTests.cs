@@ -6,12 +6,8 @@ namespace Ragflip.Game.Tests.Content;
 
 public class SceneryNamesTests
 {
-    // The rule names of stages not built: a stage's entry goes when its layout joins the built ones.
-    static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
-    {
-        ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
-        ["Kitchen"] = ["Sink", "Fridge", "Knife", "Pepper", "Plates"],
-    };
+    // The rule names of stages not built: every stage is built, so none awaits; the fault cases make their own.
+    static readonly Dictionary<string, string[]> AwaitingTheirStage = new();
 
     [Fact]
     public void Every_built_stage_uses_only_names_the_rules_know_and_has_every_name_they_expect_of_it() =>
@@ -72,6 +68,7 @@ public class SceneryNamesTests
                 awaiting = AwaitingWith("Mountain", ObjectNames.Obstacle);
                 break;
             case "entry dropped too soon":
+                layouts = [Gym];
                 awaiting = AwaitingWithout("Kitchen");
                 break;
             case "entry at the wrong stage":

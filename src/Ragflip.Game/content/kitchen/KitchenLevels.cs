@@ -1,0 +1,24 @@
+namespace Ragflip.Game;
+
+/// <summary>
+/// The kitchen's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come
+/// from autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the lowest
+/// score of the best timing whose every input may wander by 0.03 s, silver between.
+/// </summary>
+internal static class KitchenLevels
+{
+    public static StageData Data => new()
+    {
+        stage = 12,
+        subLevels =
+        [
+            new(200, 290, 380, ["Land on the fridge"]),
+            new(200, 290, 380, ["Touch the sink"]),
+            new(200, 300, 390, ["Land without touching the knife"]),
+            new(200, 290, 380, ["Land on the knife"]),
+            new(200, 230, 255, ["Head the pepper and land"]),
+            new(200, 230, 260, ["Crash into the plates"]),
+            new(1400, 1800, 2100, ["Land in a red zone four times", "Land exactly two flips six times", "Don't crash, at most 2 flips in all"]),
+        ],
+    };
+}
