@@ -28,7 +28,7 @@ public class SceneCatalogueTests
     }
 
     [Fact]
-    public void A_stage_reloads_by_index_and_a_listed_but_unbuilt_scene_is_refused_with_an_error()
+    public void A_stage_reloads_by_index_and_an_unknown_scene_is_refused_with_an_error()
     {
         var host = GameHost.Boot(GameBoot.FirstScene, stage: 1, level: 7);
         host.Step();
@@ -40,13 +40,16 @@ public class SceneCatalogueTests
         Assert.NotNull(host.Player);
         Assert.Equal(0, Errors(host));
 
-        scenes.Load(StageModel.All.First(s => StageLayouts.Find(s.Id) == null).Scene);
         scenes.Load("Attic");
         host.Step();
-        Assert.Equal(2, Errors(host));
+        Assert.Equal(1, Errors(host));
         Assert.Equal("GymNew", scenes.ActiveSceneName);
         Assert.NotNull(host.Player);
     }
+
+    [Fact]
+    public void Every_scene_the_catalogue_lists_has_a_builder() =>
+        Assert.All(SceneCatalogue.All, scene => Assert.True(scene.Build != null, $"{scene.Name} has no builder"));
 
     [Fact]
     public void Every_registered_template_builds_from_its_path_without_errors_and_a_missing_path_logs_one()
