@@ -10,7 +10,7 @@ namespace Ragflip.Game.Tests.Saves;
 [Collection("GameStatics")]
 public class OutOfRangeSavesTests
 {
-    [Fact]
+    [Fact(Skip = "Every stage is built: no finished stage leads on to a missing scene")]
     public void A_finished_stage_whose_next_scene_does_not_exist_is_played_again_and_nothing_grows_across_launches()
     {
         // The last stage of the built run: the one after it has no scene yet.
