@@ -12,18 +12,25 @@ internal static class BannerPlacement
     public const float MinWidth = 320f;
     public const float MaxWidth = 760f;
 
+    // The spans the buttons block along the strip's row, reused frame after frame so a placement allocates nothing.
+    [ThreadStatic] static List<(float From, float To)>? t_blocked;
+
     public static RectangleF? Find(IReadOnlyList<RectangleF> buttons, float visibleWidth, float visibleHeight)
     {
         float bottom = -visibleHeight / 2f, top = bottom + Height + Air;
         float left = -visibleWidth / 2f + Air, right = visibleWidth / 2f - Air;
-        var blocked = buttons
-            .Where(b => b.Bottom > bottom && b.Top < top && b.Right > left && b.Left < right)
-            .Select(b => (From: b.Left - Air, To: b.Right + Air))
-            .OrderBy(b => b.From)
-            .ToList();
+        var blocked = t_blocked ??= [];
+        blocked.Clear();
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            var b = buttons[i];
+            if (b.Bottom > bottom && b.Top < top && b.Right > left && b.Left < right) blocked.Add((b.Left - Air, b.Right + Air));
+        }
+        blocked.Sort(static (a, b) => a.From.CompareTo(b.From));
+        blocked.Add((right, right));
 
         float bestFrom = 0, bestTo = 0, at = left;
-        foreach (var (from, to) in blocked.Append((right, right)))
+        foreach (var (from, to) in blocked)
         {
             if (from - at > bestTo - bestFrom) (bestFrom, bestTo) = (at, from);
             at = MathF.Max(at, to);

@@ -61,8 +61,10 @@ internal sealed class BannerStrip : Component
     {
         _buttons.Clear();
         var overlay = Transform.Parent;
-        foreach (var go in Engine.Objects)
+        var objects = Engine.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var go = objects[i];
             if (!go.ActiveInHierarchy || go.GetComponent<UiButton>() is not { IsLive: true, Interactable: true }) continue;
             if (go.GetComponent<UiElement>() is not { } element || IsUnder(go.Transform, overlay)) continue;
             var centre = element.CanvasCentre;

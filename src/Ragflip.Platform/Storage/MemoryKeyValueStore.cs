@@ -15,8 +15,18 @@ public class MemoryKeyValueStore : IKeyValueStore
     public string GetString(string key, string defaultValue = "") =>
         Values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, value);
-    public void SetFloat(string key, float value) => Set(key, value);
+    // An unchanged number is compared before it is boxed, so writing the same value every frame allocates nothing.
+    public void SetInt(string key, int value)
+    {
+        if (Values.TryGetValue(key, out var old) && old is int same && same == value) return;
+        Set(key, value);
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (Values.TryGetValue(key, out var old) && old is float same && same.Equals(value)) return;
+        Set(key, value);
+    }
     public void SetString(string key, string value) => Set(key, value ?? "");
 
     public bool HasKey(string key) => Values.ContainsKey(key);

@@ -49,4 +49,27 @@ public sealed class EndOfFrameSaveTests : IDisposable
         Assert.Equal(2, store.WritesCompleted);
         Assert.Equal(4, _folder.Open().GetInt("Key2"));
     }
+
+    // The window writes its size and place every frame; an unchanged value must cost no write and no garbage.
+    [Fact]
+    public void Writing_the_value_a_key_already_holds_writes_nothing_and_allocates_nothing()
+    {
+        var store = _folder.Open();
+        store.SetInt("WindowX", 40);
+        store.SetFloat("Volume", 0.8f);
+        store.Save();
+        int writes = store.WritesCompleted;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            store.SetInt("WindowX", 40);
+            store.SetFloat("Volume", 0.8f);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        store.Save();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(writes, store.WritesCompleted);
+    }
 }
