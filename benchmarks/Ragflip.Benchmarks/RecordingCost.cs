@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using Ragflip.Game;
 
-// What recording an attempt's presses and releases adds to each physics step: the character's own recorder,
-// stepped as its fixed step steps it, with a press and a release every 64 steps (more than any attempt has,
-// so the buffer also runs full and the overflow path is measured).
+// What recording an attempt's presses, releases and frames adds to each physics step: the character's own
+// recorder, stepped as its fixed step steps it and told of a frame after every step as its update does, with a
+// press and a release every 64 steps (more than any attempt has, so the buffers also run full and the overflow
+// paths are measured).
 static class RecordingCost
 {
     public static (double NanosPerStep, double BytesPerStep) Measure(int steps)
@@ -26,6 +27,7 @@ static class RecordingCost
         {
             bool press = (i & 63) == 0, release = (i & 63) == 32;
             inputs.Step(player, ref press, ref release);
+            inputs.Frame(0.016f);
         }
     }
 }

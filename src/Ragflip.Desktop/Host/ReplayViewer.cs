@@ -7,12 +7,12 @@ using Ragflip.Platform.Logging;
 
 namespace Ragflip.Desktop.Host;
 
-// Plays a replay in the window: the replay's scene is stepped one physics step per 0.02 s of playback
-// (half of that at half speed, none while paused) and drawn in place of the game's, which waits untouched.
+// Plays a replay in the window: the replay's scene runs its recorded frames as their seconds come due in playback
+// (at half the pace at half speed, none while paused) and drawn in place of the game's, which waits untouched.
 // Space pauses, H toggles half speed, R restarts, S saves the replay file, Escape goes back.
 internal sealed class ReplayViewer : IDisposable
 {
-    const int MostStepsPerFrame = 5;
+    const int MostFramesPerFrame = 8;
 
     readonly ReplaySession _session;
     readonly Log _log;
@@ -49,12 +49,12 @@ internal sealed class ReplayViewer : IDisposable
         Engine.Device.ScreenWidth = width;
         Engine.Device.ScreenHeight = height;
         if (!_paused) _owed += seconds * (_halfSpeed ? 0.5 : 1.0);
-        for (int i = 0; i < MostStepsPerFrame && _owed >= GameHost.FrameTime; i++)
+        for (int i = 0; i < MostFramesPerFrame && _owed >= _session.NextFrameSeconds; i++)
         {
+            _owed -= _session.NextFrameSeconds;
             _session.Step();
-            _owed -= GameHost.FrameTime;
         }
-        _owed = Math.Min(_owed, GameHost.FrameTime);
+        _owed = Math.Min(_owed, _session.NextFrameSeconds);
         ShowState();
         return true;
     }

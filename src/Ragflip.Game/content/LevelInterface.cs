@@ -40,8 +40,8 @@ internal static class LevelInterface
             DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 76, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
-        KitButton.Rounded(root, "FullStage", DeviceShape.Pick(new Vector3(-520, 212, 0), new Vector3(-700, 212, 0), new Vector3(-510, 332, 0)),
-            new Vector2(250, 84), KitColours.Special, "FULL STAGE", onClick: Main.FullStageLevel);
+        var menu = AspectFixer.Group(root, AspectFixer.MenuGroup, DeviceShape.Pick(new Vector3(-520, 212, 0), new Vector3(-700, 212, 0), new Vector3(-510, 332, 0)));
+        KitButton.Rounded(menu, "FullStage", Vector3.Zero, new Vector2(250, 84), KitColours.Special, "FULL STAGE", onClick: Main.FullStageLevel);
         screen.afterButtons = BuildAfterButtons(root, screen);
         FullStageInterface.Build(levelUi, screen.afterButtons);
         ChallengeOverviewInterface.Build(root);

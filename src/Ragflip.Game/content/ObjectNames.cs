@@ -62,6 +62,10 @@ internal static class ObjectNames
     public const string Wheel = "Wheel";
     public const string Boat = "Boat";
 
+    /// <summary>Space's lander hatch to land on and its antenna mast to crash into.</summary>
+    public const string RocketWindow = "RocketWindow";
+    public const string Antenna = "Antenna";
+
     /// <summary>The City rubbish bin's opening, a trigger that counts the character's head going in.</summary>
     public const string BinOpening = "BinOpening";
 

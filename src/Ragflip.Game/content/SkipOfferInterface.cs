@@ -19,7 +19,9 @@ internal static class SkipOfferInterface
 
     public static void Build(Transform counter, Transform levelRoot)
     {
-        var pill = KitButton.Rounded(counter, "SkipStuff", new Vector3(-215, 0, 0), PillSize, KitColours.Special, "SKIP");
+        var pill = KitButton.Rounded(counter, AspectFixer.SkipGroup, new Vector3(-215, 0, 0), PillSize, KitColours.Special, "SKIP");
+        KitObject.Create(counter, AspectFixer.SkipAnchor, pill.Transform.LocalPosition);
+        pill.GameObject.AddComponent<AspectFixer>();
         pill.Label.Transform.LocalPosition = new Vector3(-24, 0, 0);
         pill.Label.FontSize = 28;
         var skipper = pill.GameObject.AddComponent<Skipper>();

@@ -37,13 +37,13 @@ internal static class StageInterface
     // A pill naming the active stance, captioned so a player knows what it switches.
     static void BuildStanceButton(Transform canvas)
     {
-        var position = new Vector3(-545, -120, 0);
-        var stance = KitButton.Rounded(canvas, "ButtonSwitchStance", position, new Vector2(220, 84), KitColours.Secondary, "");
+        var group = AspectFixer.Group(canvas, "StanceStuff", new Vector3(-545, -120, 0));
+        var stance = KitButton.Rounded(group, "ButtonSwitchStance", Vector3.Zero, new Vector2(220, 84), KitColours.Secondary, "");
         stance.Label.FontSize = 32;
         var switcher = stance.GameObject.AddComponent<ButtonSwitchStance>();
         switcher.label = stance.Label;
         switcher.image = stance.Image;
-        KitText.Create(canvas, "StanceCaption", position + new Vector3(0, 66, 0), 24, Color.White, "STANCE");
+        KitText.Create(group, "StanceCaption", new Vector3(0, 66, 0), 24, Color.White, "STANCE");
     }
 
     // The stamp over the scene and the bar that strikes out a score, drawn over the score texts.

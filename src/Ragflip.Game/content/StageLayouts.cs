@@ -4,7 +4,7 @@ namespace Ragflip.Game;
 internal static class StageLayouts
 {
     public static IReadOnlyList<StageLayout> All { get; } =
-        [GymLayout.Layout, MountainLayout.Layout, CityLayout.Layout, HouseLayout.Layout, GalleryLayout.Layout, ShipLayout.Layout, IslandLayout.Layout];
+        [GymLayout.Layout, MountainLayout.Layout, CityLayout.Layout, HouseLayout.Layout, GalleryLayout.Layout, ShipLayout.Layout, IslandLayout.Layout, SpaceLayout.Layout];
 
     public static StageLayout? Find(int stageId) => All.FirstOrDefault(l => l.Levels.stage == stageId);
 }

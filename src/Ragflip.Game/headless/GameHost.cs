@@ -12,7 +12,8 @@ namespace Ragflip.Game;
 /// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh store
 /// (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
 /// unless asked otherwise. It boots a scene of the game's catalogue or starts empty for a scene built by hand.
-/// Frames are stepped at a fixed 0.02 s, so every frame runs exactly one physics step.
+/// Frames are stepped at a fixed 0.02 s, so every frame runs exactly one physics step, unless a frame of its own
+/// length is asked for (<see cref="StepFrame(float)"/>), as a window's uneven frames come.
 /// </summary>
 public sealed class GameHost
 {
@@ -82,6 +83,12 @@ public sealed class GameHost
     {
         for (int i = 0; i < frames; i++) Engine.Tick(FrameTime);
     }
+
+    /// <summary>One frame of <paramref name="seconds"/>, running the fixed steps its time owes, as a window's frame does.</summary>
+    public void StepFrame(float seconds) => Engine.Tick(seconds);
+
+    /// <summary>One frame of <paramref name="seconds"/> running exactly <paramref name="fixedSteps"/> fixed steps.</summary>
+    public void StepFrame(float seconds, int fixedSteps) => Engine.Tick(seconds, fixedSteps);
 
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 

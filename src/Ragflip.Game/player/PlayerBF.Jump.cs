@@ -51,6 +51,8 @@ public partial class PlayerBF
         ButtonJump.OnPointerUp -= QueueMouseUp;
     }
 
+    protected override void Update() => inputs?.Frame(Time.DeltaTime);
+
     public void QueueMouseDown() => handleMouseDown = true;
 
     public void QueueMouseUp() => handleMouseUp = true;

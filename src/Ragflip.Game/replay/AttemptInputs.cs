@@ -7,7 +7,8 @@ namespace Ragflip.Game;
 /// a press and a release reach the character, and once the attempt is judged counts it in the stats, offers it
 /// as the best timing and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
 /// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
-/// The buffers are made with the character, so a step allocates nothing.
+/// A recording also notes the attempt's frames (<see cref="AttemptFrames"/>), so a replay repeats the window's
+/// frame pacing too. The buffers are made with the character, so a step or a frame allocates nothing.
 /// </summary>
 public sealed class AttemptInputs
 {
@@ -15,6 +16,7 @@ public sealed class AttemptInputs
 
     readonly ReplayRecording? _playback;
     readonly int[] _presses, _releases;
+    readonly AttemptFrames? _frames;
     int _pressCount, _releaseCount, _step;
     bool _overflowed, _done;
 
@@ -23,6 +25,7 @@ public sealed class AttemptInputs
         _playback = playback;
         _presses = playback?.Presses ?? new int[Capacity];
         _releases = playback?.Releases ?? new int[Capacity];
+        if (playback == null) _frames = new AttemptFrames();
     }
 
     /// <summary>For a character appearing now: a playback when a replay is running, else a recording.</summary>
@@ -50,6 +53,9 @@ public sealed class AttemptInputs
         if (press) Note(_presses, ref _pressCount);
         if (release) Note(_releases, ref _releaseCount);
     }
+
+    /// <summary>In the character's per-frame update: the frame's game seconds, after its physics steps.</summary>
+    public void Frame(float seconds) => _frames?.Note(seconds, _step);
 
     /// <summary>When the character goes: an attempt judged in its last step is still handed on.</summary>
     public void Finish(PlayerBF player)
@@ -84,10 +90,17 @@ public sealed class AttemptInputs
             Debug.Log("Replay: the attempt had more than " + Capacity + " presses or releases and is not kept");
             return;
         }
+        var time = player.Engine.Time;
+        var (frameSeconds, frameSteps) = _frames!.Take(time.UnscaledDeltaTime * time.TimeScale, _step);
+        if (_frames.Overflowed)
+        {
+            Debug.Log("Replay: the attempt lasted more than " + AttemptFrames.Capacity + " frames and is not kept");
+            return;
+        }
         var store = player.Engine.Store;
         PlayStats.Count(store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
         InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
-            Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], outcome);
+            Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], frameSeconds, frameSteps, outcome);
         BestTimings.Offer(store, InstantReplay.Last);
         // Keeping an attempt makes its recording and writes its stats: the one frame of an attempt that allocates
         // for it, and it says so.

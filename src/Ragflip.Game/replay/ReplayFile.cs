@@ -11,13 +11,14 @@ public sealed record ReplayFileRead(ReplayRecording? Recording, string? Problem)
 /// Replay files: a recording as a small versioned JSON file ending in <see cref="Extension"/>, kept in the
 /// data directory's replays folder under a name made from the stage, level and time (never from outside input).
 /// A file is played only when it was written by this version of the game, names a stage the game has and reads
-/// whole; anything else is refused with a sentence that says why.
+/// whole; anything else is refused with a sentence that says why. The frames' physics steps are written as one
+/// digit a frame, which keeps a file of a few seconds' attempt to a few kilobytes.
 /// </summary>
 public static class ReplayFile
 {
     public const string Extension = ".ragflip-replay";
     public const string Folder = "replays";
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
     const string Format = "ragflip-replay";
 
     // Made per use: a static must hold nothing mutable, and files are read and written seldom.
@@ -31,7 +32,8 @@ public static class ReplayFile
 
     /// <summary>The recording as the file's text.</summary>
     public static string Write(ReplayRecording recording) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion, recording.Version,
-        recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases, recording.Outcome), Json);
+        recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases,
+        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), Json);
 
     /// <summary>Saves the recording into the data directory's replays folder and gives the file's path.</summary>
     public static string Save(ReplayRecording recording, string dataDirectory, DateTime localTime)
@@ -76,16 +78,20 @@ public static class ReplayFile
             return Refused($"Replay: {name} is damaged and cannot be played");
         }
         if (document is not { Format: Format } || document.Presses == null || document.Releases == null || document.Outcome == null
-            || document.GameVersion == null)
+            || document.GameVersion == null || (document.FormatVersion >= FormatVersion && (document.FrameSeconds == null || document.FrameSteps == null)))
             return Refused($"Replay: {name} is not a replay file or is damaged");
-        if (document.FormatVersion != FormatVersion || document.GameVersion != ReplayRecording.GameVersion)
+        if (document.FormatVersion < FormatVersion)
+            return Refused($"Replay: {name} is in an older replay format that did not keep the attempt's frames, so it cannot be played exactly");
+        if (document.FormatVersion > FormatVersion)
+            return Refused($"Replay: {name} is in a newer replay format than this version of the game plays");
+        if (document.GameVersion != ReplayRecording.GameVersion)
             return Refused($"Replay: {name} was recorded by version {document.GameVersion} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played");
         if (!StageModel.HasStage(document.Stage))
             return Refused($"Replay: {name} was recorded on stage {document.Stage}, which this game does not have");
         if (!Plausible(document))
             return Refused($"Replay: {name} is damaged and cannot be played");
         return new ReplayFileRead(new ReplayRecording(document.GameVersion, document.Stage, document.Level, document.Spawn, document.Stance,
-            document.Hat, document.Presses, document.Releases, document.Outcome), null);
+            document.Hat, document.Presses, document.Releases, document.FrameSeconds!, Steps(document.FrameSteps!), document.Outcome), null);
     }
 
     static ReplayFileRead Refused(string problem) => new(null, problem);
@@ -93,7 +99,30 @@ public static class ReplayFile
     // Values the game itself could have recorded: a level and spawn point of the stage, a stance, steps rising from 1.
     static bool Plausible(ReplayDocument d) =>
         d.Level >= 1 && d.Level <= StageModel.GetLastLevelId(d.Stage) && d.Spawn is >= 0 and < 6 && d.Stance is 0 or 1 && d.Hat >= -1
-        && Rising(d.Presses!) && Rising(d.Releases!) && Enum.IsDefined(d.Outcome!.Outcome);
+        && Rising(d.Presses!) && Rising(d.Releases!) && Enum.IsDefined(d.Outcome!.Outcome) && PlausibleFrames(d.FrameSeconds!, d.FrameSteps!);
+
+    // As many frames as step counts, each a real frame's length, each running no more steps than a frame can.
+    static bool PlausibleFrames(float[] seconds, string steps)
+    {
+        if (seconds.Length != steps.Length || seconds.Length > AttemptFrames.Capacity) return false;
+        foreach (float s in seconds)
+            if (!float.IsFinite(s) || s <= 0f || s > 1f) return false;
+        foreach (char c in steps)
+            if (c is < '0' or > '9') return false;
+        return true;
+    }
+
+    static string StepDigits(byte[] steps) => string.Create(steps.Length, steps, static (text, s) =>
+    {
+        for (int i = 0; i < s.Length; i++) text[i] = (char)('0' + s[i]);
+    });
+
+    static byte[] Steps(string digits)
+    {
+        var steps = new byte[digits.Length];
+        for (int i = 0; i < digits.Length; i++) steps[i] = (byte)(digits[i] - '0');
+        return steps;
+    }
 
     static bool Rising(int[] steps)
     {
@@ -103,5 +132,5 @@ public static class ReplayFile
     }
 
     sealed record ReplayDocument(string? Format, int FormatVersion, string? GameVersion, int Stage, int Level, int Spawn, int Stance, int Hat,
-        int[]? Presses, int[]? Releases, ReplayOutcome? Outcome);
+        int[]? Presses, int[]? Releases, float[]? FrameSeconds, string? FrameSteps, ReplayOutcome? Outcome);
 }

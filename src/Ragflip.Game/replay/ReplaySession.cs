@@ -7,8 +7,9 @@ namespace Ragflip.Game;
 /// <summary>
 /// A recorded attempt played again in a scene of its own: a fresh engine on a throwaway store boots the
 /// recording's stage at its spawn point and stance, and its character takes the recorded presses and releases
-/// at their physics steps. Every frame runs one physics step, so a replay is the same flight bit for bit at any
-/// playback speed. The running game's statics are put aside while the replay borrows them and put back when
+/// at their physics steps. Its frames are the attempt's own, each with the game seconds and the number of physics
+/// steps it had, so delayed calls, routines and per-frame logic fall between the same steps and the replay is the
+/// same flight bit for bit at any playback speed; after the recorded frames each frame runs one step. The running game's statics are put aside while the replay borrows them and put back when
 /// it is disposed. A replay that ends differently from the recording is logged as an error; what it shows as
 /// the result is always the recording's.
 /// </summary>
@@ -21,7 +22,9 @@ public sealed class ReplaySession : IDisposable
 
     readonly StaticsSnapshot _running;
     readonly Log? _report;
-    int _steps, _stepsSinceJudged;
+    readonly double _recordedSeconds;
+    int _frame;
+    double _seconds, _secondsSinceJudged;
 
     public ReplayRecording Recording { get; }
 
@@ -34,24 +37,31 @@ public sealed class ReplaySession : IDisposable
     public ReplayOutcome? Outcome { get; private set; }
 
     /// <summary>The replay has shown its landing for a while, or gave up waiting for one.</summary>
-    public bool Finished => _stepsSinceJudged * GameHost.FrameTime >= ShownAfterJudgement || _steps * GameHost.FrameTime >= Patience;
+    public bool Finished => _secondsSinceJudged >= ShownAfterJudgement || _seconds >= _recordedSeconds + Patience;
+
+    /// <summary>The game seconds of the replay's next frame.</summary>
+    public float NextFrameSeconds => _frame < Recording.FrameSeconds.Length ? Recording.FrameSeconds[_frame] : GameHost.FrameTime;
 
     /// <summary>Starts a replay of <paramref name="recording"/>; a mismatch is told to <paramref name="report"/>.</summary>
     public ReplaySession(ReplayRecording recording, Log? report)
     {
         Recording = recording;
         _report = report;
+        foreach (float seconds in recording.FrameSeconds) _recordedSeconds += seconds;
         _running = GameStatics.CaptureRunning();
         (Host, Overlay) = Boot();
     }
 
-    /// <summary>One frame of the replay, one physics step; nothing once it has finished.</summary>
+    /// <summary>The replay's next frame; nothing once it has finished.</summary>
     public void Step()
     {
         if (Finished) return;
-        Host.Step();
-        _steps++;
-        if (Outcome != null) _stepsSinceJudged++;
+        float seconds = NextFrameSeconds;
+        int steps = _frame < Recording.FrameSteps.Length ? Recording.FrameSteps[_frame] : 1;
+        _frame++;
+        Host.StepFrame(seconds, steps);
+        _seconds += seconds;
+        if (Outcome != null) _secondsSinceJudged += seconds;
         else if (InstantReplay.Replayed is { } outcome) Judge(outcome);
         else if (Finished) Judge(null);
     }
@@ -61,7 +71,8 @@ public sealed class ReplaySession : IDisposable
     {
         (Host, Overlay) = Boot();
         Outcome = null;
-        _steps = _stepsSinceJudged = 0;
+        _frame = 0;
+        _seconds = _secondsSinceJudged = 0;
     }
 
     /// <summary>Gives the statics back to the running game.</summary>

@@ -5,7 +5,7 @@ namespace Ragflip.Platform.Core;
 
 /// <summary>
 /// Behaviour attached to a <see cref="GameObject"/>. The engine calls the hooks in the order documented on
-/// <see cref="Engine.Tick"/>: Awake once when the object first becomes active, OnEnable/OnDisable in pairs,
+/// <see cref="Engine.Tick(float)"/>: Awake once when the object first becomes active, OnEnable/OnDisable in pairs,
 /// Start once before the first FixedUpdate or Update it would get, then the per-step and per-frame hooks.
 /// </summary>
 public abstract class Component

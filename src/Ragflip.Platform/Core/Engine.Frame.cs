@@ -19,14 +19,22 @@ public sealed partial class Engine
     ///    the frame's changes (one write however many there were).
     /// Rendering follows, by the host.
     /// </summary>
-    public void Tick(float frameSeconds)
+    public void Tick(float frameSeconds) => RunFrame(frameSeconds, null);
+
+    /// <summary>
+    /// As <see cref="Tick(float)"/>, but running exactly <paramref name="fixedSteps"/> fixed steps whatever the
+    /// accumulator holds: a replay repeats a recorded frame so, step for step.
+    /// </summary>
+    public void Tick(float frameSeconds, int fixedSteps) => RunFrame(frameSeconds, fixedSteps);
+
+    void RunFrame(float frameSeconds, int? fixedSteps)
     {
         MakeCurrent();
         Time.BeginFrame(frameSeconds);
         Input.BeginFrame();
         FramePhase?.Invoke("input");
 
-        int steps = Time.TakeFixedSteps();
+        int steps = fixedSteps is { } exact ? Time.TakeFixedSteps(exact) : Time.TakeFixedSteps();
         for (int i = 0; i < steps; i++) RunFixedStep();
 
         Ui.ProcessPointer();

@@ -56,6 +56,14 @@ public sealed class GameClock
         return Math.Max(0, steps);
     }
 
+    /// <summary>Exactly <paramref name="steps"/> fixed steps this frame; the accumulator is left empty after them.</summary>
+    internal int TakeFixedSteps(int steps)
+    {
+        steps = Math.Max(0, steps);
+        _accumulator = steps * (double)FixedDeltaTime;
+        return steps;
+    }
+
     internal void AdvanceFixed()
     {
         _accumulator -= FixedDeltaTime;

@@ -10,7 +10,6 @@ public class SceneryNamesTests
     static readonly Dictionary<string, string[]> AwaitingTheirStage = new()
     {
         ["Haunted House"] = ["Grave", "Pumpkin", "ThirdStep"],
-        ["Space"] = ["RocketWindow", "Antenna"],
         ["Farm"] = ["CowHead", "Hay", "Walkway", "FarmRoof", "FatPen"],
         ["Winterland"] = ["Wet", "Fence"],
         ["Kitchen"] = ["Sink", "Fridge", "Knife", "Pepper", "Plates"],

@@ -43,8 +43,17 @@ public sealed class ReplayFileTests : IDisposable
         { "no outcome", text => Edit(text, j => j.Remove("outcome")), "Replay: r.ragflip-replay is not a replay file or is damaged" },
         { "other version", text => Edit(text, j => j["gameVersion"] = "0.9.0.0"),
             $"Replay: r.ragflip-replay was recorded by version 0.9.0.0 of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played" },
-        { "newer format", text => Edit(text, j => j["formatVersion"] = 2),
-            $"Replay: r.ragflip-replay was recorded by version {ReplayRecording.GameVersion} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played" },
+        { "newer format", text => Edit(text, j => j["formatVersion"] = ReplayFile.FormatVersion + 1),
+            "Replay: r.ragflip-replay is in a newer replay format than this version of the game plays" },
+        { "older format without frames", text => Edit(text, j =>
+            {
+                j["formatVersion"] = 1;
+                j.Remove("frameSeconds");
+                j.Remove("frameSteps");
+            }), "Replay: r.ragflip-replay is in an older replay format that did not keep the attempt's frames, so it cannot be played exactly" },
+        { "no frames", text => Edit(text, j => j.Remove("frameSteps")), "Replay: r.ragflip-replay is not a replay file or is damaged" },
+        { "frames and steps apart", text => Edit(text, j => j["frameSteps"] = "11"), "Replay: r.ragflip-replay is damaged and cannot be played" },
+        { "a frame of no time", text => Edit(text, j => j["frameSeconds"]!.AsArray()[0] = 0f), "Replay: r.ragflip-replay is damaged and cannot be played" },
         { "missing stage", text => Edit(text, j => j["stage"] = 99), "Replay: r.ragflip-replay was recorded on stage 99, which this game does not have" },
         { "steps going back", text => Edit(text, j => j["presses"] = new JsonArray(58, 20)), "Replay: r.ragflip-replay is damaged and cannot be played" },
         { "no such level", text => Edit(text, j => j["level"] = 9), "Replay: r.ragflip-replay is damaged and cannot be played" },

@@ -79,15 +79,7 @@ internal static class StageDioramas
             Post("DeadTree", new(-0.2f, 0f, -0.35f), 0.5f, 0.025f, Rgb(60, 45, 40)),
             Block("Branch", new(-0.14f, 0.38f, -0.35f), new(0.16f, 0.02f, 0.02f), Rgb(60, 45, 40)).Rotated(new(0f, 0f, 30f)),
         ]),
-        Build("Space", new(Rgb(15, 18, 50), Rgb(120, 70, 200), Rgb(120, 130, 145), Rgb(40, 240, 240)),
-        [
-            .. Block("Neon", new(-0.5f, 0.001f, 0.38f), new(0.16f, 0.01f, 0.02f), Rgb(40, 240, 240)).Row(4, step: new(0.3f, 0f, 0f)),
-            Ball("Planet", new(0.35f, 0.4f, -0.4f), 0.28f, Rgb(180, 100, 230)),
-            Ball("Star", new(-0.3f, 0.7f, -0.47f), 0.04f, White),
-            Ball("Star", new(0.05f, 0.8f, -0.47f), 0.03f, White),
-            Capsule("Rocket", new(0.1f, 0.15f, -0.15f), new(0.09f, 0.15f, 0.09f), Rgb(230, 230, 240)).CastingShadow(),
-            Block("Fin", new(0.1f, 0f, -0.15f), new(0.16f, 0.06f, 0.02f), Rgb(230, 60, 60)),
-        ]),
+        SpaceModel.Build(),
         Build("Farm", new(Rgb(110, 180, 240), Rgb(255, 248, 220), Rgb(110, 180, 70), Rgb(190, 40, 40)),
         [
             Block("Barn", new(0.2f, 0f, -0.28f), new(0.34f, 0.26f, 0.22f), Rgb(190, 40, 40)),

@@ -1,0 +1,6 @@
+using Ragflip.Platform.Core;
+
+namespace Ragflip.Game;
+
+/// <summary>A marker the space stage's scene carries; it has no behaviour of its own.</summary>
+public class GravityController : Component;
