@@ -75,8 +75,9 @@ public class IslandProofTests
     // Gainers all through, each landing in a zone.
     static readonly JumpTimeline[] CleanGainers = [.. FourFlipsFromTheTower.Select((t, spawn) => spawn == 1 ? JumpTimeline.Of(1.06f, 1.86f, 2.30f, 2.70f) : t)];
 
-    // The other two specials cannot be met by a finished full stage: only a zone landing or a crash moves it on to
-    // the next spawn point, so six spawn points end in six zone landings (each with its flip) or in a crash.
+    // The other two specials are out of reach. The second needs a good landing outside the zones at every spawn
+    // point, and from the lookout tower every upright landing comes down between its first and last lines (2.4 to
+    // 6.8 m out); the third needs at most two flips over six jumps, and every landing of the rig counts a flip.
     [Fact]
     public void Four_flips_from_the_tower_meet_the_first_full_stage_special()
     {
