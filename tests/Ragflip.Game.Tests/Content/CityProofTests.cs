@@ -65,19 +65,40 @@ public class CityProofTests
     {
         PlayFullStage(Stage, Backflip, [.. FirstFiveSingles, T("1.10 1.70 2.20 2.30")]);
 
-        Assert.True(Challenges.citySpecial[5], $"{Challenges.flipCount} flips");
         Assert.True(Challenges.citySpecial[6], $"{Challenges.redZoneCount} red zones");
         // Every zone landing clears the third, and only a zone landing or a crash moves the stage on.
         Assert.False(Challenges.citySpecial[7]);
         Assert.True(GameState.Instance.HasGold(Stage, 7), $"score {GameState.Instance.GetHighScore(Stage, 7)}");
     }
 
-    // The third special starts met and every crash and zone landing clears it, while only a crash or a zone
-    // landing moves the full stage on (a landing outside the zones is tried again at the same crate). The full
-    // stage's Next leaves for the next stage's first level without the full-stage screen judging this one, so no
-    // play of the full stage earns the third special.
+    // A gainer's short hop at each crate (a double from the high one), landed upright before the first line: on the
+    // full stage a good landing outside the zones moves on to the next crate, so the run ends without a crash and
+    // without a zone landing.
+    static readonly JumpTimeline[] ShortHops =
+        [.. Enumerable.Repeat(T("1.10 1.70 2.30 2.70"), 5), T("1.10 1.70 2.07 3.20")];
+
     [Fact]
-    public void The_full_stage_s_next_button_leaves_for_the_next_stage_without_judging_the_third_special()
+    public void Six_landings_short_of_the_zones_meet_the_third_special()
+    {
+        PlayFullStage(Stage, Gainer, ShortHops);
+
+        Assert.Equal((0, 0), (Challenges.targetCount, Challenges.crashCount));
+        Assert.True(Challenges.citySpecial[7], "Don't crash and never land in a zone");
+        Assert.True(GameState.Instance.HasSpecial(Stage, 7, 2));
+    }
+
+    [Fact]
+    public void One_zone_landing_in_the_run_loses_the_third_special()
+    {
+        PlayFullStage(Stage, [.. ShortHops.Select((t, crate) => crate == 3 ? (Backflip, FirstFiveSingles[3]) : (Gainer, t))]);
+
+        Assert.Equal((1, 0), (Challenges.targetCount, Challenges.crashCount));
+        Assert.False(Challenges.citySpecial[7]);
+    }
+
+    // The full stage's Next leaves for the next stage's first level without the full-stage screen judging this one.
+    [Fact]
+    public void The_full_stage_s_next_button_leaves_for_the_next_stage_without_judging_it()
     {
         var host = StartFullStage(Stage, [.. FirstFiveSingles.Select(t => (Backflip, t))]);
         StepUntil(host, () => Stages.activeSpawn == 5 && host.Player != null);

@@ -20,7 +20,7 @@ public class IslandProofTests
     [InlineData(2, 0, 1.06f, 1.70f, 2.10f, 2.50f)]     // a double flip from the lookout tower
     [InlineData(3, 1, 1.10f, 1.70f, 2.30f, 2.50f)]     // a gainer under the palm
     [InlineData(4, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the beached boat
-    [InlineData(5, 1, 1.10f, 1.55f, 2.25f, 2.45f)]
+    [InlineData(5, 1, 1.10f, 1.70f, 2.20f, 2.30f)]     // on the moored boat, in the red zone
     [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
     public void Every_level_has_a_pinned_jump_scoring_gold(int level, int stance, params float[] times) =>
         AssertRobust(At(level, stance), JumpTimeline.Of(times), Scores(Levels[level - 1].goldScore));
@@ -30,7 +30,7 @@ public class IslandProofTests
     {
         2 => r => InZone(r) && r.Flips >= 1,
         3 => r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle,
-        4 => r => InZone(r) && r.LandedOnObstacle,
+        4 or 5 => r => InZone(r) && r.LandedOnObstacle,
         _ => r => InZone(r) && r.Flips == 1,
     };
 
@@ -38,6 +38,7 @@ public class IslandProofTests
     [InlineData(2, 1, 1.06f, 1.86f, 2.30f, 2.70f)]     // a gainer's double from the tower
     [InlineData(3, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // into the palm's fronds
     [InlineData(4, 1, 1.10f, 1.90f, 2.40f, 2.70f)]     // a gainer on the boat
+    [InlineData(5, 1, 1.10f, 1.70f, 2.20f, 2.30f)]     // a gainer on the moored boat
     [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
     [InlineData(6, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
     public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
@@ -52,8 +53,9 @@ public class IslandProofTests
     [InlineData(3, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a clean landing under the palm
     [InlineData(4, 1, true, 1.10f, 1.90f, 2.40f, 2.70f)]
     [InlineData(4, 0, false, 1.10f, 1.55f, 2.05f, 2.35f)]   // on the boat as a backflip
-    [InlineData(5, 0, false, 1.10f, 1.55f, 2.06f, 2.15f)]   // on the boat past the zones: a landing outside is tried again, never judged
-    [InlineData(5, 1, false, 1.10f, 1.55f, 2.25f, 2.45f)]   // in a zone
+    [InlineData(5, 1, true, 1.10f, 1.70f, 2.20f, 2.30f)]    // on the moored boat, in a zone: a lane along x keeps the boat landing
+    [InlineData(5, 0, false, 1.09f, 1.39f, 1.73f, 2.80f)]   // a double past the boat, in the last zone
+    [InlineData(5, 0, false, 1.10f, 1.55f, 2.06f, 2.15f)]   // past the zones: a landing outside is tried again, never judged
     [InlineData(6, 0, true, 1.10f, 1.55f, 2.05f, 2.25f)]
     [InlineData(6, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
@@ -66,15 +68,16 @@ public class IslandProofTests
         JumpTimeline.Of(1.12f, 1.72f, 2.07f, 4.03f),
         JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.50f),
         JumpTimeline.Of(1.10f, 1.90f, 2.40f, 2.70f),
-        JumpTimeline.Of(1.10f, 1.55f, 2.25f, 2.45f),
+        JumpTimeline.Of(1.10f, 1.70f, 2.20f, 2.30f),
         JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.50f),
     ];
 
     // Gainers all through, each landing in a zone.
     static readonly JumpTimeline[] CleanGainers = [.. FourFlipsFromTheTower.Select((t, spawn) => spawn == 1 ? JumpTimeline.Of(1.06f, 1.86f, 2.30f, 2.70f) : t)];
 
-    // The other two specials cannot be met by a finished full stage: only a zone landing or a crash moves it on to
-    // the next spawn point, so six spawn points end in six zone landings (each with its flip) or in a crash.
+    // The other two specials are out of reach. The second needs a good landing outside the zones at every spawn
+    // point, and from the lookout tower every upright landing comes down between its first and last lines (2.4 to
+    // 6.8 m out); the third needs at most two flips over six jumps, and every landing of the rig counts a flip.
     [Fact]
     public void Four_flips_from_the_tower_meet_the_first_full_stage_special()
     {

@@ -37,9 +37,9 @@ internal static class CityLayout
 
     // In metres past the take-off edge. A player's timing wanders by a few hundredths of a second and the landing
     // with it, by up to a metre: the red zone is that wide and sits where the backflip comes down; the gainer comes
-    // down in the first zones.
-    static readonly float[] Lines = [1.0f, 2.1f, 2.8f, 3.9f, 4.5f, 5.1f];
-    static readonly float[] HighLines = [1.0f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
+    // down in the first zones, and its shortest hops land upright just before the first line.
+    static readonly float[] Lines = [1.15f, 2.1f, 2.8f, 3.9f, 4.5f, 5.1f];
+    static readonly float[] HighLines = [1.3f, 2.2f, 3.3f, 4.4f, 4.9f, 5.4f];
     const float Low = 2f, High = 3.5f;
 
     static readonly float[] LaneX = [2f, 7f, 12f, 17f, 22f, 27f];

@@ -38,9 +38,10 @@ internal static class GymLayout
 
     // Landing lines in metres past the take-off edge. The backflip carries further than the gainer (about 2.7 to 3.9 m
     // from 2 m against 1.1 to 2.3 m), so the lane starts where the gainer lands, ends past the backflip's longest jumps,
-    // and puts the red zone where the two meet.
-    static readonly float[] Lines = [0.9f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
-    static readonly float[] HighLines = [1.0f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
+    // and puts the red zone where the two meet. The first line lies just past the gainer's shortest hops, which land
+    // upright before it: the full stage can be finished without a zone landing.
+    static readonly float[] Lines = [1.1f, 1.6f, 2.3f, 2.9f, 3.5f, 4.3f];
+    static readonly float[] HighLines = [1.25f, 1.8f, 2.6f, 3.3f, 4.0f, 4.8f];
 
     // Level 4 waits a second for its timer before the tuck and level 6 asks for two flips: both need the longer
     // flight of a higher platform.

@@ -50,6 +50,9 @@ internal static class IslandLayout
 
     const float Low = 2f, Tower = 15f, Palm = 2.5f, Moored = 3.5f;
 
+    // How far out the moored boat lies across its lane: over the red zone, where the gainer comes down.
+    const float MooredBoat = 2.2f;
+
     // Painted water on the sand: unlit, just above it and below the zones' paint.
     static StageProp Water(string name, Vector3 at, Vector3 size, Color colour) =>
         Box(name, at with { Y = 0.002f }, size with { Y = 0.004f }, colour) with { Unlit = true };
@@ -72,9 +75,17 @@ internal static class IslandLayout
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [PlatformLadder.At(-7.5f, Tower, Wood), TowerTop(-7.5f, Tower)] },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [PlatformLadder.At(-2.5f, Palm, Wood), IslandProps.Tree.At(new(-3f, 0f, -3.9f)) with { Scale = new(0.5f) }] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Wood), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
+            // The moorings face along the beach, so their lines run along x: a landing on the boat in a zone keeps
+            // the boat landing that the same zone landing would take back on a lane along z.
             new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, MooringLines)
             {
-                Props = [PlatformLadder.At(7.5f, Moored, Wood), Water("Lagoon", new(7.5f, 0f, -6.2f), new(6f, 0f, 4.6f), Lagoon), IslandProps.RowingBoat(BoatBlue).At(new(7.5f, 0f, -5.4f))],
+                Heading = 90f,
+                Props =
+                [
+                    PlatformLadder.At(7.5f, Moored, Wood).Rotated(new(0f, 90f, 0f)),
+                    Water("Lagoon", new(5.2f, 0f, 0f), new(4.6f, 0f, 6f), Lagoon),
+                    IslandProps.RowingBoat(BoatBlue).At(new(7.5f - MooredBoat, 0f, 0f)),
+                ],
             },
             new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, Lines) { Props = [PlatformLadder.At(12.5f, Palm, Wood)] },
         ],

@@ -4,7 +4,7 @@ namespace Ragflip.Game;
 /// The island's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come from
 /// autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the lowest score
 /// of the best timing whose every input may wander by 0.03 s (a red-zone flip on the bridge or the beached boat 390,
-/// a red double from the lookout tower 760 to 1020, a gainer under the palm 260 to 340, a gainer at the moorings 350),
+/// a red double from the lookout tower 760 to 1020, a gainer under the palm 260 to 340, a gainer on the moored boat in the red zone 456),
 /// silver between. Six clean gainers over the full stage score about 2380.
 /// </summary>
 internal static class IslandLevels
@@ -18,7 +18,7 @@ internal static class IslandLevels
             new(500, 620, 750, ["Land a flip as a gainer"]),
             new(200, 230, 260, ["Crash into the palm tree"]),
             new(200, 290, 380, ["Land on the boat as a gainer"]),
-            new(200, 270, 340, ["Land on the boat past the zones"]),
+            new(200, 330, 450, ["Land on the moored boat in a zone"]),
             new(200, 250, 310, ["Land exactly one flip"]),
             new(1400, 1900, 2350, ["Spin four flips in one jump", "Don't crash and never land in a zone", "Don't crash, fewer than 3 flips in all"]),
         ],
