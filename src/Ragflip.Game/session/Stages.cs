@@ -57,13 +57,14 @@ public class Stages : Component
     }
 
     // Every spawn point is done: the scene after the one "Stage" counts, by build index. A count that names no
-    // built scene would leave an empty scene and grow on every launch, so then the stage is played again from
+    // built stage scene would leave an empty scene, or a menu, and grow on every launch, so then the stage is played again from
     // its first spawn point and the count stays as it is.
     bool LoadSceneAfterLastSpawn()
     {
         int stage = Prefs.GetInt("Stage", 1);
         var scenes = Engine.Scenes;
-        if (stage >= 0 && stage < scenes.SceneCount - 1 && scenes.IsBuilt(scenes.NameAt(stage + 1)))
+        // Only a stage follows a stage: after the last one the build list goes on with the menus.
+        if (stage >= 0 && StageModel.HasStage(stage + 1) && stage + 1 < scenes.SceneCount && scenes.IsBuilt(scenes.NameAt(stage + 1)))
         {
             Prefs.SetInt("Stage", stage + 1);
             Engine.Scenes.Load(stage + 1);

@@ -10,11 +10,11 @@ namespace Ragflip.Game.Tests.Saves;
 [Collection("GameStatics")]
 public class OutOfRangeSavesTests
 {
-    [Fact(Skip = "Every stage is built: no finished stage leads on to a missing scene")]
+    [Fact]
     public void A_finished_stage_whose_next_scene_does_not_exist_is_played_again_and_nothing_grows_across_launches()
     {
-        // The last stage of the built run: the one after it has no scene yet.
-        var last = StageModel.All.First(s => StageLayouts.Find(s.Id) != null && StageLayouts.Find(StageModel.NextStageId(s.Id)) == null);
+        // The last stage: no stage, and so no scene, comes after it.
+        var last = StageModel.All[^1];
         string scene = last.Scene;
         var store = new MemoryKeyValueStore();
         store.SetInt(scene, 6);
