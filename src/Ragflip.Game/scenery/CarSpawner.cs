@@ -31,9 +31,10 @@ public class CarSpawner : Component
             return;
         }
         _pool = new ObjectPool(Engine, car);
-        // Seeded by where it stands, so every run of the scene sees the same traffic.
+        // Seeded by where it stands, so every run of the scene, in every process, sees the same traffic
+        // (HashCode would mix in a seed of its own that changes from process to process).
         var p = Transform.Position;
-        _random = new Random(HashCode.Combine(MathF.Round(p.X * 100f), MathF.Round(p.Z * 100f)));
+        _random = new Random(unchecked((int)MathF.Round(p.X * 100f) * 73856093 ^ (int)MathF.Round(p.Z * 100f) * 19349663));
         StartCoroutine(Send());
     }
 
