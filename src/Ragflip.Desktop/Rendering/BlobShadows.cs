@@ -72,7 +72,11 @@ internal sealed class BlobShadows : IDisposable
     void DrawCasters(List<DrawItem> items, in Frustum frustum)
     {
         foreach (var item in items)
-            if (item.Renderer.CastShadow && frustum.Sees(Bounds.Of(item.Renderer.Shape, item.World).Grown(ShadowReach))) DrawOne(item);
+        {
+            if (!item.Renderer.CastShadow) continue;
+            var bounds = Bounds.Of(item.Renderer.Shape, item.World);
+            if (frustum.Sees(bounds.Grown(ShadowReach))) DrawOne(bounds);
+        }
     }
 
     void CollectReceivers(List<DrawItem> items)
@@ -91,10 +95,9 @@ internal sealed class BlobShadows : IDisposable
         }
     }
 
-    void DrawOne(in DrawItem caster)
+    // A caster's shadow, from its world box.
+    void DrawOne(in Bounds bounds)
     {
-        var m = caster.World;
-        var bounds = Bounds.Of(caster.Renderer.Shape, m);
         var centre = bounds.Centre;
         float surface = SurfaceBelow(centre);
         float height = MathF.Max(0f, centre.Y - bounds.HalfSize.Y - surface);
