@@ -30,8 +30,10 @@ internal sealed class ButtonZero
     {
         if (_frameRead == engine.Time.FrameCount) return;
         _frameRead = engine.Time.FrameCount;
-        foreach (var e in engine.Input.FrameEvents)
+        var events = engine.Input.FrameEvents;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             bool wasHeld = Held;
             switch (e.Kind)
             {

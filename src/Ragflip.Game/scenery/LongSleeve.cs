@@ -16,12 +16,14 @@ public class LongSleeve : Component
     public Transform? thigh_L, thigh_R;
 
     readonly List<string> names = [];
+    Transform?[] bones = [];
     int count;
     bool reportedMissing;
 
     protected override void Start()
     {
         Rename(Transform);
+        bones = [hips, spine, chest, neck, shoulder_L, upper_arm_L, forearm_L, shoulder_R, upper_arm_R, forearm_R, thigh_L, thigh_R];
         Bind();
     }
 
@@ -41,7 +43,6 @@ public class LongSleeve : Component
 
     void Bind()
     {
-        Transform?[] bones = [hips, spine, chest, neck, shoulder_L, upper_arm_L, forearm_L, shoulder_R, upper_arm_R, forearm_R, thigh_L, thigh_R];
         for (int j = 0; j < bones.Length; j++)
         {
             if (bones[j] is not { } bone) continue;
