@@ -11,10 +11,10 @@ internal static class FarmProps
     internal static readonly Color Trim = new(0.97f, 0.95f, 0.9f);
     internal static readonly Color Straw = new(0.93f, 0.78f, 0.36f);
     static readonly Color StrawDark = new(0.8f, 0.64f, 0.26f);
-    static readonly Color Slate = new(0.36f, 0.34f, 0.38f);
-    static readonly Color SiloSteel = new(0.74f, 0.76f, 0.78f);
+    internal static readonly Color Slate = new(0.36f, 0.34f, 0.38f);
+    internal static readonly Color SiloSteel = new(0.74f, 0.76f, 0.78f);
     static readonly Color CowWhite = new(0.98f, 0.97f, 0.94f);
-    static readonly Color CowPatch = new(0.12f, 0.11f, 0.12f);
+    internal static readonly Color CowPatch = new(0.12f, 0.11f, 0.12f);
     static readonly Color Muzzle = new(0.95f, 0.68f, 0.68f);
     static readonly Color Mud = new(0.45f, 0.32f, 0.2f);
     static readonly Color Pig = new(0.98f, 0.7f, 0.72f);

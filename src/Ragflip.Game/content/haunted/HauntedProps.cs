@@ -13,14 +13,14 @@ internal static class HauntedProps
 {
     internal static readonly Color PumpkinOrange = new(1f, 0.5f, 0.08f);
     static readonly Color PumpkinRib = new(0.88f, 0.38f, 0.05f);
-    static readonly Color Stem = new(0.25f, 0.45f, 0.15f);
+    internal static readonly Color Stem = new(0.25f, 0.45f, 0.15f);
     internal static readonly Color CarvedGlow = new(1f, 0.9f, 0.35f);
     internal static readonly Color Stone = new(0.52f, 0.52f, 0.58f);
     static readonly Color Moss = new(0.36f, 0.5f, 0.3f);
     internal static readonly Color DeadWood = new(0.22f, 0.17f, 0.16f);
-    static readonly Color Siding = new(0.3f, 0.24f, 0.36f);
-    static readonly Color Shingle = new(0.16f, 0.12f, 0.2f);
-    static readonly Color Trim = new(0.62f, 0.6f, 0.66f);
+    internal static readonly Color Siding = new(0.3f, 0.24f, 0.36f);
+    internal static readonly Color Shingle = new(0.16f, 0.12f, 0.2f);
+    internal static readonly Color Trim = new(0.62f, 0.6f, 0.66f);
     static readonly Color Iron = new(0.1f, 0.1f, 0.12f);
 
     /// <summary>

@@ -9,8 +9,8 @@ internal static class IslandProps
 {
     static readonly Color Bark = new(0.58f, 0.4f, 0.24f);
     static readonly Color BarkRing = new(0.48f, 0.32f, 0.18f);
-    static readonly Color Frond = new(0.2f, 0.66f, 0.32f);
-    static readonly Color FrondLight = new(0.34f, 0.78f, 0.36f);
+    internal static readonly Color Frond = new(0.2f, 0.66f, 0.32f);
+    internal static readonly Color FrondLight = new(0.34f, 0.78f, 0.36f);
     static readonly Color Coconut = new(0.4f, 0.26f, 0.14f);
     static readonly Color Plank = new(0.78f, 0.6f, 0.38f);
     static readonly Color RopeColour = new(0.9f, 0.8f, 0.58f);

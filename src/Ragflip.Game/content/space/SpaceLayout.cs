@@ -13,7 +13,7 @@ namespace Ragflip.Game;
 internal static class SpaceLayout
 {
     internal static readonly Color Dust = new(0.55f, 0.56f, 0.6f);
-    static readonly Color CraterFloor = new(0.42f, 0.43f, 0.48f);
+    internal static readonly Color CraterFloor = new(0.42f, 0.43f, 0.48f);
     static readonly Color CraterRim = new(0.64f, 0.65f, 0.7f);
     internal static readonly Color Hull = new(0.93f, 0.94f, 0.97f);
     internal static readonly Color RocketRed = new(0.9f, 0.22f, 0.24f);

@@ -22,6 +22,6 @@ internal static class SpaceModel
         Cylinder("PlanetRing", new(0.4f, 0.55f, -0.42f), new(0.38f, 0.005f, 0.38f), SpaceLayout.Neon).Rotated(new(20f, 0f, 10f)),
         Ball("Star", new(-0.3f, 0.7f, -0.47f), 0.04f, Color.White),
         Ball("Star", new(-0.05f, 0.82f, -0.47f), 0.03f, Color.White),
-        Disc("Crater", new(-0.35f, 0.004f, 0.2f), new(0.18f, 1f, 0.18f), new Color(0.42f, 0.43f, 0.48f)),
+        Disc("Crater", new(-0.35f, 0.004f, 0.2f), new(0.18f, 1f, 0.18f), SpaceLayout.CraterFloor),
     ]);
 }
