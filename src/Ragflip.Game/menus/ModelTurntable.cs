@@ -17,6 +17,7 @@ public class ModelTurntable : Component
     {
         float angle = facing + swayDegrees * MathF.Sin(Time.TimeSinceStart * MathF.Tau / period);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathUtil.Deg2Rad);
-        foreach (var model in Transform.Children) model.LocalRotation = turn;
+        var models = Transform.Children;
+        for (int i = 0; i < models.Count; i++) models[i].LocalRotation = turn;
     }
 }
