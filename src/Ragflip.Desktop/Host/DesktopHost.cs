@@ -24,7 +24,6 @@ internal sealed class DesktopHost
 
     readonly LaunchOptions _options;
     readonly Engine _engine;
-    readonly string _scene;
     readonly AutomationScript _script;
     readonly DeviceInput _input = new();
     readonly FrameReport _report = new();
@@ -42,14 +41,14 @@ internal sealed class DesktopHost
     ReplayViewer? _replay;
     WindowSettings? _window;
     string _dataPath = "";
+    string _scene = "";
     volatile bool _quitRequested;
     string? _lastFailure;
 
-    public DesktopHost(LaunchOptions options, Engine engine, string scene)
+    public DesktopHost(LaunchOptions options, Engine engine)
     {
         _options = options;
         _engine = engine;
-        _scene = scene;
         _script = new AutomationScript(options);
         _pollDevices = PollDevices;
     }
@@ -73,9 +72,18 @@ internal sealed class DesktopHost
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
         // Only a paced loop may keep a picture: unpaced, skipping the swap would leave nothing to slow the loop down.
         _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
-        var beside = Task.Run(() => StartBesideWindow(data.Path));
+        // raylib's own log level holds for the audio device opened beside the window too.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var beside = Task.Run(() => PrepareBesideWindow(data.Path));
         bool opened = GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled);
-        beside.GetAwaiter().GetResult();
+        var prepared = beside.GetAwaiter().GetResult();
+        using var audio = prepared.Audio;
+        if (prepared.SceneProblem is string wrong)
+        {
+            if (opened) GameWindow.Close();
+            Console.Error.WriteLine($"Ragflip: {wrong}");
+            return 2;
+        }
         if (!opened)
         {
             log.Error("Desktop: could not open a window");
@@ -86,7 +94,7 @@ internal sealed class DesktopHost
         _window.ApplyAtOpen();
         try
         {
-            RunInWindow(clock, startUpMs, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
+            RunInWindow(clock, startUpMs, prepared, new FramePacer(unthrottled ? 0 : _engine.Device.TargetFrameRate));
             return 0;
         }
         catch (Exception e)
@@ -101,18 +109,28 @@ internal sealed class DesktopHost
         }
     }
 
+    // What the window's opening leaves ready: the scene's check, and what the first frame needs that takes no
+    // graphics context to make (the shapes' geometry, the text atlas, the sounds).
+    sealed record Prepared(string? SceneProblem, ShapeGeometry? Geometry = null, FontAtlasData? FontAtlas = null, RaylibAudio? Audio = null);
+
     // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
-    // class constructor of the game), the store and the desktop services (files and their parsers). The main
-    // thread logs nothing and touches no game static until this is done.
-    void StartBesideWindow(string dataPath)
+    // class constructor of the game), the game's registration, the store and the desktop services (files and their
+    // parsers), then the first frame's makings. The main thread logs nothing and touches no game static until
+    // this is done.
+    Prepared PrepareBesideWindow(string dataPath)
     {
         // Before the game runs: a replay puts the running game's statics aside and starts from these.
         GameStatics.CaptureProcessStart();
+        GameBoot.Register(_engine);
+        if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
         if (_options.Stance is int stance) Stages.stance = stance;
         if (_options.Stress is int copies) StressScene.Copies = copies;
         _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
         _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
             message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
+        var geometry = new ShapeGeometry();
+        var font = UiFont.Prepare(UiFont.DefaultPath, Path.Combine(dataPath, "cache"), _engine.Log);
+        return new Prepared(null, geometry, font, RaylibAudio.TryOpen(_engine.Log));
     }
 
     static double SinceLaunchMs() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -123,20 +141,19 @@ internal sealed class DesktopHost
         _quitRequested = true;
     }
 
-    // Everything that holds graphics or audio resources lives inside the window's lifetime.
-    void RunInWindow(Stopwatch clock, double startUpMs, FramePacer pacer)
+    // Everything that holds graphics resources lives inside the window's lifetime (the audio device, opened beside
+    // the window, closes after it).
+    void RunInWindow(Stopwatch clock, double startUpMs, Prepared prepared, FramePacer pacer)
     {
         var log = _engine.Log;
         var windowMs = clock.Elapsed.TotalMilliseconds;
         using var targets = new RenderTargets();
-        using var scene = new SceneRenderer();
+        using var scene = new SceneRenderer(prepared.Geometry!);
         if (!scene.ShaderIsValid) log.Error("Desktop: the lit shader did not compile; drawing with raylib's default shader");
         var meshesMs = clock.Elapsed.TotalMilliseconds;
-        using var ui = new UiRenderer(log, UiFont.DefaultPath, Path.Combine(_dataPath, "cache"));
+        using var ui = new UiRenderer(log, prepared.FontAtlas);
         var fontMs = clock.Elapsed.TotalMilliseconds;
-        using var audio = RaylibAudio.TryOpen(log);
-        _engine.Audio = audio ?? (IAudioOutput)new SilentAudio();
-        var audioMs = clock.Elapsed.TotalMilliseconds;
+        _engine.Audio = prepared.Audio ?? (IAudioOutput)new SilentAudio();
         MeasureScreen();
         GameBoot.Start(_engine, _scene, _options.Level);
         _focusOnScreen = _engine.Ui.Focus.Focused != null;
@@ -146,7 +163,7 @@ internal sealed class DesktopHost
         Loop(scene, ui, targets, pacer, () =>
         {
             log.Info($"Desktop: first frame {SinceLaunchMs():F0} ms after launch (start-up {startUpMs:F0} ms, window {windowMs:F0}, meshes and shaders "
-                + $"{meshesMs - windowMs:F0}, font {fontMs - meshesMs:F0}, audio {audioMs - fontMs:F0}, scene {sceneMs - audioMs:F0}, "
+                + $"{meshesMs - windowMs:F0}, font {fontMs - meshesMs:F0}, scene {sceneMs - fontMs:F0}, "
                 + $"first frame {clock.Elapsed.TotalMilliseconds - sceneMs:F0})");
         });
 

@@ -6,7 +6,7 @@ namespace Ragflip.Desktop.Host;
 
 // The resizable game window. Escape and F12 mean nothing to raylib here: the game decides what keys do.
 // raylib saves a screenshot file of its own on F12; it is refused by letting raylib write no files at all
-// (the game's screenshots are written by ScreenCapture).
+// (the game's screenshots are written by ScreenCapture). The host sets raylib's log level before opening it.
 internal static class GameWindow
 {
     public const string Title = "Ragflip";
@@ -15,7 +15,6 @@ internal static class GameWindow
     // own frame limiter spins through the end of every frame, so the host paces frames itself (FramePacer).
     public static bool Open(int width, int height, bool unthrottled)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         unsafe { Raylib.SetSaveFileDataCallback(&RefuseFileSave); }
         var flags = ConfigFlags.ResizableWindow;
         if (!unthrottled) flags |= ConfigFlags.VSyncHint;

@@ -30,30 +30,35 @@ internal sealed class UiFont : IDisposable
     // A distance-field atlas, drawn with the interface's SDF shaders; otherwise a plain bitmap font.
     public bool IsSdf { get; }
 
-    public static UiFont Load(string path, string cacheFolder, Log log)
+    // The atlas, from the cache or built from the font file; null when the built-in font must do (the reason is
+    // logged). This half needs no graphics context, so it runs while the window opens; Load then uploads it.
+    public static FontAtlasData? Prepare(string path, string cacheFolder, Log log)
     {
         if (!File.Exists(path))
         {
             log.Info($"Font: {path} not found, using the built-in font");
-            return new UiFont(Raylib.GetFontDefault(), false);
+            return null;
         }
         var data = File.ReadAllBytes(path);
         var codepoints = Codepoints();
         string key = FontAtlasFile.KeyFor(data, codepoints, BaseSize, BuilderVersion);
         string cacheFile = Path.Combine(cacheFolder, CacheFileName);
         var outcome = FontAtlasFile.TryRead(cacheFile, key, out var cached);
-        if (outcome == FontAtlasFile.Outcome.Read) return new UiFont(FromAtlas(cached!), true);
+        if (outcome == FontAtlasFile.Outcome.Read) return cached;
         if (outcome == FontAtlasFile.Outcome.Damaged) log.Info($"Font: the cached text atlas {cacheFile} is damaged; building it again");
 
-        var (font, atlas) = LoadSdf(data, codepoints);
-        if (font.Texture.Id == 0)
+        if (BuildSdf(data, codepoints) is not { } atlas)
         {
             log.Error($"Font: could not read {path}, using the built-in font");
-            return new UiFont(Raylib.GetFontDefault(), false);
+            return null;
         }
         Save(cacheFile, key, atlas, log);
-        return new UiFont(font, true);
+        return atlas;
     }
+
+    // On the thread that holds the graphics context.
+    public static UiFont Load(FontAtlasData? atlas) =>
+        atlas == null ? new UiFont(Raylib.GetFontDefault(), false) : new UiFont(FromAtlas(atlas), true);
 
     static void Save(string cacheFile, string key, FontAtlasData atlas, Log log)
     {
@@ -67,24 +72,16 @@ internal sealed class UiFont : IDisposable
         }
     }
 
-    static unsafe (Font Font, FontAtlasData Atlas) LoadSdf(byte[] data, int[] codepoints)
+    // raylib's distance-field glyphs packed into one atlas image, taken over as plain data and freed again.
+    static unsafe FontAtlasData? BuildSdf(byte[] data, int[] codepoints)
     {
         GlyphInfo* glyphs;
         fixed (byte* bytes = data)
         fixed (int* cps = codepoints)
             glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, cps, codepoints.Length, FontType.Sdf);
-        if (glyphs == null) return default;
+        if (glyphs == null) return null;
         Rectangle* recs;
         var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, 0, 1);
-        var font = new Font
-        {
-            BaseSize = BaseSize,
-            GlyphCount = codepoints.Length,
-            GlyphPadding = 0,
-            Glyphs = glyphs,
-            Recs = recs,
-            Texture = Raylib.LoadTextureFromImage(image),
-        };
         var metrics = new GlyphMetrics[codepoints.Length];
         for (int i = 0; i < metrics.Length; i++)
         {
@@ -96,8 +93,9 @@ internal sealed class UiFont : IDisposable
         var pixels = new ReadOnlySpan<byte>(image.Data, size).ToArray();
         var atlas = new FontAtlasData(BaseSize, 0, metrics, image.Width, image.Height, (int)image.Format, pixels);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return (font, atlas);
+        Raylib.UnloadFontData(glyphs, codepoints.Length);
+        Raylib.MemFree(recs);
+        return atlas;
     }
 
     // raylib frees a font's glyph and rectangle arrays itself, so they come from its allocator; the glyphs keep no

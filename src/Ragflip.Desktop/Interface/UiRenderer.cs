@@ -22,10 +22,11 @@ internal sealed class UiRenderer : IDisposable
     readonly float _spacingPerSize;
     Pass _pass;
 
-    public UiRenderer(Log log, string fontPath, string cacheFolder)
+    // The font's atlas comes prepared (see UiFont.Prepare); null draws with raylib's built-in font.
+    public UiRenderer(Log log, FontAtlasData? fontAtlas)
     {
         if (!_shaders.AreValid) log.Error("Interface: the SDF shaders did not compile");
-        _font = UiFont.Load(fontPath, cacheFolder, log);
+        _font = UiFont.Load(fontAtlas);
         // The bitmap font looks cramped without raylib's usual tenth-of-a-size spacing.
         _spacingPerSize = _font.IsSdf ? 0f : 0.1f;
         _texts = new TextBytes(_font.Font, _spacingPerSize);

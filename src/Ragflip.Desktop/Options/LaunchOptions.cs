@@ -1,13 +1,16 @@
 namespace Ragflip.Desktop.Options;
 
+// The scripted entries are classes: lists of them share the runtime's precompiled code for reference types,
+// where lists of structs would be compiled at launch, before the window can open.
+
 // A press or release of the jump control at a time since the start scene began.
-internal readonly record struct ScriptedPress(double Time, bool Down);
+internal sealed record ScriptedPress(double Time, bool Down);
 
 // A tap of a keyboard key (raylib's name for it) at a time since the start scene began.
-internal readonly record struct ScriptedKey(double Time, Raylib_cs.KeyboardKey Key);
+internal sealed record ScriptedKey(double Time, Raylib_cs.KeyboardKey Key);
 
 // A window capture at a time since the start scene began.
-internal readonly record struct ScreenshotRequest(double Time, string File);
+internal sealed record ScreenshotRequest(double Time, string File);
 
 // What the command line asked for; a player runs with the defaults.
 internal sealed record LaunchOptions

@@ -1,4 +1,5 @@
 using Ragflip.Game;
+using Ragflip.Platform.Core;
 
 namespace Ragflip.Desktop.Options;
 
@@ -15,5 +16,14 @@ internal static class LaunchScene
         if (options.Level != null && SceneCatalogue.StageOf(scene) == null)
             return $"--level needs a stage scene, and {scene} is not one";
         return null;
+    }
+
+    // What is wrong with opening the chosen scene once the game's scenes are registered, or null.
+    public static string? Problem(LaunchOptions options, SceneManager scenes, out string scene)
+    {
+        if (Choose(options, out scene) is string wrong) return wrong;
+        if (scenes.IsBuilt(scene)) return null;
+        var known = Enumerable.Range(0, scenes.SceneCount).Select(scenes.NameAt).Where(scenes.IsBuilt);
+        return $"--scene: no scene named '{scene}' to open; the scenes are: {string.Join(", ", known)}";
     }
 }

@@ -3,35 +3,30 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Desktop.Rendering;
 
-// Each primitive shape uploaded twice, built once at start: faceted (every vertex carries its face's normal, for
-// flat scenery) and smooth (for the character). The faceted geometry stays on the managed side too, for merging
-// static objects into batches.
+// Each primitive shape uploaded twice, faceted and smooth (see ShapeGeometry). The faceted geometry stays on the
+// managed side too, for merging static objects into batches.
 internal sealed class PrimitiveMeshes : IDisposable
 {
-    static readonly PrimitiveShape[] Shapes = Enum.GetValues<PrimitiveShape>();
+    readonly Mesh[] _flat = new Mesh[ShapeGeometry.Shapes.Length];
+    readonly Mesh[] _smooth = new Mesh[ShapeGeometry.Shapes.Length];
+    readonly ShapeGeometry _geometry;
 
-    readonly Mesh[] _flat = new Mesh[Shapes.Length];
-    readonly Mesh[] _smooth = new Mesh[Shapes.Length];
-    readonly MeshBuilder[] _flatGeometry = new MeshBuilder[Shapes.Length];
-
-    public PrimitiveMeshes()
+    public PrimitiveMeshes(ShapeGeometry geometry)
     {
-        foreach (var shape in Shapes)
+        _geometry = geometry;
+        foreach (var shape in ShapeGeometry.Shapes)
         {
-            var smooth = PrimitiveGeometry.Build(shape);
-            var flat = smooth.Faceted();
-            _smooth[(int)shape] = smooth.Upload();
-            _flat[(int)shape] = flat.Upload();
-            _flatGeometry[(int)shape] = flat;
-            TriangleCounts[(int)shape] = smooth.TriangleCount;
+            _smooth[(int)shape] = geometry.Smooth(shape).Upload();
+            _flat[(int)shape] = geometry.Flat(shape).Upload();
+            TriangleCounts[(int)shape] = geometry.Smooth(shape).TriangleCount;
         }
     }
 
-    public int[] TriangleCounts { get; } = new int[Shapes.Length];
+    public int[] TriangleCounts { get; } = new int[ShapeGeometry.Shapes.Length];
 
     public Mesh For(MeshRenderer renderer) => (renderer.Smooth ? _smooth : _flat)[(int)renderer.Shape];
 
-    public MeshBuilder FlatGeometry(PrimitiveShape shape) => _flatGeometry[(int)shape];
+    public MeshBuilder FlatGeometry(PrimitiveShape shape) => _geometry.Flat(shape);
 
     public void Dispose()
     {

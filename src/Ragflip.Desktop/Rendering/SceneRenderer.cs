@@ -13,7 +13,7 @@ internal sealed class SceneRenderer : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
 
-    readonly PrimitiveMeshes _meshes = new();
+    readonly PrimitiveMeshes _meshes;
     readonly LitShader _flat = LitShader.Flat();
     readonly LitShader _smooth = LitShader.Smooth();
     readonly BlobShadows _shadows = new();
@@ -24,8 +24,10 @@ internal sealed class SceneRenderer : IDisposable
     readonly Texture2D _white;
     Material _material;
 
-    public SceneRenderer()
+    // The shapes' geometry comes built (see ShapeGeometry); here it is uploaded.
+    public SceneRenderer(ShapeGeometry geometry)
     {
+        _meshes = new PrimitiveMeshes(geometry);
         _batches = new StaticBatches(_meshes);
         _material = Raylib.LoadMaterialDefault();
         var image = Raylib.GenImageColor(1, 1, Color.White);

@@ -8,8 +8,8 @@ namespace Ragflip.Desktop.Services;
 // a due one is shown while the game runs (logged and handed to the window's toast).
 internal sealed class LocalNotifications(string path, Log log, Func<DateTime> utcNow) : INotifications
 {
-    sealed record Pending(string Title, string Body, string CategoryId, DateTime DueUtc);
-    sealed record Saved(NotificationConsent Consent, List<Pending> Pending);
+    internal sealed record Pending(string Title, string Body, string CategoryId, DateTime DueUtc);
+    internal sealed record Saved(NotificationConsent Consent, List<Pending> Pending);
 
     Saved _state = Load(path, log);
 
@@ -65,7 +65,7 @@ internal sealed class LocalNotifications(string path, Log log, Func<DateTime> ut
     {
         try
         {
-            if (File.Exists(path) && JsonSerializer.Deserialize<Saved>(File.ReadAllText(path)) is { Pending: not null } saved) return saved;
+            if (File.Exists(path) && JsonSerializer.Deserialize(File.ReadAllText(path), DesktopJson.Default.Saved) is { Pending: not null } saved) return saved;
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {
@@ -79,7 +79,7 @@ internal sealed class LocalNotifications(string path, Log log, Func<DateTime> ut
         try
         {
             string temporary = path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(_state));
+            File.WriteAllText(temporary, JsonSerializer.Serialize(_state, DesktopJson.Default.Saved));
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -15,7 +15,7 @@ internal static class SettingsFile
         try
         {
             if (!File.Exists(path)) return new ServiceSettings();
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path)) ?? new ServiceSettings();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), DesktopJson.Default.ServiceSettings) ?? new ServiceSettings();
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {
