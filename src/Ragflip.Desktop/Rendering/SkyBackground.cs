@@ -28,8 +28,9 @@ internal static class SkyBackground
         int horizonY = (int)MathF.Round(horizonFromTop * height);
         int gradientTop = horizonY - (int)(height * 1.1f);
         if (gradientTop > 0) Band(0, gradientTop, top, top, width, height, inClipSpace);
+        // Below the horizon the sky is the horizon colour the view was cleared to, so nothing is drawn there: in a 3D
+        // view that spares testing most of the screen's depth once more.
         if (horizonY > 0 && gradientTop < height) Band(gradientTop, horizonY, top, horizon, width, height, inClipSpace);
-        if (horizonY < height) Band(horizonY, height, horizon, horizon, width, height, inClipSpace);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
