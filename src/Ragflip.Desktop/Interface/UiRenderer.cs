@@ -60,15 +60,18 @@ internal sealed class UiRenderer : IDisposable
         var size = image.ScaledSize * scale;
         if (size.X < 0.5f || size.Y < 0.5f) return;
         var centre = Canvas.CanvasToPixels(image.CanvasCentre, width, height);
+        // Half the diagonal reaches the farthest corner however the image is turned; the feather lies a pixel beyond.
+        bool seen = OnScreen(centre, size.Length() / 2f + 1f, width, height);
         if (image.Sprite.Length > 0)
         {
             targets.RequestSize(image.Sprite, size.X, size.Y);
             if (targets.TryGetTexture(image.Sprite, out var texture))
             {
-                DrawTargetTexture(texture, centre, size, image.CanvasAngle, color);
+                if (seen) DrawTargetTexture(texture, centre, size, image.CanvasAngle, color);
                 return;
             }
         }
+        if (!seen) return;
         var lossy = image.Transform.LossyScale;
         float radius = image.CornerRadius * scale * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y));
         Enter(Pass.Sdf);
@@ -120,6 +123,9 @@ internal sealed class UiRenderer : IDisposable
         // DrawTextPro turns about the origin, given from the text's top-left corner, and turns clockwise on screen.
         var origin = new Vector2(-left, measured.Y / 2f);
         var centre = Canvas.CanvasToPixels(text.CanvasCentre, width, height);
+        // The glyphs' quads reach a little past the measured box (the distance field's margin, the outline).
+        float reach = new Vector2(MathF.Max(MathF.Abs(left), MathF.Abs(left + measured.X)), measured.Y / 2f).Length() + fontPx / 4f;
+        if (!OnScreen(centre, reach, width, height)) return;
         float rotation = -text.CanvasAngle;
         float spacing = fontPx * _spacingPerSize;
 
@@ -147,6 +153,11 @@ internal sealed class UiRenderer : IDisposable
             Raylib.DrawTextPro(_font.Font, s, centre + nudge, origin, rotation, fontPx, spacing, dark);
         }
     }
+
+    // Elements slid off the screen (panels waiting to come in) cost the rasteriser their clipping, and text its
+    // glyph layout, for nothing: anything whose reach about its centre misses the screen is left out.
+    internal static bool OnScreen(Vector2 centre, float reach, int width, int height) =>
+        centre.X + reach > 0f && centre.Y + reach > 0f && centre.X - reach < width && centre.Y - reach < height;
 
     // Turns the drawing about the element's centre; the centre becomes the local origin.
     static bool BeginRotation(ref Vector2 centre, float canvasAngle)
