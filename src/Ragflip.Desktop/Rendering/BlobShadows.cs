@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Ragflip.Platform.Rendering;
 
@@ -17,6 +18,7 @@ internal sealed class BlobShadows : IDisposable
 
     readonly Texture2D _blob;
     readonly List<Receiver> _receivers = new();
+    readonly ReceiverGrid _grid = new();
 
     // A box that shadows fall on: its matrices and the local axis that points most nearly up.
     // Its world box lets most boxes be passed over without a transform.
@@ -52,6 +54,7 @@ internal sealed class BlobShadows : IDisposable
     public void Draw(List<DrawItem> statics, List<DrawItem> dynamics, in Frustum frustum)
     {
         _receivers.Clear();
+        _grid.Clear();
         CollectReceivers(statics);
         CollectReceivers(dynamics);
         Rlgl.DrawRenderBatchActive();
@@ -91,7 +94,9 @@ internal sealed class BlobShadows : IDisposable
             float ax = m.M12, ay = m.M22, az = m.M32;
             int axis = MathF.Abs(ay) >= MathF.Abs(ax) && MathF.Abs(ay) >= MathF.Abs(az) ? 1 : MathF.Abs(ax) >= MathF.Abs(az) ? 0 : 2;
             float reach = axis == 0 ? ax : axis == 1 ? ay : az;
-            _receivers.Add(new Receiver(m, inverse, axis, MathF.Sign(reach), Bounds.Of(PrimitiveShape.Box, m)));
+            var bounds = Bounds.Of(PrimitiveShape.Box, m);
+            _grid.Add(_receivers.Count, bounds);
+            _receivers.Add(new Receiver(m, inverse, axis, MathF.Sign(reach), bounds));
         }
     }
 
@@ -112,20 +117,28 @@ internal sealed class BlobShadows : IDisposable
         Rlgl.TexCoord2f(1, 0); Rlgl.Vertex3f(centre.X + rx, y, centre.Z - rz);
     }
 
+    // The highest box top under the point and not above it (the ground when there is none); only the boxes
+    // filed where the point is can hold it.
     float SurfaceBelow(Vector3 point)
     {
         float best = float.NegativeInfinity;
-        foreach (var box in _receivers)
-        {
-            if (MathF.Abs(point.X - box.Bounds.Centre.X) > box.Bounds.HalfSize.X || MathF.Abs(point.Z - box.Bounds.Centre.Z) > box.Bounds.HalfSize.Z) continue;
-            var local = Vector3.Transform(point, box.WorldToLocal);
-            float a = Axis(local, (box.UpAxis + 1) % 3), b = Axis(local, (box.UpAxis + 2) % 3);
-            if (MathF.Abs(a) > 0.5f || MathF.Abs(b) > 0.5f) continue;
-            var onTop = WithAxis(local, box.UpAxis, 0.5f * box.UpSign);
-            float top = Vector3.Transform(onTop, box.LocalToWorld).Y;
-            if (top <= point.Y + 0.05f && top > best) best = top;
-        }
+        var receivers = CollectionsMarshal.AsSpan(_receivers);
+        foreach (int i in _grid.At(point)) best = MathF.Max(best, TopUnder(point, receivers[i]));
+        foreach (int i in _grid.Wide) best = MathF.Max(best, TopUnder(point, receivers[i]));
         return float.IsNegativeInfinity(best) ? 0f : best;
+    }
+
+    // The top of the box where the point lies over it and is not below it, else negative infinity.
+    static float TopUnder(Vector3 point, in Receiver box)
+    {
+        if (MathF.Abs(point.X - box.Bounds.Centre.X) > box.Bounds.HalfSize.X || MathF.Abs(point.Z - box.Bounds.Centre.Z) > box.Bounds.HalfSize.Z)
+            return float.NegativeInfinity;
+        var local = Vector3.Transform(point, box.WorldToLocal);
+        float a = Axis(local, (box.UpAxis + 1) % 3), b = Axis(local, (box.UpAxis + 2) % 3);
+        if (MathF.Abs(a) > 0.5f || MathF.Abs(b) > 0.5f) return float.NegativeInfinity;
+        var onTop = WithAxis(local, box.UpAxis, 0.5f * box.UpSign);
+        float top = Vector3.Transform(onTop, box.LocalToWorld).Y;
+        return top <= point.Y + 0.05f ? top : float.NegativeInfinity;
     }
 
     static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
