@@ -63,9 +63,8 @@ static class JourneyPlays
         L(6, 3, Gold, "-", "B 1.04 1.70 2.10 3.10"),
         L(6, 4, Gold, "+", "B 1.11 1.37 1.72 3.60"),
         L(6, 5, Gold, "-", "G 1.10 1.70 2.30 2.50"),
-        // Played alone, this flip misses the level's special; here its flag is still up from the factory's full stage,
-        // whose start raises it whatever the stage, and no crash since has cleared it.
-        L(6, 6, Gold, "+", "B 1.10 1.55 1.95 2.15"),
+        // The factory's full stage raised this level's flag when it started; the level's play starts it down again.
+        L(6, 6, Gold, "-", "B 1.10 1.55 1.95 2.15"),
         L(6, 7, Gold, "+-+", "B 1.10 1.55 1.95 2.15 | B 1.10 1.55 2.05 2.35 | B 1.10 1.55 2.45 2.65 | B 1.10 1.55 2.88 2.95 | B 1.10 1.69 1.92 2.30 | B 1.10 1.55 1.95 2.15"),
 
         // The island: Every_level_has_a_pinned_jump_scoring_gold, Six_clean_gainers_score_gold_and_meet_no_special.
