@@ -92,12 +92,12 @@ internal static class WinterProps
     {
         const float Slope = 36f, Length = 22f, Back = 1.5f;
         float rise = Length * MathF.Sin(Slope * MathF.PI / 180f), run = Length * MathF.Cos(Slope * MathF.PI / 180f);
-        float peak = top + rise + 10f, peakZ = Back + run + 4f;
+        float peak = top + rise + 10f, peakZ = Back + run + 6f;
         var inRun = new Vector3(0f, top + rise / 2f, Back + run / 2f);
         var tilt = new Vector3(-Slope, 0f, 0f);
         return Group("SkiJumpPeak", [
             Cone("PeakRock", new(0f, 0f, peakZ), 34f, peak, SkiJumpRock),
-            Cone("PeakSnow", new(0f, peak * 0.64f, peakZ), 34f * 0.36f, peak * 0.36f, Snow),
+            Cone("PeakSnow", new(0f, peak * 0.5f, peakZ), 34f * 0.5f, peak * 0.5f, Snow),
             Box("InRun", inRun, new(1.6f, 0.25f, Length), Snow).Rotated(tilt).CastingShadow(),
             Box("InRunRail", inRun + new Vector3(0.85f, 0.3f, 0f), new(0.12f, 0.5f, Length), WinterLayout.TowerRed).Rotated(tilt),
             Box("InRunRail", inRun + new Vector3(-0.85f, 0.3f, 0f), new(0.12f, 0.5f, Length), WinterLayout.TowerRed).Rotated(tilt),
