@@ -79,7 +79,7 @@ internal static class SpaceLayout
     static StageProp Band(float x, float height) => Box("GantryBand", new(x, height - 0.2f, 0.7f), new(1.62f, 0.12f, 1.42f), Neon) with { Unlit = true };
 
     // A launch gantry round its take-off column: iron corner posts, cross-braced sides and a neon band every six
-    // metres, a lift shaft up its back and a frame with a beacon over the top.
+    // metres, a lift shaft up its back with a swing arm and its fuel line off it, and a frame with a beacon over the top.
     static StageProp LaunchGantry(float x, float height)
     {
         const float Storey = 6f;
@@ -92,6 +92,9 @@ internal static class SpaceLayout
             .. Enumerable.Range(1, storeys - 1).Select(i =>
                 Box("GantryBand", new(0f, Storey * i, 0.7f), new(1.76f, 0.14f, 1.56f), Neon) with { Unlit = true }),
             Box("LiftShaft", new(0f, height / 2f + 1f, 1.9f), new(0.9f, height + 2f, 0.7f), Iron),
+            Box("SwingArm", new(0f, height - 4f, 3.9f), new(0.5f, 0.5f, 3.4f), Hull),
+            Box("SwingArmStripe", new(0f, height - 4f, 3.9f), new(0.52f, 0.16f, 3.42f), RocketRed),
+            Cylinder("FuelLine", new(0f, height / 2f - 2f, 5.45f), new(0.12f, height / 2f - 2f, 0.12f), Amber),
             .. Box("LiftLamp", new(0f, 3f, 2.26f), new(0.3f, 0.12f, 0.02f), Amber).Row(storeys, step: new(0f, Storey, 0f)).Select(l => l with { Unlit = true }),
             Box("GantryPost", new(0.75f, height + 1f, 1.3f), new(0.1f, 2f, 0.1f), Iron),
             Box("GantryPost", new(-0.75f, height + 1f, 1.3f), new(0.1f, 2f, 0.1f), Iron),
