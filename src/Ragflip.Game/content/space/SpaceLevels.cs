@@ -6,9 +6,9 @@ namespace Ragflip.Game;
 /// of the best timing whose every input may wander by 0.03 s (a red flip onto a lander's window 390, the gainer's red
 /// flip past the antenna 440; from a 36 m launch gantry a flip left untucked lands in the red zone for 796 to 820,
 /// 485 in an outer zone, 606 in a yellow one), silver between. Tucked from a gantry, a triple scores 1820 in the red
-/// zone and a quadruple 1960 in a yellow one, but neither holds for every timing moved by 0.03 s (at best 71 of 81). Over the full stage six red landings score about 4070, five and
-/// the antenna's crash 3620. Every landing turns at least once, so the third level's special and the second
-/// full-stage one are out of reach.
+/// zone and a quadruple 1960 in a yellow one, but neither holds for every timing moved by 0.03 s (at best 71 of 81).
+/// Over the full stage six red landings score about 4070, five and the antenna's crash 3620. Every landing turns at
+/// least once, so the third level's special and the second full-stage one are out of reach.
 /// </summary>
 internal static class SpaceLevels
 {
