@@ -13,7 +13,7 @@ internal static class SpawnCamera
 {
     public const float FullHeight = 8f;
     const float TallShare = 0.1f;
-    const float TallHipsInView = 0.35f, HipsInViewPerMetre = 0.025f;
+    const float TallHipsInView = 0.35f, HipsInViewPerMetre = 0.04f;
 
     public static Vector3 Offset(float platformHeight, float reach) =>
         new(5.5f + CountedHeight(platformHeight) * 0.9f + reach * 0.4f, 0.9f, -reach * 0.45f);

@@ -18,7 +18,7 @@ public class CameraFollow : Component
     // height): wide enough that an ordinary jump never meets it, nearer the middle from a tall take-off.
     public float hipsInView = DefaultHipsInView;
 
-    public const float DefaultHipsInView = 0.6f;
+    public const float DefaultHipsInView = 0.75f;
 
     const float GlideSeconds = 0.9f;
     // The zones stay in view: the look target still sits between the character and the zones' middle.
