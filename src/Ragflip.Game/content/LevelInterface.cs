@@ -58,10 +58,12 @@ internal static class LevelInterface
     // the skip offer's holder is beside it.
     static void BuildCoinCounter(Transform root)
     {
-        var at = DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
-        var counter = CoinPill.Build(root, at);
+        var counter = CoinPill.Build(root, CoinPillAt);
         SkipOfferInterface.Build(counter.Transform, root);
     }
+
+    /// <summary>The coin pill's centre on this device; the top bar's other marks keep clear of it.</summary>
+    public static Vector3 CoinPillAt => DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
 
     // The full stage shows its own six dots instead of the ordinary level's four.
     static bool OnFullStage => StageModel.HasStage(LvlBtnHandler.activeStage) && StageModel.IsLastLevel();
