@@ -44,4 +44,16 @@ public class OutfitSwitcherTests
         host.Step(2);
         Assert.Equal(SceneCatalogue.SimpleLevelSelect, host.Engine.Scenes.ActiveSceneName);
     }
+
+    [Fact]
+    public void The_hat_shops_outfits_button_opens_the_switcher()
+    {
+        var host = GameHost.Boot(SceneCatalogue.HatShop, stage: 0, level: 0);
+        host.StepSeconds(0.5f);
+
+        host.Tap(host.Find("OutfitsButton")!.Transform.Position);
+        host.Step(2);
+
+        Assert.Equal(SceneCatalogue.Outfits, host.Engine.Scenes.ActiveSceneName);
+    }
 }
