@@ -66,7 +66,7 @@ internal sealed class DesktopHost
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit);
 
-        // The runtime's start-up and the game's registration, before the host's own clock starts.
+        // The runtime's start-up and the reading of the command line, before the host's own clock starts.
         double startUpMs = SinceLaunchMs();
         var clock = Stopwatch.StartNew();
         bool unthrottled = _options.FixedFrameTime || _options.FramesReport;
