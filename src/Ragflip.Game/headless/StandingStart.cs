@@ -1,0 +1,63 @@
+namespace Ragflip.Game;
+
+/// <summary>Where an attempt is played: the scene, the session position, the spawn point and the stance.</summary>
+readonly record struct AttemptPlace(string Scene, int Stage, int Level, int Spawn, int Stance);
+
+/// <summary>
+/// An attempt's game as it stood while the character stood still, before any input: the character's first second
+/// plays the same for every timeline of a place that presses later, so attempts after the first start from here.
+/// The game is put back in place (its objects, statics and physics as they were at that frame), and a timeline
+/// then plays on exactly as in a fresh process. One start is kept per thread, the last place played.
+/// </summary>
+sealed class StandingStart
+{
+    /// <summary>The character's age at which the game is kept, in seconds: most of its standing second.</summary>
+    public const float Age = 0.9f;
+
+    [ThreadStatic] static StandingStart? _kept;
+
+    readonly AttemptPlace _place;
+    readonly HeapSnapshot _snapshot;
+
+    StandingStart(AttemptPlace place, AttemptStart attempt, float age)
+    {
+        _place = place;
+        Attempt = attempt;
+        AgeKept = age;
+        _snapshot = HeapSnapshot.Capture([attempt.Host, attempt], GameTypes());
+    }
+
+    public AttemptStart Attempt { get; }
+
+    /// <summary>The character's age at the frame kept.</summary>
+    public float AgeKept { get; }
+
+    /// <summary>Whether a timeline's first press comes after the frame kept, so it cannot have acted before it.</summary>
+    public static bool PressesAfter(JumpTimeline timeline, float age) => timeline.Times.Count == 0 || timeline.Times[0] > age + TimelinePlayback.Lead;
+
+    /// <summary>The kept start of the place, put back as it stood, if one is kept and the timeline presses after it.</summary>
+    public static StandingStart? Resume(AttemptPlace place, JumpTimeline timeline)
+    {
+        var kept = _kept;
+        if (kept == null || kept._place != place || !PressesAfter(timeline, kept.AgeKept)) return null;
+        kept._snapshot.Restore();
+        return kept;
+    }
+
+    /// <summary>Keeps the attempt's game as it stands now for later attempts at the place, giving up the one kept before.</summary>
+    public static void Keep(AttemptPlace place, AttemptStart attempt, float age)
+    {
+        _kept?.Attempt.Host.Engine.Physics.Recycle();
+        _kept = null;
+        _kept = new StandingStart(place, attempt, age);
+    }
+
+    /// <summary>Whether the attempt's host is the one kept, so its physics world must stay.</summary>
+    public static bool Keeps(GameHost host) => _kept?.Attempt.Host == host;
+
+    // The game's own statics, without the kept start and the process-start capture.
+    static IEnumerable<Type> GameTypes() => typeof(StandingStart).Assembly.GetTypes().Where(t => t != typeof(StandingStart) && t != typeof(GameStatics));
+}
+
+/// <summary>A character just created: its host, its controller, its creation time and what had been banked and flagged before it.</summary>
+sealed record AttemptStart(GameHost Host, PlayerBF Player, float Born, int BankedBefore, bool[][] FlagsBefore);
