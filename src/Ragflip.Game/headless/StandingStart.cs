@@ -52,6 +52,9 @@ sealed class StandingStart
         _kept = new StandingStart(place, attempt, age);
     }
 
+    /// <summary>The place whose start is kept on this thread, if any.</summary>
+    public static AttemptPlace? KeptAt => _kept?._place;
+
     /// <summary>Whether the attempt's host is the one kept, so its physics world must stay.</summary>
     public static bool Keeps(GameHost host) => _kept?.Attempt.Host == host;
 
