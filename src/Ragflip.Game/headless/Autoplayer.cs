@@ -32,6 +32,7 @@ public static class Autoplayer
         // A given store lives on after the attempt, so only attempts in a store of their own start from a kept game.
         bool keeps = reuse && store == null;
         if (keeps && StandingStart.Resume(place, timeline) is { } standing) return Run(standing.Attempt, timeline, quick, keepAt: null);
+        StandingStart.GiveUp();
         var host = GameHost.Boot(place.Scene, place.Stage, place.Level, place.Stance, place.Spawn, store, rethrow: true, spareWorld: reuse);
         try { return Run(Begin(host, place), timeline, quick, keepAt: keeps ? place : null); }
         finally

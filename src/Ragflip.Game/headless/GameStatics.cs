@@ -21,7 +21,6 @@ public static class GameStatics
         _processStart!.Restore();
     }
 
-    // The capture itself is kept out: a reset must not forget it; nor the autoplayer's kept game, which a fresh
-    // process for another attempt must not forget either.
-    static IEnumerable<Type> GameTypes() => typeof(GameStatics).Assembly.GetTypes().Where(t => t != typeof(GameStatics) && t != typeof(StandingStart));
+    // The capture itself is kept out: a reset must not forget it.
+    static IEnumerable<Type> GameTypes() => typeof(GameStatics).Assembly.GetTypes().Where(t => t != typeof(GameStatics));
 }

@@ -7,7 +7,8 @@ readonly record struct AttemptPlace(string Scene, int Stage, int Level, int Spaw
 /// An attempt's game as it stood while the character stood still, before any input: the character's first second
 /// plays the same for every timeline of a place that presses later, so attempts after the first start from here.
 /// The game is put back in place (its objects, statics and physics as they were at that frame), and a timeline
-/// then plays on exactly as in a fresh process. One start is kept per thread, the last place played.
+/// then plays on exactly as in a fresh process. One start is kept per thread, the last place played; like every
+/// static of the game it is dropped by a reset of the statics, so a boot for any other attempt gives it up.
 /// </summary>
 sealed class StandingStart
 {
@@ -44,12 +45,14 @@ sealed class StandingStart
         return kept;
     }
 
-    /// <summary>Keeps the attempt's game as it stands now for later attempts at the place, giving up the one kept before.</summary>
-    public static void Keep(AttemptPlace place, AttemptStart attempt, float age)
+    /// <summary>Keeps the attempt's game as it stands now for later attempts at the place.</summary>
+    public static void Keep(AttemptPlace place, AttemptStart attempt, float age) => _kept = new StandingStart(place, attempt, age);
+
+    /// <summary>Gives up the kept game, its Jitter world going back for the next engine to take.</summary>
+    public static void GiveUp()
     {
         _kept?.Attempt.Host.Engine.Physics.Recycle();
         _kept = null;
-        _kept = new StandingStart(place, attempt, age);
     }
 
     /// <summary>The place whose start is kept on this thread, if any.</summary>
@@ -58,7 +61,7 @@ sealed class StandingStart
     /// <summary>Whether the attempt's host is the one kept, so its physics world must stay.</summary>
     public static bool Keeps(GameHost host) => _kept?.Attempt.Host == host;
 
-    // The game's own statics, without the kept start and the process-start capture.
+    // The game's own statics, without the kept start itself and the process-start capture.
     static IEnumerable<Type> GameTypes() => typeof(StandingStart).Assembly.GetTypes().Where(t => t != typeof(StandingStart) && t != typeof(GameStatics));
 }
 
