@@ -32,12 +32,14 @@ public static class Autoplayer
         // A given store lives on after the attempt, so only attempts in a store of their own start from a kept game.
         bool keeps = reuse && store == null;
         if (keeps && StandingStart.Resume(place, timeline) is { } standing) return Run(standing.Attempt, timeline, quick, keepAt: null);
-        StandingStart.GiveUp();
+        // A timeline pressing before the kept frame, or any other boot, leaves the place's kept game for the next attempt.
+        var aside = StandingStart.SetAside(place);
         var host = GameHost.Boot(place.Scene, place.Stage, place.Level, place.Stance, place.Spawn, store, rethrow: true, spareWorld: reuse);
-        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps ? place : null); }
+        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps && aside == null ? place : null); }
         finally
         {
             if (!StandingStart.Keeps(host)) host.Engine.Physics.Recycle();
+            StandingStart.PutBack(aside);
         }
     }
 

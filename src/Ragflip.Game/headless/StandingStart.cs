@@ -7,13 +7,13 @@ readonly record struct AttemptPlace(string Scene, int Stage, int Level, int Spaw
 /// An attempt's game as it stood while the character stood still, before any input: the character's first second
 /// plays the same for every timeline of a place that presses later, so attempts after the first start from here.
 /// The game is put back in place (its objects, statics and physics as they were at that frame), and a timeline
-/// then plays on exactly as in a fresh process. One start is kept per thread, the last place played; like every
-/// static of the game it is dropped by a reset of the statics, so a boot for any other attempt gives it up.
+/// then plays on exactly as in a fresh process. One start is kept per thread, the last place played. Like every
+/// static of the game it is dropped by a reset of the statics, so an attempt that boots sets it aside first.
 /// </summary>
 sealed class StandingStart
 {
-    /// <summary>The character's age at which the game is kept, in seconds: most of its standing second.</summary>
-    public const float Age = 0.9f;
+    /// <summary>The character's age at which the game is kept, in seconds: the end of its standing second.</summary>
+    public const float Age = 1f;
 
     [ThreadStatic] static StandingStart? _kept;
 
@@ -48,12 +48,26 @@ sealed class StandingStart
     /// <summary>Keeps the attempt's game as it stands now for later attempts at the place.</summary>
     public static void Keep(AttemptPlace place, AttemptStart attempt, float age) => _kept = new StandingStart(place, attempt, age);
 
-    /// <summary>Gives up the kept game, its Jitter world going back for the next engine to take.</summary>
-    public static void GiveUp()
+    /// <summary>
+    /// Before a boot: the kept start, if it is the place's, to put back after the attempt; one of another place is
+    /// given up, its Jitter world going back for the next engine to take.
+    /// </summary>
+    public static StandingStart? SetAside(AttemptPlace place)
     {
-        _kept?.Attempt.Host.Engine.Physics.Recycle();
+        var kept = _kept;
         _kept = null;
+        if (kept == null || kept._place == place) return kept;
+        kept.GiveUp();
+        return null;
     }
+
+    /// <summary>After a booted attempt that kept nothing: the start set aside is kept again.</summary>
+    public static void PutBack(StandingStart? aside)
+    {
+        if (aside != null) _kept = aside;
+    }
+
+    void GiveUp() => Attempt.Host.Engine.Physics.Recycle();
 
     /// <summary>The place whose start is kept on this thread, if any.</summary>
     public static AttemptPlace? KeptAt => _kept?._place;

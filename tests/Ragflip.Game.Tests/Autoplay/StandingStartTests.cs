@@ -62,6 +62,7 @@ public class StandingStartTests
 
         AssertSame(lateBooted, setup.Play(late));
         AssertSame(earlyBooted, setup.Play(early));
+        Assert.Equal(Place(setup), StandingStart.KeptAt);
         AssertSame(lateBooted, setup.Play(late));
     }
 
