@@ -7,9 +7,9 @@ namespace Ragflip.Game;
 /// Plays one attempt headless from a timeline of jump presses and releases and reports what happened.
 /// A full attempt runs until the character is replaced (the score banked); a quick one stops just after the
 /// landing is judged and predicts the banked score, which is what a timing search needs. Each attempt runs as a
-/// fresh process would: the first at a place boots the game and keeps it as it stands in the character's standing
-/// second (<see cref="StandingStart"/>); later ones at the same place that press after that moment start from it,
-/// put back in place, instead of building the scene and standing again. The Jitter world of a game given up is
+/// fresh process would: an attempt at a place booted just before boots the game and keeps it as it stands at the end
+/// of the character's standing second (<see cref="StandingStart"/>); later ones at the same place that press after
+/// that moment start from it, put back in place, instead of building the scene and standing again. The Jitter world of a game given up is
 /// emptied and taken again, which costs far less than making one and simulates the same.
 /// </summary>
 public static class Autoplayer
@@ -34,8 +34,10 @@ public static class Autoplayer
         if (keeps && StandingStart.Resume(place, timeline) is { } standing) return Run(standing.Attempt, timeline, quick, keepAt: null);
         // A timeline pressing before the kept frame, or any other boot, leaves the place's kept game for the next attempt.
         var aside = StandingStart.SetAside(place);
+        bool again = StandingStart.LastBooted == place;
         var host = GameHost.Boot(place.Scene, place.Stage, place.Level, place.Stance, place.Spawn, store, rethrow: true, spareWorld: reuse);
-        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps && aside == null ? place : null); }
+        StandingStart.LastBooted = place;
+        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps && again && aside == null ? place : null); }
         finally
         {
             if (!StandingStart.Keeps(host)) host.Engine.Physics.Recycle();

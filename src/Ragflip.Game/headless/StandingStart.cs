@@ -17,6 +17,13 @@ sealed class StandingStart
 
     [ThreadStatic] static StandingStart? _kept;
 
+    /// <summary>
+    /// The place of the last attempt that booted on this thread. Keeping a game costs as much as several attempts, so
+    /// a place is kept only when it boots twice in a row: the first attempt of a search, not every attempt of a round
+    /// over many places.
+    /// </summary>
+    [ThreadStatic] public static AttemptPlace? LastBooted;
+
     readonly AttemptPlace _place;
     readonly HeapSnapshot _snapshot;
 

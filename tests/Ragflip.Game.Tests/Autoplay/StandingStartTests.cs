@@ -42,12 +42,12 @@ public class StandingStartTests
         var gym = Level(1, 1, 0);
         var city = Level(3, 2, 0);
         var timeline = T("1.10 1.40 1.90 2.10");
-        var gymBooted = Booted(gym, timeline, quick: false);
-        var cityBooted = Booted(city, timeline, quick: false);
-        for (int round = 0; round < 2; round++)
+        var booted = new[] { gym, city }.ToDictionary(Place, s => Booted(s, timeline, quick: false));
+        foreach (var setup in new[] { gym, city, gym })
         {
-            AssertSame(gymBooted, gym.Play(timeline, quick: false), $"gym, round {round}");
-            AssertSame(cityBooted, city.Play(timeline, quick: false), $"city, round {round}");
+            // The first attempt after another place boots, the second keeps its game, the third resumes it.
+            for (int attempt = 0; attempt < 3; attempt++) AssertSame(booted[Place(setup)], setup.Play(timeline, quick: false), $"{setup}, attempt {attempt}");
+            Assert.Equal(Place(setup), StandingStart.KeptAt);
         }
     }
 
