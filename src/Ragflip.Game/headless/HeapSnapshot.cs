@@ -28,9 +28,6 @@ sealed class HeapSnapshot
         _buffers = walk.Buffers.ToArray();
     }
 
-    /// <summary>How many objects and arrays are put back.</summary>
-    public int Count => _objects.Length + _arrays.Length;
-
     public static HeapSnapshot Capture(IEnumerable<object> roots, IEnumerable<Type> staticTypes)
     {
         var walk = new Walk();
