@@ -88,12 +88,12 @@ static class JourneyPlays
 
         // Space: Every_level_has_a_pinned_jump_scoring_gold, Six_red_landings_score_gold_but_miss_the_exact_five.
         L(9, 1, Gold, "+", "B 1.10 1.55 2.05 2.35"),
-        L(9, 2, Gold, "-", "B 1.10 1.55 1.95 2.15"),
-        L(9, 3, Gold, "-", "B 1.10 1.55 1.95 2.15"),
+        L(9, 2, Gold, "+", "B 1.10 1.70"),
+        L(9, 3, Gold, "-", "B 1.10 1.70"),
         L(9, 4, Gold, "-", "G 1.10 1.70 2.30 2.50"),
-        L(9, 5, Gold, "+", "B 1.10 1.55 2.05 2.35"),
-        L(9, 6, Gold, "-", "B 1.11 1.37 1.72 3.60"),
-        L(9, 7, Gold, "---", "B 1.10 1.55 2.05 2.35 | B 1.10 1.55 1.95 2.15 | B 1.10 1.55 1.95 2.15 | G 1.10 1.70 2.30 2.50 | B 1.10 1.55 2.05 2.35 | B 1.11 1.37 1.72 3.60"),
+        L(9, 5, Gold, "+", "B 1.10 1.70"),
+        L(9, 6, Gold, "+", "B 1.10 1.70"),
+        L(9, 7, Gold, "+--", "B 1.10 1.55 2.05 2.35 | B 1.10 1.70 | B 1.10 1.70 | G 1.10 1.70 2.30 2.50 | B 1.10 1.70 | B 1.10 1.70"),
 
         // The farm: GoldTimings, Six_landings_with_four_red_zones_and_four_flips_from_the_silo_meet_the_other_specials_and_score_gold.
         L(10, 1, Gold, "+", "B 1.10 1.70 2.10 2.50"),
@@ -105,13 +105,13 @@ static class JourneyPlays
         L(10, 7, Gold, "-++", "B 1.10 1.70 2.10 2.50 | B 1.10 1.40 1.95 3.75 | B 1.10 1.70 2.10 2.30 | G 1.10 1.70 2.31 3.29 | G 1.10 1.70 2.40 3.26 | B 1.10 1.70 2.10 2.30"),
 
         // Winterland: GoldTimings, Seventeen_clean_gainers_landed_in_zones_meet_all_three_full_stage_specials.
-        L(11, 1, Gold, "-", "G 1.14 1.40 1.74 3.28"),
+        L(11, 1, Gold, "+", "B 1.10 1.70"),
         L(11, 2, Gold, "+", "G 1.14 1.40 1.74 3.28"),
         L(11, 3, Gold, "+", "B 1.10 1.70 2.20 3.40"),
         L(11, 4, Gold, "+", "G 1.14 1.40 1.74 3.28"),
         L(11, 5, Gold, "-", "G 1.14 1.40 1.74 3.28"),
         L(11, 6, Gold, "-", "G 1.14 1.40 1.74 3.28"),
-        L(11, 7, Gold, "+++", "G 1.14 1.40 1.74 3.28 | G 1.14 1.40 1.74 3.28 | G 1.10 1.70 2.08 3.01 | G 1.14 1.40 1.74 3.28 | G 1.14 1.40 1.74 3.28 | G 1.14 1.40 1.74 3.28"),
+        L(11, 7, Gold, "+++", "G 1.10 1.40 1.95 2.70 | G 1.14 1.40 1.74 3.28 | G 1.10 1.70 2.08 3.01 | G 1.14 1.40 1.74 3.28 | G 1.14 1.40 1.74 3.28 | G 1.14 1.40 1.74 3.28"),
 
         // The kitchen: Every_level_has_a_pinned_jump_scoring_gold, Four_red_zones_meet_the_first_full_stage_special_and_score_gold.
         L(12, 1, Gold, "+", "B 1.10 1.55 2.05 2.35"),
