@@ -1,3 +1,5 @@
+using Ragflip.Platform.Snapshots;
+
 namespace Ragflip.Game;
 
 /// <summary>Where an attempt is played: the scene, the session position, the spawn point and the stance.</summary>

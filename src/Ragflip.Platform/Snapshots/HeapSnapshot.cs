@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Ragflip.Game;
+namespace Ragflip.Platform.Snapshots;
 
 /// <summary>
 /// Everything reachable from some roots and from the statics of some types, as it stood at one moment, and the way
@@ -11,7 +11,7 @@ namespace Ragflip.Game;
 /// they are (nothing changes them), though what a delegate calls is followed; threads, locks and per-thread values
 /// belong to the process, not to one game, and are left alone.
 /// </summary>
-sealed class HeapSnapshot
+public sealed class HeapSnapshot
 {
     const BindingFlags DeclaredStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
