@@ -16,13 +16,21 @@ public class KitchenProofTests
     static readonly JumpTimeline RedBackflip = T("1.10 1.45 1.95 2.15");
     static readonly JumpTimeline BareRedBackflip = T("1.10 1.45 2.00 2.15");
 
-    // A gainer of exactly two flips: onto the fridge and the sink, into the near zones of the bare lanes and
-    // beside the pepper, and short of the plates.
+    // Jumps of exactly two flips: gainers onto the fridge and the sink, into the near zones of the knives' lanes
+    // and short of the plates; a backflip heading the pepper on its way up.
     static readonly JumpTimeline DeckDouble = T("1.10 1.90 2.25 3.45");
     static readonly JumpTimeline LongDouble = T("1.10 2.35 2.75 3.90");
+    static readonly JumpTimeline PepperDouble = T("1.10 1.80 2.50 3.10");
     static readonly JumpTimeline PlatesDouble = T("1.10 1.90 2.30 3.35");
 
-    static JumpTimeline DoubleAt(int level) => level switch { <= 2 => DeckDouble, 6 => PlatesDouble, _ => LongDouble };
+    // The double of each level's platform, with its stance.
+    static (int Stance, JumpTimeline Timeline) DoubleAt(int level) => level switch
+    {
+        <= 2 => (Gainer, DeckDouble),
+        5 => (Backflip, PepperDouble),
+        6 => (Gainer, PlatesDouble),
+        _ => (Gainer, LongDouble),
+    };
 
     [Theory]
     [InlineData(1)]
@@ -31,8 +39,11 @@ public class KitchenProofTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void Every_level_has_a_pinned_jump_scoring_gold(int level) =>
-        AssertRobust(At(level, Gainer), DoubleAt(level), Scores(Levels[level - 1].goldScore));
+    public void Every_level_has_a_pinned_jump_scoring_gold(int level)
+    {
+        var (stance, timeline) = DoubleAt(level);
+        AssertRobust(At(level, stance), timeline, Scores(Levels[level - 1].goldScore));
+    }
 
     // What each level's special asks of the jump, as the attempt's report shows it.
     static Func<AttemptReport, bool> Special(int level) => level switch
@@ -48,6 +59,7 @@ public class KitchenProofTests
     [InlineData(2, Gainer, "1.10 1.90 2.25 3.45")]
     [InlineData(3, Gainer, "1.10 2.35 2.75 3.90")]     // a double well short of the knife
     [InlineData(4, Backflip, "1.10 1.45 2.00 2.15")]   // a foot on the knife's blade
+    [InlineData(5, Backflip, "1.10 1.80 2.50 3.10")]   // the head brushes the pepper on the way up
     [InlineData(6, Backflip, "1.10 1.45 1.90 2.55")]   // a backflip into the plates
     public void Every_robust_special_has_a_pinned_jump(int level, int stance, string times) =>
         AssertRobust(At(level, stance), T(times), Special(level));
@@ -59,22 +71,21 @@ public class KitchenProofTests
     [InlineData(3, Gainer, true, "1.10 2.35 2.75 3.90")]
     [InlineData(3, Backflip, false, "1.10 1.60 2.30 2.45")]  // a long backflip onto the knife
     [InlineData(4, Backflip, true, "1.10 1.45 2.00 2.15")]
-    [InlineData(5, Backflip, true, "1.10 1.75 2.15 3.20")]   // the head brushes the pepper on the way down
-    [InlineData(5, Gainer, false, "1.10 2.35 2.75 3.90")]
+    [InlineData(5, Backflip, true, "1.10 1.80 2.50 3.10")]
+    [InlineData(5, Gainer, false, "1.10 2.35 2.75 3.90")]    // a gainer into the pepper crashes
     [InlineData(6, Backflip, true, "1.10 1.45 1.90 2.55")]
     [InlineData(6, Gainer, false, "1.10 1.90 2.30 3.35")]
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, string times) =>
         Assert.Equal(raised, Sets(At(level, stance), T(times), $"kitchenSpecial[{level - 1}]"));
 
-    // Backflips into the red zones of the first four lanes, gainers of two flips in the last two.
+    // Backflips into the red zones of the first four lanes, doubles in the last two.
     static readonly (int Stance, JumpTimeline Timeline)[] FourReds =
     [
         (Backflip, RedBackflip), (Backflip, RedBackflip), (Backflip, BareRedBackflip), (Backflip, BareRedBackflip),
-        (Gainer, LongDouble), (Gainer, PlatesDouble),
+        DoubleAt(5), DoubleAt(6),
     ];
 
-    // A gainer of exactly two flips from every platform.
-    static readonly (int Stance, JumpTimeline Timeline)[] SixDoubles = [.. Enumerable.Range(1, 6).Select(level => (Gainer, DoubleAt(level)))];
+    static readonly (int Stance, JumpTimeline Timeline)[] SixDoubles = [.. Enumerable.Range(1, 6).Select(DoubleAt)];
 
     [Fact]
     public void Four_red_zones_meet_the_first_full_stage_special_and_score_silver()
@@ -99,7 +110,8 @@ public class KitchenProofTests
         {
             var (stance, timeline) = FourReds[spawn];
             AssertRobust(At(spawn + 1, stance), timeline, spawn < 4 ? r => Zone(r) && r.Zone == 2 : Zone);
-            AssertRobust(At(spawn + 1, Gainer), SixDoubles[spawn].Timeline, r => r.Flips == 2 && r.Outcome is AttemptOutcome.ZoneLanding or AttemptOutcome.LandedOutside);
+            var (doubleStance, doubleTimeline) = SixDoubles[spawn];
+            AssertRobust(At(spawn + 1, doubleStance), doubleTimeline, r => r.Flips == 2 && r.Outcome is AttemptOutcome.ZoneLanding or AttemptOutcome.LandedOutside);
         }
     }
 }

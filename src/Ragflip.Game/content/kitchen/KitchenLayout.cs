@@ -6,9 +6,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The kitchen: six take-off platforms of cereal boxes on a giant counter before a tiled wall. A mini fridge lying
-/// in the first lane, a sink in the second, a knife across the third, a knife along the fourth, a pepper hanging
-/// over the fifth lane and a stack of plates past the sixth lane's zones; a giant fridge, jars, peppers and a
-/// knife block around the counter.
+/// in the first lane, a sink in the second, a knife across the third, a knife along the fourth, a long pepper
+/// hanging at head height over the fifth platform's edge and a stack of plates past the sixth lane's zones; a giant
+/// fridge, jars, peppers and a knife block around the counter.
 /// </summary>
 internal static class KitchenLayout
 {
@@ -59,7 +59,7 @@ internal static class KitchenLayout
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Low, Lines) { Props = Stand(-7.5f, Low, KitchenProps.SinkBasin.At(new(-7.5f, 0f, -0.6f))) },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, BareLines) { Props = Stand(-2.5f, Low, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -4.5f))) },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, BareLines) { Props = Stand(2.5f, Low, KitchenProps.FlatKnife(3f).At(new(2.65f, 0f, -1.6f))) },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, bottom: 1.8f).At(new(7.5f, 0f, -3.2f))) },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, height: 4.75f, length: 1.8f).At(new(7.5f, 0f, -0.9f))) },
             new SpawnLayout(new Vector3(12.5f, 0, 0), High, Lines) { Props = Stand(12.5f, High, KitchenProps.PlateStack(12).At(new(12.5f, 0f, -3.6f))) },
         ],
         KitchenLevels.Data,

@@ -16,7 +16,7 @@ internal static class KitchenLevels
             new(200, 320, 510, ["Touch the sink"]),
             new(200, 330, 520, ["Land without touching the knife"]),
             new(200, 330, 520, ["Land on the knife"]),
-            new(200, 330, 520, ["Head the pepper and land"]),
+            new(200, 400, 600, ["Head the pepper and land"]),
             new(200, 330, 520, ["Crash into the plates"]),
             new(1400, 2600, 3400, ["Land in a red zone four times", "Land exactly two flips six times", "Don't crash, at most 2 flips in all"]),
         ],
