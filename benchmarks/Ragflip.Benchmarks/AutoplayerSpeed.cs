@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using Ragflip.Game;
 
-// Autoplayer attempts per second of the process's CPU time, and how close a quick attempt comes to the bound the
-// bare physics step sets: an attempt that cost nothing but as many bare Jitter2 steps of the standing rig as it has
-// frames. The bound is timed in interleaved pairs with attempts, so both see the same machine load.
+// Autoplayer attempts per second of the process's CPU time, and a quick attempt against the bound the bare physics
+// step sets for an attempt that boots: as many bare Jitter2 steps of the standing rig as a booted attempt has
+// frames. Attempts after the first at a place start from the game kept in the character's standing second, so they
+// step fewer frames than that and can beat the bound. The bound is timed in interleaved pairs with attempts, so both
+// see the same machine load.
 static class AutoplayerSpeed
 {
     static readonly JumpTimeline ZoneFlip = JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f);
@@ -18,7 +20,7 @@ static class AutoplayerSpeed
         return attempts / (process.TotalProcessorTime - before).TotalSeconds;
     }
 
-    /// <summary>The median over interleaved pairs of a quick attempt's time over its frames' bare steps.</summary>
+    /// <summary>The median over interleaved pairs of a quick attempt's time over the bare steps of a booted attempt's frames.</summary>
     public static double OverBareSteps(int pairs)
     {
         int frames = QuickAttemptFrames();
@@ -35,7 +37,7 @@ static class AutoplayerSpeed
         return PhysicsReference.Median(ratios);
     }
 
-    /// <summary>Frames a quick attempt steps: the one after the scene loads, then those until the landing is judged.</summary>
+    /// <summary>Frames a booted quick attempt steps: the one after the scene loads, then those until the landing is judged.</summary>
     static int QuickAttemptFrames()
     {
         var host = GameHost.Boot("GymNew", 1, 1, rethrow: false);

@@ -42,8 +42,8 @@ Row("bytes allocated by recording, per physics step", recordBytes, "F3", "aim 0"
 
 Row("quick autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: true, attempts: 40)), "F1", "aim ≥ 160");
 double overBare = AutoplayerSpeed.OverBareSteps(pairs: 60);
-Row("  a quick attempt over as many bare Jitter2 steps as it has frames", overBare, "F2",
-    $"it reaches {(1 / overBare).ToString("F2", CultureInfo.InvariantCulture)} of what the bare step allows");
+Row("  a quick attempt over as many bare Jitter2 steps as a booted one has frames", overBare, "F2",
+    $"it reaches {(1 / overBare).ToString("F2", CultureInfo.InvariantCulture)} of what the bare step allows a booted attempt");
 Row("full autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: false, attempts: 10)), "F1");
 
 var (saveMedian, saveWorst) = SaveCost.Measure(saves: 500);

@@ -23,6 +23,9 @@ internal static class CustomizationInterface
         float edge = DeviceShape.Pick(phone: 560f, wide: 740f, tablet: 560f);
         KitMenu.Button(canvas, "Back", new Vector3(-edge, top, 0), KitColours.Cancel, "BACK",
             () => engine.Scenes.Load(SceneCatalogue.LevelSelect), new Vector2(190, 76), InputState.BackAction);
+        // The outfits sit beside the hats: the switcher's own back button returns to the level select.
+        KitMenu.Button(canvas, "OutfitsButton", new Vector3(-edge, top - 96f, 0), KitColours.Primary, "OUTFITS",
+            () => engine.Scenes.Load(SceneCatalogue.Outfits), new Vector2(190, 76));
         KitText.Create(canvas, "HatShopTitle", new Vector3(0, top, 0), 60, Color.White, "HAT SHOP", rectangle: new Vector2(600, 80));
         var coins = CoinPill.Build(canvas, new Vector3(edge - 15, top, 0));
         spinner.coinText = coins.coinText;

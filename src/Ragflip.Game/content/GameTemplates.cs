@@ -22,6 +22,7 @@ internal static class GameTemplates
         (TemplatePaths.SkipStashModal, SkipModalInterface.SkipStashModal),
         (TemplatePaths.FreeSkipModal, SkipModalInterface.FreeSkipModal),
         (TemplatePaths.RVmodal, RVModalInterface.Template),
+        (TemplatePaths.LongSleeve, LongSleeveOutfit.Template),
     ];
 
     public static void Register(ResourceRegistry resources)

@@ -58,10 +58,12 @@ internal static class LevelInterface
     // the skip offer's holder is beside it.
     static void BuildCoinCounter(Transform root)
     {
-        var at = DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
-        var counter = CoinPill.Build(root, at);
+        var counter = CoinPill.Build(root, CoinPillAt);
         SkipOfferInterface.Build(counter.Transform, root);
     }
+
+    /// <summary>The coin pill's centre on this device; the top bar's other marks keep clear of it.</summary>
+    public static Vector3 CoinPillAt => DeviceShape.Pick(new Vector3(250, 312, 0), new Vector3(300, 312, 0), new Vector3(250, 432, 0));
 
     // The full stage shows its own six dots instead of the ordinary level's four.
     static bool OnFullStage => StageModel.HasStage(LvlBtnHandler.activeStage) && StageModel.IsLastLevel();
@@ -86,15 +88,16 @@ internal static class LevelInterface
         // keep their size there; the thresholds shrink with the dots, whose spacing leaves them no more room.
         float type = MathF.Max(scale, 1f);
         Vector3 DotAt(int i) => play + (RowCentre + Row.DotPosition(i, SubLevel.DotCount)) * scale;
+        // Each text's left edge is placed by the pose's scale; its rectangle keeps its canvas size.
+        UiText Text(string name, int dot, Vector3 leftEdge, float size, Color colour, Vector2 box) =>
+            KitText.Create(root, name, DotAt(dot) + leftEdge * scale + new Vector3(box.X / 2f, 0f, 0f), size, colour,
+                alignment: TextAlignment.Left, rectangle: box);
         var texts = new UiText[SubLevel.DotCount];
         for (int i = 0; i < SubLevel.SpecialDot; i++)
-            texts[i] = KitText.Create(root, "Target" + i, DotAt(i) + new Vector3(TargetBox.X / 2f - 20f, -34f, 0) * scale, 20 * scale,
-                Color.White, alignment: TextAlignment.Left, rectangle: TargetBox);
-        texts[SubLevel.SpecialDot] = KitText.Create(root, "SpecialText", DotAt(0) + new Vector3(SpecialBox.X / 2f - 12f, 38f, 0) * scale,
-            22 * type, KitColours.ScoreGold, alignment: TextAlignment.Left, rectangle: SpecialBox);
+            texts[i] = Text("Target" + i, i, new Vector3(-20f, -34f, 0), 20 * scale, Color.White, TargetBox);
+        texts[SubLevel.SpecialDot] = Text("SpecialText", 0, new Vector3(-12f, 38f, 0), 22 * type, KitColours.ScoreGold, SpecialBox);
         screen.texts = texts;
-        screen.bestText = KitText.Create(root, "Best", DotAt(0) + new Vector3(TargetBox.X - 12f, 70f, 0) * scale, 20 * type, Color.White,
-            alignment: TextAlignment.Left, rectangle: TargetBox * 2f);
+        screen.bestText = Text("Best", 0, new Vector3(-12f, 70f, 0), 20 * type, Color.White, TargetBox * 2f);
         return holder;
     }
 

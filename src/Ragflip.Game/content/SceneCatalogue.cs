@@ -5,8 +5,8 @@ namespace Ragflip.Game;
 /// <summary>
 /// Every scene of the game in build order: the boot splash first, then the stage scenes in play order (so a
 /// stage's build index is its place in the play order, which the "Stage" key counts in), then the menus,
-/// the tutorial and the hat shop, then the scenes no screen leads to, opened by name: the simple tutorial and
-/// the two alternative controllers; last, the stress scene for measurements. Stage scenes take their names from the stage catalogue. A scene whose
+/// the tutorial and the hat shop, then the scenes no screen leads to, opened by name: the simple tutorial,
+/// the two alternative controllers and the outfit switcher; last, the stress scene for measurements. Stage scenes take their names from the stage catalogue. A scene whose
 /// builder is missing keeps its build index but cannot be loaded.
 /// </summary>
 public static class SceneCatalogue
@@ -20,6 +20,7 @@ public static class SceneCatalogue
     public const string SimpleTutorial = "SimpleTutorial";
     public const string BowJump = "BowJump";
     public const string SpinJump = "SpinJump";
+    public const string Outfits = "Outfits";
     public const string Stress = "Stress";
 
     public static IReadOnlyList<SceneDefinition> All { get; } = Build();
@@ -27,7 +28,7 @@ public static class SceneCatalogue
     static SceneDefinition[] Build()
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
+        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump, Outfits }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
         return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens, new SceneDefinition(Stress, StressScene.Build)];
     }
 
@@ -41,6 +42,7 @@ public static class SceneCatalogue
         LevelSelect => LevelSelectScene.Build,
         SimpleLevelSelect => SimpleLevelSelectScene.Build,
         HatShop => CustomizationScene.Build,
+        Outfits => OutfitSwitcherScene.Build,
         _ => null,
     };
 

@@ -62,12 +62,12 @@ internal static class StageBuilder
         follow.Transform.Position = point.Transform.Position;
         var rig = follow.AddComponent<PlayerFollow>();
         var camPoint = engine.CreateObject("CamPoint", follow.Transform);
-        float reach = spawn.LineDistances[5];
-        camPoint.Transform.LocalPosition = new Vector3(5.5f + spawn.PlatformHeight * 0.9f + reach * 0.4f, 0.9f, -reach * 0.45f);
+        camPoint.Transform.LocalPosition = SpawnCamera.Offset(spawn.PlatformHeight, spawn.LineDistances[5]);
         var pointer = engine.CreateObject("Pointer", point.Transform);
         pointer.Transform.Position = spawn.FromEdge(new Vector3(0f, spawn.LaneHeight + 0.6f, -(spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f));
         rig.camFollow = camPoint.Transform;
         rig.pointer = pointer.Transform;
+        rig.hipsInView = SpawnCamera.HipsInView(spawn.PlatformHeight);
 
         point.SetActive(false);
         return point;

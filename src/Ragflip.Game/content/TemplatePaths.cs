@@ -18,6 +18,7 @@ public static class TemplatePaths
     public const string SkipStashModal = "Prefabs/SkipStashModal";
     public const string FreeSkipModal = "Prefabs/FreeSkipModal";
     public const string RVmodal = "Prefabs/RVmodal";
+    public const string LongSleeve = "Outfits/LongSleeve";
 
     /// <summary>The character templates by stance: 0 the backflip, 1 the gainer.</summary>
     public static readonly IReadOnlyList<string> Stances = [Backflip, Gainer];

@@ -6,9 +6,11 @@ namespace Ragflip.Game;
 /// <summary>
 /// Plays one attempt headless from a timeline of jump presses and releases and reports what happened.
 /// A full attempt runs until the character is replaced (the score banked); a quick one stops just after the
-/// landing is judged and predicts the banked score, which is what a timing search needs. Each attempt runs in a
-/// fresh engine, as a new process would; the Jitter world of the last one is emptied and taken again, which costs
-/// far less than making one and simulates the same.
+/// landing is judged and predicts the banked score, which is what a timing search needs. Each attempt runs as a
+/// fresh process would: an attempt at a place booted just before boots the game and keeps it as it stands at the end
+/// of the character's standing second (<see cref="StandingStart"/>); later ones at the same place that press after
+/// that moment start from it, put back in place, instead of building the scene and standing again. The Jitter world of a game given up is
+/// emptied and taken again, which costs far less than making one and simulates the same.
 /// </summary>
 public static class Autoplayer
 {
@@ -18,28 +20,53 @@ public static class Autoplayer
     public static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick = false,
         IKeyValueStore? store = null) => Play(scene, stage, level, spawn, stance, timeline, quick, store, spareWorld: true);
 
-    /// <summary>As <see cref="Play(string, int, int, int, int, JumpTimeline, bool, IKeyValueStore?)"/>; without a spare world, in a Jitter world never used before.</summary>
+    /// <summary>
+    /// As <see cref="Play(string, int, int, int, int, JumpTimeline, bool, IKeyValueStore?)"/>; without a spare world, in a Jitter world
+    /// never used before and from a boot of its own.
+    /// </summary>
     internal static AttemptReport Play(string scene, int stage, int level, int spawn, int stance, JumpTimeline timeline, bool quick,
-        IKeyValueStore? store, bool spareWorld)
+        IKeyValueStore? store, bool spareWorld) => Play(new AttemptPlace(scene, stage, level, spawn, stance), timeline, quick, store, reuse: spareWorld);
+
+    static AttemptReport Play(AttemptPlace place, JumpTimeline timeline, bool quick, IKeyValueStore? store, bool reuse)
     {
-        var host = GameHost.Boot(scene, stage, level, stance, spawn, store, rethrow: true, spareWorld);
-        try { return Run(host, scene, spawn, timeline, quick); }
-        finally { host.Engine.Physics.Recycle(); }
+        // A given store lives on after the attempt, so only attempts in a store of their own start from a kept game.
+        bool keeps = reuse && store == null;
+        if (keeps && StandingStart.Resume(place, timeline) is { } standing) return Run(standing.Attempt, timeline, quick, keepAt: null);
+        // A timeline pressing before the kept frame, or any other boot, leaves the place's kept game for the next attempt.
+        var aside = StandingStart.SetAside(place);
+        bool again = StandingStart.LastBooted == place;
+        var host = GameHost.Boot(place.Scene, place.Stage, place.Level, place.Stance, place.Spawn, store, rethrow: true, spareWorld: reuse);
+        StandingStart.LastBooted = place;
+        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps && again && aside == null ? place : null); }
+        finally
+        {
+            if (!StandingStart.Keeps(host)) host.Engine.Physics.Recycle();
+            StandingStart.PutBack(aside);
+        }
     }
 
-    static AttemptReport Run(GameHost host, string scene, int spawn, JumpTimeline timeline, bool quick)
+    static AttemptStart Begin(GameHost host, AttemptPlace place)
     {
         host.Step();
-        var player = host.Player ?? throw new InvalidOperationException($"No character in {scene} at spawn {spawn}");
-        var flagsBefore = SnapshotFlags();
-        int bankedBefore = Score.finalScore;
-        float born = host.Time;
+        var player = host.Player ?? throw new InvalidOperationException($"No character in {place.Scene} at spawn {place.Spawn}");
+        return new AttemptStart(host, player, host.Time, Score.finalScore, SnapshotFlags());
+    }
+
+    // With a place to keep at, the game is kept at the first frame past the standing age if nothing was pressed or judged yet.
+    static AttemptReport Run(AttemptStart start, JumpTimeline timeline, bool quick, AttemptPlace? keepAt)
+    {
+        var (host, player, born, bankedBefore, flagsBefore) = start;
         float? judgedAt = null;
         var playback = new TimelinePlayback(timeline);
 
         while (!player.GameObject.IsDestroyed)
         {
             float t = host.Time - born;
+            if (keepAt is { } place && t >= StandingStart.Age)
+            {
+                if (judgedAt == null && StandingStart.PressesAfter(timeline, t)) StandingStart.Keep(place, start, t);
+                keepAt = null;
+            }
             playback.Advance(host, t);
             host.Step();
             if (judgedAt == null && (player.nailedIt || PlayerBF.fallen)) judgedAt = host.Time;

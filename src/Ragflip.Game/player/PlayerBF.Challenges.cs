@@ -22,7 +22,13 @@ public partial class PlayerBF
         // attempt of the same play is judged (the mountain's short and long landings are only ever outside).
         bool levelPlayGoesOn = subLevel && Stages.Singleton is { CharactersPlaced: > 1 };
         if (!levelPlayGoesOn)
+        {
             for (int i = 0; i <= 5; i++) C.gymSpecial[i] = C.mountSpecial[i] = C.gallerySpecial[i] = false;
+            // A level's own flag starts down on every stage: the full stage raises index 5 on every stage's array
+            // when it starts, and end-of-jump rules on other levels can raise it too, so a new play of a level would
+            // otherwise begin with a special it never earned.
+            if (!fullStage && level is >= 1 and <= 6 && C.SpecialsOf(stage) is { } specials) specials[level - 1] = false;
+        }
         if (fullStage)
         {
             C.gymSpecial[6] = C.gymSpecial[7] = true;

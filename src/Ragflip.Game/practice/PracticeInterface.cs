@@ -13,14 +13,17 @@ internal static class PracticeInterface
     // Between the level's challenge dots on the left and the jump button on the right.
     static readonly Vector3 StripAt = new(170, -300, 0);
     static readonly Color You = Color.White;
+    static readonly Vector2 BadgeSize = new(620, 56);
+    // Centred under the top bar, a gap below the coin pill (70 high) and the skip offer beside it.
+    static Vector3 BadgeAt => new(0, LevelInterface.CoinPillAt.Y - 35 - 14 - BadgeSize.Y / 2, 0);
 
     /// <summary>Builds the marks under <paramref name="root"/>, shown only while practising; returns their root.</summary>
     public static GameObject Build(Transform root)
     {
         var marks = KitObject.Create(root, "PracticeMarks", Vector3.Zero);
-        KitPanel.Create(marks.Transform, "PracticeBadge", new Vector3(0, 250, 0), new Vector2(520, 56), KitColours.Special, cornerRadius: 28);
-        KitText.Create(marks.Transform, "PracticeTitle", new Vector3(0, 250, 0), 28, Color.White, "PRACTICE   half speed, nothing is saved",
-            rectangle: new Vector2(500, 40));
+        KitPanel.Create(marks.Transform, "PracticeBadge", BadgeAt, BadgeSize, KitColours.Special, cornerRadius: BadgeSize.Y / 2);
+        KitText.Create(marks.Transform, "PracticeTitle", BadgeAt, 28, Color.White, "PRACTICE   half speed, nothing is saved",
+            rectangle: BadgeSize - new Vector2(40, 16));
 
         var strip = KitObject.Create(marks.Transform, "TimingStrip", StripAt);
         var timing = strip.AddComponent<TimingStrip>();

@@ -15,6 +15,7 @@ public partial class SubLevel
 
     IEnumerator CompletedChallenge(int challenge)
     {
+        CloseUpDots();
         BeginResult(DeviceShape.Pick(new Vector3(-360, 0, 0), new Vector3(-280, 0, 0), new Vector3(-400, 0, 0)), DeviceShape.Pick(1.3f, 1.3f, 1f));
         SaveResult(challenge);
         ShowJudged();

@@ -27,6 +27,9 @@ public partial class SubLevel : ResultScreen
     int activeLvl;
     bool specialCompleted;
     SubLevelData _SubLevelData = null!;
+    // The extra distance between neighbouring dots while playing, for wide figures.
+    float spread;
+    const float FigureGap = 6f;
     bool specialCompleted2;
 
     // Whether this scene's level has a result screen of this kind: not the tutorial, not the full stage.
@@ -57,6 +60,7 @@ public partial class SubLevel : ResultScreen
         bestScore = State.GetHighScore(_Stage, activeLvl);
         bestText.Text = "Best: " + bestScore;
         PlaceDotGroup();
+        SpreadForFigures();
         abDest = new Vector3(0, -230, 0);
 
         skipButton = Find("Skip");
@@ -77,6 +81,33 @@ public partial class SubLevel : ResultScreen
         texts[1].Text = _SubLevelData.silverScore.ToString();
         texts[2].Text = _SubLevelData.goldScore.ToString();
         texts[SpecialDot].Text = _SubLevelData.challengeTexts.Length > 0 ? _SubLevelData.challengeTexts[0] : "";
+    }
+
+    // Figures wider than the dots' spacing (four digits) would run together: while playing, the dots and their
+    // figures spread out so neighbouring figures keep a gap; the result closes the row up again.
+    void SpreadForFigures()
+    {
+        float spacing = dots[1].LocalPosition.X - dots[0].LocalPosition.X;
+        float size = texts[0].FontSize / dotGroup.LocalScale.X;
+        int widest = texts.Take(SpecialDot).Max(t => t.Text.Length);
+        spread = MathF.Max(0f, widest * FitText.GlyphWidth * size + FigureGap - spacing);
+        ShiftDots(spread);
+    }
+
+    void CloseUpDots()
+    {
+        ShiftDots(-spread);
+        spread = 0f;
+    }
+
+    // Moves each dot by its index times the step along the row, and its figure with it.
+    void ShiftDots(float step)
+    {
+        for (int d = 0; d < DotCount; d++)
+        {
+            dots[d].LocalPosition += Vector3.UnitX * step * d;
+            if (d < SpecialDot) texts[d].Transform.LocalPosition += Vector3.UnitX * step * d * dotGroup.LocalScale.X;
+        }
     }
 
     void MarkHeldAwards()

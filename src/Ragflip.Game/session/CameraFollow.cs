@@ -7,11 +7,18 @@ namespace Ragflip.Game;
 // On the main camera: sits at the follow point and looks between the character and the pointer. When the
 // follow point changes (the next spawn point) the camera glides over from where it was instead of cutting;
 // during a jump it narrows its view a little so the character reads larger; a crash shakes it briefly.
+// From a tall take-off that middle lies far below the character: the view then leans toward the character
+// just enough to keep it in frame (computed for the follow point, so a glide eases into it).
 public class CameraFollow : Component
 {
     public Transform? followPoint;
     public Transform? pointer;
     public Transform? player;
+    // The share of half the view the hips may sit off its centre (the spawn point's rig sets it by the take-off's
+    // height): wide enough that an ordinary jump never meets it, nearer the middle from a tall take-off.
+    public float hipsInView = DefaultHipsInView;
+
+    public const float DefaultHipsInView = 0.75f;
 
     const float GlideSeconds = 0.9f;
     // The zones stay in view: the look target still sits between the character and the zones' middle.
@@ -36,6 +43,7 @@ public class CameraFollow : Component
         _glideFrom = followPoint;
 
         var position = followPoint.Position;
+        target = KeepInView(position, target, player.Position);
         if (_glideLeft > 0f)
         {
             _glideLeft = MathF.Max(0f, _glideLeft - Time.DeltaTime);
@@ -55,6 +63,24 @@ public class CameraFollow : Component
         // From the point it was looking at, so the view pans across instead of swinging round a point beside it.
         _fromTarget = _lastTarget;
         _glideLeft = GlideSeconds;
+    }
+
+    // The look target turned about the camera toward the character until the character is no further off the
+    // view's centre than the share of half the view allows; where it already is, the target stays as it is.
+    Vector3 KeepInView(Vector3 position, Vector3 target, Vector3 character)
+    {
+        var toTarget = target - position;
+        var toCharacter = character - position;
+        float distance = toTarget.Length();
+        if (distance < 1e-4f || toCharacter.LengthSquared() < 1e-8f || GetComponent<Camera>() is not { } camera) return target;
+        var view = toTarget / distance;
+        var look = Vector3.Normalize(toCharacter);
+        float off = MathF.Acos(Math.Clamp(Vector3.Dot(view, look), -1f, 1f));
+        float limit = hipsInView * camera.FieldOfView / 2f * MathUtil.Deg2Rad;
+        if (off <= limit) return target;
+        if (off > MathF.PI - 1e-3f) return position + look * distance;
+        var turned = (view * MathF.Sin(limit) + look * MathF.Sin(off - limit)) / MathF.Sin(off);
+        return position + Vector3.Normalize(turned) * distance;
     }
 
     static float SmoothStep(float t) => t * t * (3f - 2f * t);

@@ -8,6 +8,8 @@ public class PlayerFollow : Component
     public Transform? player;
     public Transform camFollow = null!;
     public Transform pointer = null!;
+    // How far off the view's centre the camera lets the character go from this spawn point (CameraFollow.hipsInView).
+    public float hipsInView = CameraFollow.DefaultHipsInView;
 
     protected override void Update()
     {

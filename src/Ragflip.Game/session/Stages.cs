@@ -177,5 +177,6 @@ public class Stages : Component
         cf.player = hips;
         cf.followPoint = follow?.camFollow;
         cf.pointer = follow?.pointer;
+        cf.hipsInView = follow?.hipsInView ?? CameraFollow.DefaultHipsInView;
     }
 }

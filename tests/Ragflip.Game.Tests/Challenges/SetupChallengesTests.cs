@@ -40,7 +40,8 @@ public class SetupChallengesTests
 
         Assert.All(LevelArrays, flags => Assert.Equal([false, false, false, false, false, false, true, true], flags));
         Assert.False(Challenges.citySpecial[5]);
-        Assert.All(Challenges.houseSpecial, Assert.True);
+        // Only the level's own flag of the other stages' arrays comes down.
+        Assert.Equal([true, false, true, true, true, true, true, true], Challenges.houseSpecial);
         Assert.Equal(0, Challenges.redZoneCount);
         Assert.Equal(0, character.tuckCount);
         Assert.False(character.waited);

@@ -16,11 +16,14 @@ public class WinterProofTests
     static readonly JumpTimeline RedTriple = JumpTimeline.Of(1.14f, 1.40f, 1.74f, 3.28f);
     static readonly JumpTimeline IntoTheFence = JumpTimeline.Of(1.10f, 1.40f, 2.05f, 3.00f);
     static readonly JumpTimeline Hop = JumpTimeline.Of(1.10f, 1.40f);
+    // From the 36 m ski jump a backflip left untucked turns once on its way down and lands in the red zone.
     static readonly JumpTimeline NoTuck = JumpTimeline.Of(1.10f, 1.70f);
+    // The gainer tucked from the ski jump turns three times and lands in the first zone.
+    static readonly JumpTimeline SkiJumpTriple = JumpTimeline.Of(1.10f, 1.40f, 1.95f, 2.70f);
 
     public static TheoryData<int, int, JumpTimeline> GoldTimings => new()
     {
-        { 1, Gainer, RedTriple },
+        { 1, Backflip, NoTuck },
         { 2, Gainer, RedTriple },
         { 3, Backflip, RedDouble },
         { 4, Gainer, RedTriple },
@@ -35,6 +38,7 @@ public class WinterProofTests
 
     public static TheoryData<int, int, JumpTimeline> SpecialTimings => new()
     {
+        { 1, Backflip, NoTuck },
         { 2, Gainer, RedTriple },       // the triple comes down on the frozen pond
         { 3, Backflip, RedDouble },     // the double lands on the ice patch in the red zone
         { 4, Gainer, RedTriple },
@@ -50,8 +54,7 @@ public class WinterProofTests
     // Played to the end, a level's flag is raised only when the jump does what its text says.
     public static TheoryData<int, int, JumpTimeline> MissedSpecials => new()
     {
-        { 1, Backflip, NoTuck },        // without a tuck the rig never comes round to its feet: it crashes
-        { 1, Gainer, RedTriple },       // landed, but tucked
+        { 1, Gainer, SkiJumpTriple },   // landed, but tucked
         { 3, Gainer, GainerDouble },    // the gainer lands short of the ice
         { 4, Gainer, GainerDouble },    // only a double
         { 5, Gainer, RedTriple },       // the gainer lands well before the fence
@@ -63,8 +66,17 @@ public class WinterProofTests
     public void A_jump_that_misses_the_text_leaves_the_flag_down(int level, int stance, JumpTimeline timeline) =>
         Assert.False(Sets(At(level, stance), timeline, $"winterSpecial[{level - 1}]"));
 
-    // Gainers all through, each landing in a zone: a triple at each 12.5 m tower and a double at the 5 m one make 17 flips.
-    static readonly JumpTimeline[] CleanGainers = [RedTriple, RedTriple, GainerDouble, RedTriple, RedTriple, RedTriple];
+    // The ski jump's triple lands cleanly on most timings: moved by 0.03 s about one copy in eight over-turns and crashes.
+    [Fact]
+    public void The_gainer_lands_a_triple_in_a_zone_from_the_ski_jump()
+    {
+        var report = At(1, Gainer).Play(SkiJumpTriple);
+        Assert.True(Zone(report) && report.Flips == 3, report.ToString());
+    }
+
+    // Gainers all through, each landing in a zone: a triple from the ski jump and each 12.5 m tower and a double at the
+    // 5 m one make 17 flips.
+    static readonly JumpTimeline[] CleanGainers = [SkiJumpTriple, RedTriple, GainerDouble, RedTriple, RedTriple, RedTriple];
 
     [Fact]
     public void Seventeen_clean_gainers_landed_in_zones_meet_all_three_full_stage_specials()
@@ -80,7 +92,7 @@ public class WinterProofTests
     {
         var (specials, _) = FullStageResult(Stage, Gainer, CleanGainers);
         Assert.True(specials[1]);
-        PlayFullStage(Stage, [(Gainer, RedTriple), (Gainer, RedTriple), (Backflip, RedDouble), (Gainer, RedTriple), (Gainer, RedTriple), (Gainer, RedTriple)]);
+        PlayFullStage(Stage, [(Gainer, SkiJumpTriple), (Gainer, RedTriple), (Backflip, RedDouble), (Gainer, RedTriple), (Gainer, RedTriple), (Gainer, RedTriple)]);
         Assert.False(Challenges.winterSpecial[6]);
     }
 }

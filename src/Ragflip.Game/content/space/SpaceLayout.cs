@@ -5,10 +5,11 @@ using static Ragflip.Game.StageProp;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Space: six launch gantries on grey moon dust under a starry violet sky. A lander lying in the lanes at the first
-/// and fifth, its glass hatch the rocket window to land on; an antenna mast at the fourth; a tall gantry for a
-/// triple at the sixth. A rocket on its pad with its round window, a moon-base dome, a radar dish, craters and
-/// floating ringed planets around them.
+/// Space: six take-offs on grey moon dust under a starry violet sky: low service gantries at the first and fourth,
+/// 36 m launch gantries at the others, tall enough that a jump left untucked comes round to its feet. A lander lying
+/// in the lanes at the first and fifth, its glass hatch the rocket window to land on; an antenna mast at the fourth.
+/// A rocket on its pad with its round window, a moon-base dome, a radar dish, craters and floating ringed planets
+/// around them.
 /// </summary>
 internal static class SpaceLayout
 {
@@ -48,12 +49,15 @@ internal static class SpaceLayout
     // there the red zone is the gainer's.
     static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
     static readonly float[] AntennaLines = [0.5f, 0.9f, 1.3f, 2.4f, 2.9f, 3.4f];
-    static readonly float[] HighLines = [1.8f, 2.8f, 4.4f, 5.6f, 6.4f, 7.2f];
+    // From a launch gantry a jump left untucked turns once on its way down and lands on its feet 8.2 to 9.2 m out:
+    // the red zone is there, and so is the lander whose window the fifth gantry's flip comes down on.
+    static readonly float[] GantryLines = [5.0f, 6.6f, 8.0f, 9.2f, 10.2f, 11.2f];
+    const float GantryLanding = 8.6f;
 
-    const float Low = 2f, Lander = 3f, Mast = 2.5f, High = 10f;
+    const float Low = 2f, Lander = 3f, Mast = 2.5f, GantryTop = 36f;
 
     // A lander lying in the lane, nose to the side: its glass hatch on top is the rocket window the rules name.
-    static StageProp LyingLander(float x) => Group("Lander", [
+    static StageProp LyingLander(float x, float z) => Group("Lander", [
         Box(ObjectNames.RocketWindow, new(0f, 0.65f, 0f), new(3.2f, 1.3f, 2.6f), Hull).Solid(Tags.Environment).CastingShadow(),
         Box("Hatch", new(0f, 1.31f, 0f), new(2.4f, 0.03f, 1.9f), Glass) with { Unlit = true },
         Box("HatchFrame", new(0f, 1.3f, 0f), new(2.6f, 0.03f, 2.1f), Iron),
@@ -61,7 +65,7 @@ internal static class SpaceLayout
         Sphere("Nose", new(-1.6f, 0.65f, 0f), new(1.2f, 1.3f, 2.6f), RocketRed),
         Box("Nozzle", new(1.75f, 0.65f, 0f), new(0.4f, 0.9f, 1.4f), Iron),
         Box("Fin", new(1.4f, 0.65f, 1.55f), new(0.8f, 0.1f, 0.6f), RocketRed),
-        Box("Fin", new(1.4f, 0.65f, -1.55f), new(0.8f, 0.1f, 0.6f), RocketRed)]).At(new(x, 0f, -2.5f));
+        Box("Fin", new(1.4f, 0.65f, -1.55f), new(0.8f, 0.1f, 0.6f), RocketRed)]).At(new(x, 0f, z));
 
     // A radio mast standing in the lane, its panel the antenna the rules name; a lamp blinks on top.
     static StageProp AntennaMast(float x) => Group("AntennaMast", [
@@ -74,12 +78,30 @@ internal static class SpaceLayout
     // A neon band round the top of a gantry.
     static StageProp Band(float x, float height) => Box("GantryBand", new(x, height - 0.2f, 0.7f), new(1.62f, 0.12f, 1.42f), Neon) with { Unlit = true };
 
-    // The tall gantry's frame and beacon above its platform.
-    static StageProp GantryTop(float x, float height) => Group("GantryTop",
-        Box("GantryPost", new(0.75f, height + 1f, 1.3f), new(0.1f, 2f, 0.1f), Iron),
-        Box("GantryPost", new(-0.75f, height + 1f, 1.3f), new(0.1f, 2f, 0.1f), Iron),
-        Box("GantryBeam", new(0f, height + 2f, 1.3f), new(1.6f, 0.1f, 0.1f), Iron),
-        Sphere("Beacon", new(0f, height + 2.2f, 1.3f), new(0.25f), Amber) with { Unlit = true }).At(new(x, 0f, 0f));
+    // A launch gantry round its take-off column: iron corner posts, cross-braced sides and a neon band every six
+    // metres, a lift shaft up its back with a swing arm and its fuel line off it, and a frame with a beacon over the top.
+    static StageProp LaunchGantry(float x, float height)
+    {
+        const float Storey = 6f;
+        int storeys = (int)(height / Storey);
+        return Group("LaunchGantry", [
+            .. new[] { -0.85f, 0.85f }.SelectMany(side => new[] { -0.05f, 1.45f }.Select(z =>
+                Box("GantryPost", new(side, height / 2f, z), new(0.14f, height, 0.14f), Iron).CastingShadow())),
+            .. Enumerable.Range(0, storeys).SelectMany(i => new[] { -0.83f, 0.83f }.Select(side =>
+                Box("GantryBrace", new(side, Storey * i + Storey / 2f, 0.7f), new(0.06f, 0.1f, 6.2f), Iron).Rotated(new(i % 2 == 0 ? 76f : -76f, 0f, 0f)))),
+            .. Enumerable.Range(1, storeys - 1).Select(i =>
+                Box("GantryBand", new(0f, Storey * i, 0.7f), new(1.76f, 0.14f, 1.56f), Neon) with { Unlit = true }),
+            Box("LiftShaft", new(0f, height / 2f + 1f, 1.9f), new(0.9f, height + 2f, 0.7f), Iron),
+            Box("SwingArm", new(0f, height - 4f, 3.9f), new(0.5f, 0.5f, 3.4f), Hull),
+            Box("SwingArmStripe", new(0f, height - 4f, 3.9f), new(0.52f, 0.16f, 3.42f), RocketRed),
+            Cylinder("FuelLine", new(0f, height / 2f - 2f, 5.45f), new(0.12f, height / 2f - 2f, 0.12f), Amber),
+            .. Box("LiftLamp", new(0f, 3f, 2.26f), new(0.3f, 0.12f, 0.02f), Amber).Row(storeys, step: new(0f, Storey, 0f)).Select(l => l with { Unlit = true }),
+            Box("GantryPost", new(0.75f, height + 1f, 1.3f), new(0.1f, 2f, 0.1f), Iron),
+            Box("GantryPost", new(-0.75f, height + 1f, 1.3f), new(0.1f, 2f, 0.1f), Iron),
+            Box("GantryBeam", new(0f, height + 2f, 1.3f), new(1.6f, 0.1f, 0.1f), Iron),
+            Sphere("Beacon", new(0f, height + 2.2f, 1.3f), new(0.25f), Amber) with { Unlit = true },
+            Band(0f, height)]).At(new(x, 0f, 0f));
+    }
 
     // The rocket on its pad: body, nose cone, fins, red bands and its round window, beside a launch tower.
     static readonly StageProp Rocket = Group("Rocket",
@@ -132,12 +154,12 @@ internal static class SpaceLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-12.5f, 0, 0), Lander, Lines) { Props = [LyingLander(-12.5f), PlatformLadder.At(-12.5f, Lander, Iron), Band(-12.5f, Lander)] },
-            new SpawnLayout(new Vector3(-7.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(-7.5f, Low, Iron), Band(-7.5f, Low)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(-2.5f, Low, Iron), Band(-2.5f, Low)] },
+            new SpawnLayout(new Vector3(-12.5f, 0, 0), Lander, Lines) { Props = [LyingLander(-12.5f, -2.5f), PlatformLadder.At(-12.5f, Lander, Iron), Band(-12.5f, Lander)] },
+            new SpawnLayout(new Vector3(-7.5f, 0, 0), GantryTop, GantryLines) { Props = [LaunchGantry(-7.5f, GantryTop)] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), GantryTop, GantryLines) { Props = [LaunchGantry(-2.5f, GantryTop)] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Mast, AntennaLines) { Props = [AntennaMast(2.5f), PlatformLadder.At(2.5f, Mast, Iron), Band(2.5f, Mast)] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Lander, Lines) { Props = [LyingLander(7.5f), PlatformLadder.At(7.5f, Lander, Iron), Band(7.5f, Lander)] },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), High, HighLines) { Props = [PlatformLadder.At(12.5f, High, Iron), Band(12.5f, High), GantryTop(12.5f, High)] },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), GantryTop, GantryLines) { Props = [LaunchGantry(7.5f, GantryTop), LyingLander(7.5f, -GantryLanding)] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), GantryTop, GantryLines) { Props = [LaunchGantry(12.5f, GantryTop)] },
         ],
         SpaceLevels.Data,
         [

@@ -3,10 +3,12 @@ namespace Ragflip.Game;
 /// <summary>
 /// Space's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come from
 /// autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the lowest score
-/// of the best timing whose every input may wander by 0.03 s (a red flip onto a lander's window 390, a red flip from
-/// 2 m 300 to 410, the gainer's red flip past the antenna 440, a red triple from the tall gantry 1560), silver between.
-/// Over the full stage six red landings score about 3640, five and the antenna's crash 3200. No jump without a tuck
-/// lands on this rig, so the second, third and sixth levels' specials and the first two full-stage ones are out of reach.
+/// of the best timing whose every input may wander by 0.03 s (a red flip onto a lander's window 390, the gainer's red
+/// flip past the antenna 440; from a 36 m launch gantry a flip left untucked lands in the red zone for 796 to 820,
+/// 485 in an outer zone, 606 in a yellow one), silver between. Tucked from a gantry, a triple scores 1820 in the red
+/// zone and a quadruple 1960 in a yellow one, but neither holds for every timing moved by 0.03 s (at best 71 of 81).
+/// Over the full stage six red landings score about 4070, five and the antenna's crash 3620. Every landing turns at
+/// least once, so the third level's special and the second full-stage one are out of reach.
 /// </summary>
 internal static class SpaceLevels
 {
@@ -16,12 +18,12 @@ internal static class SpaceLevels
         subLevels =
         [
             new(200, 290, 390, ["Land on the rocket window in a zone"]),
-            new(200, 250, 300, ["Land without a tuck"]),
-            new(200, 250, 300, ["Land in the red zone without a flip"]),
+            new(450, 600, 790, ["Land without a tuck"]),
+            new(450, 600, 790, ["Land in the red zone without a flip"]),
             new(200, 300, 440, ["Crash into the antenna"]),
-            new(200, 290, 390, ["Land on the rocket window"]),
-            new(500, 940, 1560, ["Land one flip without a tuck"]),
-            new(1800, 2600, 3300, ["Jump four times without a tuck", "No flip and no crash all stage", "Land in the red zone exactly five times"]),
+            new(450, 600, 790, ["Land on the rocket window"]),
+            new(450, 600, 790, ["Land one flip without a tuck"]),
+            new(2000, 3000, 3900, ["Jump four times without a tuck", "No flip and no crash all stage", "Land in the red zone exactly five times"]),
         ],
     };
 }

@@ -5,7 +5,9 @@ using static Ragflip.Game.StageProp;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Winterland: six red ski-jump towers on a snowfield under pale winter light, all 12.5 m high but the third, 5 m.
+/// Winterland: six red ski-jump towers on a snowfield under pale winter light, 12.5 m high but the third, 5 m, and
+/// the first, a 36 m ski jump at the foot of a peak, its in-run coming down the mountain, tall enough that a jump left
+/// untucked comes round to its feet.
 /// A frozen pond under the whole lane of the second, an ice patch in the red zone of the third, a snow fence across
 /// the fifth lane where the backflip comes down; pines,
 /// snowmen, an igloo and hopping penguins between the lanes, snowy mountains on the horizon.
@@ -37,7 +39,11 @@ internal static class WinterLayout
     // From 12.5 m the gainer's triple lands 2.2 to 3.1 m out, the backflip's 5.1 to 5.5 m, where the fence stands.
     static readonly float[] Lane12m = [1.0f, 1.5f, 2.0f, 3.2f, 5.6f, 6.8f];
 
-    const float Tower = 5f, High = 12.5f;
+    // From the ski jump a backflip left untucked turns once and lands 8.2 to 9.2 m out, in the red zone; the gainer's
+    // tucked triple comes down 4.2 to 4.8 m out, in the first zone.
+    static readonly float[] SkiJumpLane = [3.5f, 5.3f, 7.9f, 9.4f, 10.3f, 11.2f];
+
+    const float Tower = 5f, High = 12.5f, SkiJump = 36f;
 
     // The ice's top, where the lines are painted on the lanes with ice.
     const float IceTop = 0.02f;
@@ -55,7 +61,7 @@ internal static class WinterLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-17.5f, 0, 0), High, Lane12m) { Props = TowerOf(-17.5f, High) },
+            new SpawnLayout(new Vector3(-17.5f, 0, 0), SkiJump, SkiJumpLane) { Props = [.. TowerOf(-17.5f, SkiJump), WinterProps.SkiJumpPeak(SkiJump).At(new(-17.5f, 0f, 0f))] },
             new SpawnLayout(new Vector3(-10.5f, 0, 0), High, Lane12m)
             {
                 LaneHeight = IceTop,

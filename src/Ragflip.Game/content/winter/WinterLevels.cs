@@ -3,9 +3,10 @@ namespace Ragflip.Game;
 /// <summary>
 /// Winterland's thresholds and challenge texts; each text says exactly what its rule checks. Gold is the lowest score
 /// a pinned timing reaches when each of its inputs may be 0.03 s early or late: a gainer's red triple from a 12.5 m
-/// tower at least 1500, a backflip's red double onto the ice from the 5 m tower at least 850; bronze is a landing in
-/// an outer zone. Without a tuck the rig never comes round to its feet, so the first level's own challenge is out of
-/// reach; six clean gainers, five triples and a double, make the full stage's 17 flips.
+/// tower at least 1500, a backflip's red double onto the ice from the 5 m tower at least 850, from the 36 m ski jump
+/// a backflip left untucked turning once into the red zone at least 790; bronze is a landing in an outer zone. Six
+/// clean gainers, five triples (the ski jump's in its first zone for about 1090) and a double, make the full stage's
+/// 17 flips and score about 8190.
 /// </summary>
 internal static class WinterLevels
 {
@@ -15,13 +16,13 @@ internal static class WinterLevels
         stage = 11,
         subLevels =
         [
-            new(500, 950, 1500, ["Land without tucking"]),
+            new(450, 600, 790, ["Land without tucking"]),
             new(500, 950, 1500, ["Touch the frozen pond"]),
             new(250, 550, 850, ["Land on the ice"]),
             new(500, 950, 1500, ["Land a triple flip"]),
             new(500, 950, 1500, ["Crash into the fence"]),
             new(500, 950, 1500, ["Crash and lie still"]),
-            new(2500, 4500, 6500, ["Spin 17 flips in all", "Don't crash, every jump a gainer", "Land in a zone six times"]),
+            new(2500, 5000, 7500, ["Spin 17 flips in all", "Don't crash, every jump a gainer", "Land in a zone six times"]),
         ],
     };
 }

@@ -19,6 +19,7 @@ internal static class WinterProps
     static readonly Color FenceWood = new(0.55f, 0.34f, 0.2f);
     static readonly Color Feathers = new(0.1f, 0.11f, 0.16f);
     static readonly Color Beak = new(1f, 0.68f, 0.15f);
+    static readonly Color SkiJumpRock = new(0.44f, 0.48f, 0.56f);
 
     static StageProp Cone(string name, Vector3 foot, float diameter, float height, Color colour) =>
         new StageProp(name) { Shape = PrimitiveShape.Cone, Position = foot + new Vector3(0f, height / 2f, 0f), Scale = new(diameter, height / 2f, diameter), Colour = colour };
@@ -82,6 +83,28 @@ internal static class WinterProps
     public static StageProp Mountain(Vector3 foot, float height, Color rock) => Group("FarMountain",
         Cone("Rock", Vector3.Zero, height * 1.6f, height, rock),
         Cone("Cap", new(0f, height * 0.62f, 0f), height * 0.61f, height * 0.38f, Snow)) with { Position = foot };
+
+    /// <summary>
+    /// The peak behind a ski jump whose take-off is <paramref name="top"/> metres up: a steep rock with a snow cap, and
+    /// the in-run, a railed snow track on red piers coming down its face onto the back of the take-off. Only for the look.
+    /// </summary>
+    public static StageProp SkiJumpPeak(float top)
+    {
+        const float Slope = 36f, Length = 22f, Back = 1.5f;
+        float rise = Length * MathF.Sin(Slope * MathF.PI / 180f), run = Length * MathF.Cos(Slope * MathF.PI / 180f);
+        float peak = top + rise + 10f, peakZ = Back + run + 6f;
+        var inRun = new Vector3(0f, top + rise / 2f, Back + run / 2f);
+        var tilt = new Vector3(-Slope, 0f, 0f);
+        return Group("SkiJumpPeak", [
+            Cone("PeakRock", new(0f, 0f, peakZ), 34f, peak, SkiJumpRock),
+            Cone("PeakSnow", new(0f, peak * 0.5f, peakZ), 34f * 0.5f, peak * 0.5f, Snow),
+            Box("InRun", inRun, new(1.6f, 0.25f, Length), Snow).Rotated(tilt).CastingShadow(),
+            Box("InRunRail", inRun + new Vector3(0.85f, 0.3f, 0f), new(0.12f, 0.5f, Length), WinterLayout.TowerRed).Rotated(tilt),
+            Box("InRunRail", inRun + new Vector3(-0.85f, 0.3f, 0f), new(0.12f, 0.5f, Length), WinterLayout.TowerRed).Rotated(tilt),
+            .. new[] { 0.25f, 0.55f, 0.85f }.Select(f =>
+                Box("InRunPier", new(0f, (top + rise * f) / 2f, Back + run * f), new(0.5f, top + rise * f, 0.5f), WinterLayout.TowerRed)),
+        ]);
+    }
 
     public static StageProp Gift(Color wrap) => Group("Gift",
         Box("GiftBox", new(0f, 0.3f, 0f), new(0.6f, 0.6f, 0.6f), wrap).CastingShadow(),

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Ragflip.Platform;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
+using Ragflip.Platform.Rendering;
+
+namespace Ragflip.Game;
+
+/// <summary>
+/// The outfit switcher "Outfits": the character stands on the hat shop's podium with its three outfit points in
+/// front of it, left and right; the switcher's model is the long-sleeve outfit, which the character wears. Along
+/// the top the back button and the title, the arrows at the sides, the page dots at the bottom.
+/// </summary>
+internal static class OutfitSwitcherScene
+{
+    const int Pages = 3;
+    static readonly Color Floor = new(0.99f, 0.95f, 0.88f);
+    static readonly Color DotOff = new(0.62f, 0.62f, 0.68f);
+    const float DotSpacing = 44f;
+
+    public static void Build(Engine engine)
+    {
+        HatRegistry.Ensure(engine);
+        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
+        look.SkyTop = new Color(0.3f, 0.2f, 0.58f);
+        look.SkyHorizon = new Color(0.98f, 0.66f, 0.72f);
+
+        var camera = engine.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().FieldOfView = 28f;
+        camera.Transform.Position = new Vector3(0f, 2.2f, -6.4f);
+        camera.Transform.LookAt(new Vector3(0f, 0.9f, 0f));
+
+        CustomizationScene.Shape(engine, null, "Floor", PrimitiveShape.Disc, Floor, Vector3.Zero, new Vector3(8.5f, 1f, 8.5f));
+        Mannequin.Build(engine, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 180f * MathUtil.Deg2Rad));
+
+        var switcher = engine.CreateObject("MAIN").AddComponent<Switcher>();
+        switcher.models = engine.Resources.Load(TemplatePaths.LongSleeve) is { } outfit ? [outfit] : [];
+        switcher.main = Point(engine, "MainPoint", new Vector3(0f, 0f, 0f));
+        switcher.left = Point(engine, "LeftPoint", new Vector3(1.6f, 0f, 0.8f));
+        switcher.right = Point(engine, "RightPoint", new Vector3(-1.6f, 0f, 0.8f));
+        BuildScreen(engine, switcher);
+    }
+
+    static Transform Point(Engine engine, string name, Vector3 at)
+    {
+        var point = engine.CreateObject(name).Transform;
+        point.Position = at;
+        return point;
+    }
+
+    static void BuildScreen(Engine engine, Switcher switcher)
+    {
+        var canvas = KitCanvas.Create(engine, "OutfitCanvas", CanvasOrder.StageControls).Transform;
+        float top = DeviceShape.Pick(phone: 315f, wide: 315f, tablet: 420f);
+        float edge = DeviceShape.Pick(phone: 560f, wide: 740f, tablet: 560f);
+        KitMenu.Button(canvas, "Back", new Vector3(-edge, top, 0), KitColours.Cancel, "BACK", switcher.Back, new Vector2(190, 76),
+            InputState.BackAction);
+        KitText.Create(canvas, "OutfitTitle", new Vector3(0, top, 0), 60, Color.White, "OUTFITS", rectangle: new Vector2(600, 80));
+        float arrowX = DeviceShape.Pick(phone: 470f, wide: 520f, tablet: 470f);
+        KitArrow.Create(canvas, "LeftArrow", new Vector3(-arrowX, -40, 0), -1, InputState.LeftAction, switcher.SwapLeft);
+        KitArrow.Create(canvas, "RightArrow", new Vector3(arrowX, -40, 0), +1, InputState.RightAction, switcher.SwapRight).Button.Focusable = true;
+        // The page dots on a dark pill, so the white one of the page shown reads against the floor.
+        var pill = KitPanel.Create(canvas, "PageDots", new Vector3(0, DeviceShape.Pick(-250f, -250f, -350f), 0),
+            new Vector2(DotSpacing * Pages + 20f, 44f), KitColours.Counter, cornerRadius: 22f).Transform;
+        switcher.dots = [.. Enumerable.Range(0, Pages).Select(i =>
+            KitObject.Image(pill, "PageDot" + i, new Vector3((i - (Pages - 1) / 2f) * DotSpacing, 0, 0), new Vector2(24), 12f, DotOff))];
+    }
+}
