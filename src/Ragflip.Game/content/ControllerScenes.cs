@@ -118,16 +118,10 @@ internal static class ControllerScenes
     static void Stage(Engine engine, string title, string hint)
     {
         var palette = TutorialLayout.Palette;
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = palette.SkyTop;
-        look.SkyHorizon = palette.SkyHorizon;
+        SceneSetup.Sky(engine, palette.SkyTop, palette.SkyHorizon);
         PropBuilder.Build(engine, StageScenery.Ground(palette));
 
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 45f;
-        camera.Transform.Position = new Vector3(6.5f, 2.4f, 3.2f);
-        camera.Transform.LookAt(new Vector3(0, 1.5f, 0));
+        SceneSetup.StillCamera(engine, 45f, new Vector3(6.5f, 2.4f, 3.2f), new Vector3(0, 1.5f, 0));
 
         var canvas = KitCanvas.Create(engine, "ControllerCanvas").Transform;
         KitText.Create(canvas, "Title", new Vector3(0, 300, 0), 64, Color.White, title, rectangle: new Vector2(1000, 84));

@@ -29,16 +29,10 @@ internal static class CustomizationScene
     public static void Build(Engine engine)
     {
         HatRegistry.Ensure(engine);
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = new Color(0.3f, 0.2f, 0.58f);
-        look.SkyHorizon = new Color(0.98f, 0.66f, 0.72f);
+        var look = SceneSetup.Sky(engine, new Color(0.3f, 0.2f, 0.58f), new Color(0.98f, 0.66f, 0.72f));
         look.SunDirection = Vector3.Normalize(new Vector3(0.3f, -1f, 0.6f));
 
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 28f;
-        camera.Transform.Position = new Vector3(0f, 2.5f, -8.4f);
-        camera.Transform.LookAt(new Vector3(0f, 0.64f, 0f));
+        SceneSetup.StillCamera(engine, 28f, new Vector3(0f, 2.5f, -8.4f), new Vector3(0f, 0.64f, 0f));
 
         Shape(engine, null, "Floor", PrimitiveShape.Disc, Floor, Vector3.Zero, new Vector3(8.5f, 1f, 8.5f));
         Shape(engine, null, "Podium", PrimitiveShape.Cylinder, Podium, new Vector3(0, PodiumHeight / 2f, 0), new Vector3(1.1f, PodiumHeight / 2f, 1.1f));

@@ -17,17 +17,11 @@ internal static class LevelSelectScene
 
     public static void Build(Engine engine)
     {
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = new Color(0.2f, 0.32f, 0.62f);
-        look.SkyHorizon = new Color(0.62f, 0.78f, 0.96f);
+        SceneSetup.Sky(engine, new Color(0.2f, 0.32f, 0.62f), new Color(0.62f, 0.78f, 0.96f));
 
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 26f;
         // From behind the models' backs (-z), where the world's right axis is the screen's right; each model is
         // turned to face it.
-        camera.Transform.Position = new Vector3(0f, 1.45f, -6.3f);
-        camera.Transform.LookAt(new Vector3(0f, -0.22f, 0f));
+        SceneSetup.StillCamera(engine, 26f, new Vector3(0f, 1.45f, -6.3f), new Vector3(0f, -0.22f, 0f));
 
         var models = engine.CreateObject("Models").Transform;
         for (int i = 0; i < StageDioramas.All.Count; i++)

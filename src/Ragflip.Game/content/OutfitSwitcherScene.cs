@@ -21,15 +21,9 @@ internal static class OutfitSwitcherScene
     public static void Build(Engine engine)
     {
         HatRegistry.Ensure(engine);
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = new Color(0.3f, 0.2f, 0.58f);
-        look.SkyHorizon = new Color(0.98f, 0.66f, 0.72f);
+        SceneSetup.Sky(engine, new Color(0.3f, 0.2f, 0.58f), new Color(0.98f, 0.66f, 0.72f));
 
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 28f;
-        camera.Transform.Position = new Vector3(0f, 2.2f, -6.4f);
-        camera.Transform.LookAt(new Vector3(0f, 0.9f, 0f));
+        SceneSetup.StillCamera(engine, 28f, new Vector3(0f, 2.2f, -6.4f), new Vector3(0f, 0.9f, 0f));
 
         CustomizationScene.Shape(engine, null, "Floor", PrimitiveShape.Disc, Floor, Vector3.Zero, new Vector3(8.5f, 1f, 8.5f));
         Mannequin.Build(engine, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 180f * MathUtil.Deg2Rad));

@@ -22,9 +22,7 @@ internal static class SimpleTutorialScene
 
     public static void Build(Engine engine)
     {
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = TutorialLayout.Palette.SkyTop;
-        look.SkyHorizon = TutorialLayout.Palette.SkyHorizon;
+        SceneSetup.Sky(engine, TutorialLayout.Palette.SkyTop, TutorialLayout.Palette.SkyHorizon);
 
         var canvas = KitCanvas.Create(engine, "SimpleTutorialCanvas");
         var tutorial = canvas.GameObject.AddComponent<Tutorial>();

@@ -10,9 +10,7 @@ internal static class SplashScene
 {
     public static void Build(Engine engine)
     {
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = new Color(0.98f, 0.45f, 0.3f);
-        look.SkyHorizon = new Color(1f, 0.8f, 0.45f);
+        SceneSetup.Sky(engine, new Color(0.98f, 0.45f, 0.3f), new Color(1f, 0.8f, 0.45f));
 
         var canvas = KitCanvas.Create(engine, "SplashCanvas");
         var splash = canvas.GameObject.AddComponent<Splash>();

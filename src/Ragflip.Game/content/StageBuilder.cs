@@ -14,9 +14,7 @@ internal static class StageBuilder
     public static void Build(Engine engine, StageLayout layout)
     {
         HatRegistry.Ensure(engine);
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = layout.Palette.SkyTop;
-        look.SkyHorizon = layout.Palette.SkyHorizon;
+        var look = SceneSetup.Sky(engine, layout.Palette.SkyTop, layout.Palette.SkyHorizon);
         layout.Palette.Light.ApplyTo(look);
 
         PropBuilder.Build(engine, StageScenery.Ground(layout.Palette, layout.Ground));

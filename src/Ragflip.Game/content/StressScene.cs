@@ -24,9 +24,7 @@ public static class StressScene
     internal static void Build(Engine engine)
     {
         var layout = GymLayout.Layout;
-        var look = engine.CreateObject("Look").AddComponent<SceneLook>();
-        look.SkyTop = layout.Palette.SkyTop;
-        look.SkyHorizon = layout.Palette.SkyHorizon;
+        var look = SceneSetup.Sky(engine, layout.Palette.SkyTop, layout.Palette.SkyHorizon);
         layout.Palette.Light.ApplyTo(look);
 
         int copies = Math.Clamp(Copies, 1, MostCopies);
@@ -41,11 +39,7 @@ public static class StressScene
 
         // High over the near edge of the grid, looking down along it, so most of the copies are in view.
         var middle = (ColumnStep * (Math.Min(copies, Columns) - 1) + RowStep * (rows - 1)) / 2f;
-        var camera = engine.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().FieldOfView = 45f;
-        camera.Transform.Position = middle + new Vector3(0f, 30f + 10f * rows, 40f + 30f * rows);
-        camera.Transform.LookAt(middle);
+        SceneSetup.StillCamera(engine, 45f, middle + new Vector3(0f, 30f + 10f * rows, 40f + 30f * rows), middle);
     }
 
     // Everything the Gym shows but its floor, the balls made to bob.

@@ -16,10 +16,13 @@ public class FarmProofTests
     static readonly JumpTimeline RedFlip = T("1.10 1.70 2.10 2.30");
     // From the silo an untucked backflip turns once on the way down; tucked early and long, it turns four times.
     static readonly JumpTimeline SiloDrop = T("1.10 1.40");
-    static readonly JumpTimeline SiloFourFlips = T("1.10 1.40 1.95 3.75");
+    static readonly JumpTimeline SiloFourFlips = T("1.12 1.45 1.94 3.70");
     // The gainer's long tuck brushes the coop's roof, or the top of the hay stack, and opens for a double.
     static readonly JumpTimeline CoopDouble = T("1.10 1.70 2.31 3.29");
     static readonly JumpTimeline HayDouble = T("1.10 1.70 2.40 3.26");
+    // The gainer's short squat jumps it up into the pen's gate: the top of the head meets the bar and the body drops
+    // into the first zone at the loft's foot.
+    static readonly JumpTimeline GateHeader = T("1.11 1.35 1.79 2.29");
 
     public static TheoryData<int, int, JumpTimeline> GoldTimings => new()
     {
@@ -48,6 +51,7 @@ public class FarmProofTests
         { 4, Backflip, RedFlip, false },                    // clear over the coop
         { 5, Gainer, HayDouble, true },
         { 5, Backflip, RedFlip, false },                    // clear over the hay
+        { 6, Gainer, GateHeader, true },
         { 6, Backflip, RedFlip, false },                    // under the gate without touching it
     };
 
@@ -68,6 +72,28 @@ public class FarmProofTests
     public void The_obstacle_levels_specials_hold_when_the_timing_wanders(int level, int stance, JumpTimeline timeline) =>
         AssertRobust(At(level, stance), timeline, r => Zone(r) && r.LandedOnObstacle);
 
+    // Heading the bar is a bump in mid-air: moved by 0.03 s, all but a few of the 81 copies still touch it and land
+    // in a zone; the few that miss tuck 0.03 s late and either pass the bar and crash or head it and drop back short.
+    [Fact]
+    public void The_gate_is_headed_and_landed_on_nearly_every_timing()
+    {
+        var setup = At(6, Gainer);
+        Func<AttemptReport, bool> goal = r => Zone(r) && r.LandedOnObstacle;
+        Assert.True(goal(setup.Play(GateHeader)));
+        Assert.InRange(TimingSearch.Misses(setup, GateHeader, goal, Shift).Count(), 0, 5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Heading_the_gate_earns_level_six_s_special_and_a_flip_under_it_does_not(bool headIt)
+    {
+        PlayLevel(Stage, 6, headIt ? (Gainer, GateHeader) : (Backflip, RedFlip));
+
+        Assert.Equal(headIt, GameState.Instance.HasSpecial(Stage, 6, 0));
+        Assert.True(GameState.Instance.HasBronze(Stage, 6), $"score {GameState.Instance.GetHighScore(Stage, 6)}");
+    }
+
     [Fact]
     public void The_silos_untucked_flip_holds_when_the_timing_wanders() =>
         AssertRobust(At(2, Backflip), SiloDrop, r => Zone(r) && r.Tucks == 0);
@@ -75,12 +101,16 @@ public class FarmProofTests
     static readonly (int, JumpTimeline)[] RedZoneRun =
         [(Backflip, CowFlip), (Backflip, SiloFourFlips), (Backflip, RedFlip), (Gainer, CoopDouble), (Gainer, HayDouble), (Backflip, RedFlip)];
 
-    // Four flips from the silo land cleanly only in a narrow window: moved by 0.03 s about a fifth of the copies crash.
+    // Four flips from the silo land cleanly only in a narrow window: the tuck's start and length each hold to about
+    // 0.1 s, and a copy moved by 0.03 s moves either by up to 0.06 s. The pinned timing is the best of a search over
+    // every timing 0.01 s apart around it: of its 81 copies all but nine land the four flips in a zone.
     [Fact]
-    public void Four_flips_from_the_silo_land_in_the_red_zone()
+    public void Four_flips_from_the_silo_land_in_the_red_zone_on_most_timings()
     {
-        var report = At(2, Backflip).Play(SiloFourFlips);
-        Assert.True(Zone(report) && report.Flips == 4, report.ToString());
+        var setup = At(2, Backflip);
+        var report = setup.Play(SiloFourFlips);
+        Assert.True(report.Outcome == AttemptOutcome.ZoneLanding && report.Zone == 2 && report.Flips == 4, report.ToString());
+        Assert.InRange(TimingSearch.Misses(setup, SiloFourFlips, r => Zone(r) && r.Flips == 4, Shift).Count(), 0, 9);
     }
 
     // The first special needs two flips over six jumps without a crash; every landing of the rig turns at least once,

@@ -22,7 +22,7 @@ public class FunHouseProofTests
     static readonly JumpTimeline RedDouble = JumpTimeline.Of(1.10f, 1.70f, 2.20f, 3.30f);
     static readonly JumpTimeline FiveTucks = JumpTimeline.Of(1.10f, 1.70f, 2.05f, 2.17f, 2.27f, 2.39f, 2.49f, 2.61f, 2.71f, 2.83f, 2.93f, 4.43f);
     static readonly JumpTimeline RedTriple = JumpTimeline.Of(1.14f, 1.40f, 1.74f, 3.28f);
-    static readonly JumpTimeline Quadruple = JumpTimeline.Of(1.09f, 1.72f, 2.17f, 4.29f);
+    static readonly JumpTimeline Quadruple = JumpTimeline.Of(1.10f, 1.66f, 2.07f, 4.16f);
 
     static bool Outside(AttemptReport r) => r.Outcome == AttemptOutcome.LandedOutside;
 
@@ -63,15 +63,17 @@ public class FunHouseProofTests
     public void The_backflip_lands_on_the_red_house() =>
         AssertRobust(At(5, Backflip), RoofFlip, r => Zone(r) && r.LandedOnObstacle);
 
-    // Four flips from the 24 m tower sit on a narrow window: of the 81 copies moved by 0.03 s, all but a few land
-    // them, and those few come down over-rotated.
+    // Four flips from the 24 m tower sit on a narrow window: the tuck must last 2.1 s to within about 0.06 s, and a
+    // copy moved by 0.03 s can stretch or shorten it by twice that. The pinned timing is the best of a search over
+    // every timing 0.01 s apart around it: all but three of its 81 copies land in the red zone, and those three, tucked
+    // longest, come down over-rotated.
     [Fact]
     public void The_quadruple_flip_reaches_gold_on_most_timings()
     {
         var setup = At(6, Gainer);
         Func<AttemptReport, bool> goal = r => Scores(Gold(Stage, 6))(r) && r.Flips == 4;
         Assert.True(goal(setup.Play(Quadruple)));
-        Assert.InRange(TimingSearch.Misses(setup, Quadruple, goal, Shift).Count(), 0, 4);
+        Assert.InRange(TimingSearch.Misses(setup, Quadruple, goal, Shift).Count(), 0, 3);
     }
 
     [Theory]

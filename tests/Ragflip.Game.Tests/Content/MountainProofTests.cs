@@ -59,11 +59,16 @@ public class MountainProofTests
     [Fact]
     public void Level_three_is_met_by_three_tucks_and_not_by_one()
     {
-        // Three taps of the tuck spin the body hard three times over: the pinned timing lands, but moved by
-        // 0.03 s about a quarter of its copies over-turn, so no timing holds for every copy.
-        var threeTucks = T("1.10 1.40 1.80 2.00 2.20 2.40 2.60 3.20");
+        // Two quick taps of the tuck, then a third tuck held into the landing. Every 0.01 s a tuck lasts longer turns
+        // the body 0.06 rad further, and a copy moved by 0.03 s stretches each tap by up to 0.06 s: the landing's
+        // tilt allows about 0.24 s in all, so no timing holds for every copy. Holding the last tuck to the ground
+        // leaves its release out; of all 2187 copies of this timing, 88 % still land three tucks in a zone.
+        var threeTucks = T("1.10 1.70 2.06 2.14 2.26 2.34 2.66");
+        Func<AttemptReport, bool> goal = r => r.Outcome == AttemptOutcome.ZoneLanding && r.Tucks == 3;
         var report = At(3).Play(threeTucks);
-        Assert.True(report.Outcome == AttemptOutcome.ZoneLanding && report.Tucks == 3, report.ToString());
+        Assert.True(goal(report), report.ToString());
+        var misses = SampledMisses(At(3), threeTucks, goal, samples: 60);
+        Assert.True(misses.Count <= 8, $"{misses.Count} of 60 copies miss: {string.Join("; ", misses)}");
         Assert.True(Sets(At(3), threeTucks, "mountSpecial[2]"));
         Assert.False(Sets(At(3), T("1.10 2.10 2.50 3.40"), "mountSpecial[2]"));
     }

@@ -7,7 +7,7 @@ namespace Ragflip.Game;
 /// <summary>
 /// The farm: six take-off platforms on a green meadow before a red barn. A cow standing in the zones at the first,
 /// the silo's tall stand at the second, hay bales lining the third lane, a coop's low roof under the fourth, a stack
-/// of hay before the fifth and the fat pen's rail before the sixth; the barn, a silo, fences, bales and sheep around.
+/// of hay before the fifth and the fat pen's gate just past the sixth; the barn, a silo, fences, bales and sheep around.
 /// </summary>
 internal static class FarmLayout
 {
@@ -36,6 +36,12 @@ internal static class FarmLayout
     static readonly float[] SiloLines = [3.6f, 5.5f, 7.4f, 9.4f, 10.0f, 10.6f];
     // The cow's back, where a landing on her comes down, is the red zone.
     static readonly float[] CowLines = [0.9f, 1.5f, 2.0f, 3.0f, 3.8f, 4.5f];
+    // The pen's lane starts at the loft's foot: a gainer that heads the gate drops straight down into its first zone,
+    // the backflip passes under the bar and comes down in the red as on the other lanes.
+    static readonly float[] PenLines = [0.0f, 0.5f, 2.5f, 3.6f, 4.3f, 5.0f];
+    // The pen, and its gate with it, stands this far past the loft's edge: there the top of a gainer's head meets the
+    // bar as the jump rises, and the body drops clear of the loft.
+    const float GateOut = 0.5f;
 
     const float Low = 2f, Silo = 35f, Loft = 2.5f;
 
@@ -66,7 +72,7 @@ internal static class FarmLayout
             {
                 Props = [PlatformLadder.At(7.5f, Low, Wood), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0f, -1.1f)), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0.6f, -1.1f))],
             },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Loft, Lines) { Props = [PlatformLadder.At(12.5f, Loft, Wood), FarmProps.FatPen(5.6f, gateTop: Loft + 2.2f).At(new(12.5f, 0f, 0f))] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Loft, PenLines) { Props = [PlatformLadder.At(12.5f, Loft, Wood), FarmProps.FatPen(5.6f, gateTop: Loft + 2.2f).At(new(12.5f, 0f, -GateOut))] },
         ],
         FarmLevels.Data,
         [
