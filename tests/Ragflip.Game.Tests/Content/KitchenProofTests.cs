@@ -3,7 +3,7 @@ using static Ragflip.Game.Tests.Content.StageProof;
 namespace Ragflip.Game.Tests.Content;
 
 // Proofs that the kitchen's levels can be won. Timelines were found by the timing search on this stage (goals such
-// as "zone", "zone,obstacle" and "crash") and are pinned here with the stance they were found in.
+// as "zone", "zone,obstacle" and "flips=2") and are pinned here with the stance they were found in.
 [Collection("GameStatics")]
 public class KitchenProofTests
 {
@@ -12,18 +12,38 @@ public class KitchenProofTests
 
     static AttemptSetup At(int level, int stance) => Level(Stage, level, stance);
 
-    static readonly JumpTimeline RedBackflip = JumpTimeline.Of(1.10f, 1.55f, 2.05f, 2.35f);
-    static readonly JumpTimeline ShortGainer = JumpTimeline.Of(1.10f, 1.70f, 2.30f, 2.50f);
+    // A backflip into the red zone of the fridge's and the sink's lanes, and of the two knives' lanes.
+    static readonly JumpTimeline RedBackflip = T("1.10 1.45 1.95 2.15");
+    static readonly JumpTimeline BareRedBackflip = T("1.10 1.45 2.00 2.15");
+
+    // Jumps of exactly two flips: gainers onto the fridge and the sink, into the near zones of the knives' lanes
+    // and short of the plates; a backflip heading the pepper on its way up.
+    static readonly JumpTimeline DeckDouble = T("1.10 1.90 2.25 3.45");
+    static readonly JumpTimeline LongDouble = T("1.10 2.35 2.75 3.90");
+    static readonly JumpTimeline PepperDouble = T("1.10 1.80 2.50 3.10");
+    static readonly JumpTimeline PlatesDouble = T("1.10 1.90 2.30 3.35");
+
+    // The double of each level's platform, with its stance.
+    static (int Stance, JumpTimeline Timeline) DoubleAt(int level) => level switch
+    {
+        <= 2 => (Gainer, DeckDouble),
+        5 => (Backflip, PepperDouble),
+        6 => (Gainer, PlatesDouble),
+        _ => (Gainer, LongDouble),
+    };
 
     [Theory]
-    [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the fridge, in the red zone
-    [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the sink
-    [InlineData(3, 0, 1.10f, 1.71f, 2.08f, 2.31f)]     // a backflip short of the knife
-    [InlineData(4, 0, 1.10f, 1.70f, 2.09f, 2.31f)]     // a foot on the knife's blade
-    [InlineData(5, 1, 1.10f, 1.70f, 2.19f, 2.41f)]     // a gainer short of the pepper
-    [InlineData(6, 1, 1.10f, 1.70f, 2.30f, 2.50f)]     // a gainer short of the plates
-    public void Every_level_has_a_pinned_jump_scoring_gold(int level, int stance, params float[] times) =>
-        AssertRobust(At(level, stance), JumpTimeline.Of(times), Scores(Levels[level - 1].goldScore));
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_level_has_a_pinned_jump_scoring_gold(int level)
+    {
+        var (stance, timeline) = DoubleAt(level);
+        AssertRobust(At(level, stance), timeline, Scores(Levels[level - 1].goldScore));
+    }
 
     // What each level's special asks of the jump, as the attempt's report shows it.
     static Func<AttemptReport, bool> Special(int level) => level switch
@@ -34,41 +54,52 @@ public class KitchenProofTests
     };
 
     [Theory]
-    [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(3, 0, 1.10f, 1.71f, 2.08f, 2.31f)]
-    [InlineData(3, 1, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(4, 0, 1.10f, 1.70f, 2.09f, 2.31f)]
-    [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // a backflip into the plates
-    public void Every_robust_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
-        AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
+    [InlineData(1, Gainer, "1.10 1.90 2.25 3.45")]     // a double onto the fridge
+    [InlineData(1, Backflip, "1.10 1.45 1.95 2.15")]   // a backflip onto the fridge's far end
+    [InlineData(2, Gainer, "1.10 1.90 2.25 3.45")]
+    [InlineData(3, Gainer, "1.10 2.35 2.75 3.90")]     // a double well short of the knife
+    [InlineData(4, Backflip, "1.10 1.45 2.00 2.15")]   // a foot on the knife's blade
+    [InlineData(5, Backflip, "1.10 1.80 2.50 3.10")]   // the head brushes the pepper on the way up
+    [InlineData(6, Backflip, "1.10 1.45 1.90 2.55")]   // a backflip into the plates
+    public void Every_robust_special_has_a_pinned_jump(int level, int stance, string times) =>
+        AssertRobust(At(level, stance), T(times), Special(level));
 
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
-    [InlineData(1, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(2, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(3, 0, true, 1.10f, 1.71f, 2.08f, 2.31f)]
-    [InlineData(3, 0, false, 1.10f, 2.10f, 2.50f, 2.90f)]   // a long backflip onto the knife
-    [InlineData(4, 0, true, 1.10f, 1.70f, 2.09f, 2.31f)]
-    [InlineData(5, 0, true, 1.10f, 2.10f, 2.50f, 2.90f)]    // the head brushes the pepper on the way down
-    [InlineData(5, 1, false, 1.10f, 1.70f, 2.19f, 2.41f)]
-    [InlineData(6, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
-    [InlineData(6, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]
-    public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
-        Assert.Equal(raised, Sets(At(level, stance), JumpTimeline.Of(times), $"kitchenSpecial[{level - 1}]"));
+    [InlineData(1, Gainer, true, "1.10 1.90 2.25 3.45")]
+    [InlineData(2, Gainer, true, "1.10 1.90 2.25 3.45")]
+    [InlineData(3, Gainer, true, "1.10 2.35 2.75 3.90")]
+    [InlineData(3, Backflip, false, "1.10 1.60 2.30 2.45")]  // a long backflip onto the knife
+    [InlineData(4, Backflip, true, "1.10 1.45 2.00 2.15")]
+    [InlineData(5, Backflip, true, "1.10 1.80 2.50 3.10")]
+    [InlineData(5, Gainer, false, "1.10 2.35 2.75 3.90")]    // a gainer into the pepper crashes
+    [InlineData(6, Backflip, true, "1.10 1.45 1.90 2.55")]
+    [InlineData(6, Gainer, false, "1.10 1.90 2.30 3.35")]
+    public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, string times) =>
+        Assert.Equal(raised, Sets(At(level, stance), T(times), $"kitchenSpecial[{level - 1}]"));
 
-    // Backflips into the red zones of the first four lanes, gainers short of the pepper and the plates.
+    // Backflips into the red zones of the first four lanes, doubles in the last two.
     static readonly (int Stance, JumpTimeline Timeline)[] FourReds =
     [
-        (0, RedBackflip), (0, RedBackflip), (0, JumpTimeline.Of(1.10f, 1.71f, 2.08f, 2.31f)), (0, JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.31f)),
-        (1, JumpTimeline.Of(1.10f, 1.70f, 2.19f, 2.41f)), (1, ShortGainer),
+        (Backflip, RedBackflip), (Backflip, RedBackflip), (Backflip, BareRedBackflip), (Backflip, BareRedBackflip),
+        DoubleAt(5), DoubleAt(6),
     ];
 
+    static readonly (int Stance, JumpTimeline Timeline)[] SixDoubles = [.. Enumerable.Range(1, 6).Select(DoubleAt)];
+
     [Fact]
-    public void Four_red_zones_meet_the_first_full_stage_special_and_score_gold()
+    public void Four_red_zones_meet_the_first_full_stage_special_and_score_silver()
     {
         PlayFullStage(Stage, FourReds);
         Assert.Equal([true, false, false], Challenges.kitchenSpecial[5..8]);
+        Assert.True(Score.finalScore >= Levels[6].silverScore, $"scored {Score.finalScore}");
+    }
+
+    [Fact]
+    public void Six_doubles_meet_the_second_full_stage_special_and_score_gold()
+    {
+        PlayFullStage(Stage, SixDoubles);
+        Assert.Equal([false, true, false], Challenges.kitchenSpecial[5..8]);
         Assert.True(Score.finalScore >= Levels[6].goldScore, $"scored {Score.finalScore}");
     }
 
@@ -79,6 +110,8 @@ public class KitchenProofTests
         {
             var (stance, timeline) = FourReds[spawn];
             AssertRobust(At(spawn + 1, stance), timeline, spawn < 4 ? r => Zone(r) && r.Zone == 2 : Zone);
+            var (doubleStance, doubleTimeline) = SixDoubles[spawn];
+            AssertRobust(At(spawn + 1, doubleStance), doubleTimeline, r => r.Flips == 2 && r.Outcome is AttemptOutcome.ZoneLanding or AttemptOutcome.LandedOutside);
         }
     }
 }

@@ -6,9 +6,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The kitchen: six take-off platforms of cereal boxes on a giant counter before a tiled wall. A mini fridge lying
-/// in the first lane, a sink in the second, a knife across the third, a knife along the fourth, a pepper hanging
-/// over the fifth platform and a stack of plates past the sixth lane's zones; a giant fridge, jars, peppers and a
-/// knife block around the counter.
+/// in the first lane, a sink in the second, a knife across the third, a knife along the fourth, a long pepper
+/// hanging at head height over the fifth platform's edge and a stack of plates past the sixth lane's zones; a giant
+/// fridge, jars, peppers and a knife block around the counter.
 /// </summary>
 internal static class KitchenLayout
 {
@@ -32,14 +32,16 @@ internal static class KitchenLayout
         Light = StageLight.Daylight with { Sun = new Color(1f, 0.93f, 0.8f), AmbientSky = new Color(0.7f, 0.66f, 0.6f), AmbientGround = new Color(0.5f, 0.46f, 0.4f), HazeStart = 40f, HazeEnd = 160f, HazeAmount = 0.3f },
     };
 
-    // Landing lines in metres past the take-off edge: a red zone about a metre wide where the backflip comes down,
-    // the gainer's shorter jumps in the near yellow zone.
-    static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
+    // Landing lines in metres past the take-off edge: a red zone 1.5 m wide where the backflip comes down, the
+    // gainer's double flips in the near yellow zones.
+    static readonly float[] Lines = [0.9f, 1.5f, 2.4f, 3.9f, 4.4f, 5.0f];
 
-    // On the bare counter and the flat knife the backflip lands a little further and wanders more: a wider red zone.
-    static readonly float[] BareLines = [0.9f, 1.5f, 2.4f, 3.8f, 4.4f, 5.0f];
+    // On the bare counter and the flat knife the backflip lands a little further and wanders more: a wider red zone,
+    // the knife across the third lane just past it.
+    static readonly float[] BareLines = [0.9f, 1.5f, 2.4f, 4.1f, 4.7f, 5.3f];
 
-    const float Low = 2f, High = 2.5f;
+    // Cereal boxes tall enough for a gainer of exactly two flips; the plates' lane a little taller.
+    const float Low = 3.25f, High = 3.5f;
 
     // The wall behind the counter and the counter's front edge toward the camera.
     const float WallZ = -16f;
@@ -55,9 +57,9 @@ internal static class KitchenLayout
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines) { Props = Stand(-12.5f, Low, KitchenProps.LyingFridge.At(new(-12.5f, 0f, -0.9f))) },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Low, Lines) { Props = Stand(-7.5f, Low, KitchenProps.SinkBasin.At(new(-7.5f, 0f, -0.6f))) },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, BareLines) { Props = Stand(-2.5f, Low, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -4f))) },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Low, BareLines) { Props = Stand(-2.5f, Low, KitchenProps.CrossKnife(3f).At(new(-1f, 0f, -4.5f))) },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, BareLines) { Props = Stand(2.5f, Low, KitchenProps.FlatKnife(3f).At(new(2.65f, 0f, -1.6f))) },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, bottom: 1.4f).At(new(7.5f, 0f, -3f))) },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines) { Props = Stand(7.5f, Low, KitchenProps.HangingPepper(top: 9f, height: 4.75f, length: 1.8f).At(new(7.5f, 0f, -0.9f))) },
             new SpawnLayout(new Vector3(12.5f, 0, 0), High, Lines) { Props = Stand(12.5f, High, KitchenProps.PlateStack(12).At(new(12.5f, 0f, -3.6f))) },
         ],
         KitchenLevels.Data,

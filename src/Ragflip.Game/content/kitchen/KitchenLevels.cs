@@ -12,13 +12,13 @@ internal static class KitchenLevels
         stage = 12,
         subLevels =
         [
-            new(200, 290, 380, ["Land on the fridge"]),
-            new(200, 290, 380, ["Touch the sink"]),
-            new(200, 300, 390, ["Land without touching the knife"]),
-            new(200, 290, 380, ["Land on the knife"]),
-            new(200, 230, 255, ["Head the pepper and land"]),
-            new(200, 230, 260, ["Crash into the plates"]),
-            new(1400, 1800, 2100, ["Land in a red zone four times", "Land exactly two flips six times", "Don't crash, at most 2 flips in all"]),
+            new(200, 320, 510, ["Land on the fridge"]),
+            new(200, 320, 510, ["Touch the sink"]),
+            new(200, 330, 520, ["Land without touching the knife"]),
+            new(200, 330, 520, ["Land on the knife"]),
+            new(200, 400, 600, ["Head the pepper and land"]),
+            new(200, 330, 520, ["Crash into the plates"]),
+            new(1400, 2600, 3400, ["Land in a red zone four times", "Land exactly two flips six times", "Don't crash, at most 2 flips in all"]),
         ],
     };
 }

@@ -58,11 +58,14 @@ internal static class KitchenProps
     /// <summary>A big knife lying across the lane, its blade reaching toward -x from the handle's end.</summary>
     public static StageProp CrossKnife(float length) => FlatKnife(length).Rotated(new(0f, 90f, 0f));
 
-    /// <summary>A pepper hanging on a cord from above, its underside at <paramref name="bottom"/>: the part the rules know, touched by the head.</summary>
-    public static StageProp HangingPepper(float top, float bottom) => Group("PepperString",
-        Box("PepperCord", new(0f, (top + bottom) / 2f + 0.4f, 0f), new(0.03f, top - bottom - 0.8f, 0.03f), Handle),
-        Capsule(ObjectNames.Pepper, new(0f, bottom + 0.4f, 0f), new(0.4f, 0.45f, 0.4f), PepperRed).Solid(Tags.Untagged).CastingShadow(),
-        Cylinder("PepperStalk", new(0f, bottom + 0.88f, 0f), new(0.1f, 0.08f, 0.1f), PepperGreen));
+    /// <summary>
+    /// A long pepper hanging level on a cord from above, lying along the lane with its middle at
+    /// <paramref name="height"/>: the part the rules know, touched by the head.
+    /// </summary>
+    public static StageProp HangingPepper(float top, float height, float length) => Group("PepperString",
+        Box("PepperCord", new(0f, (top + height) / 2f, 0f), new(0.03f, top - height, 0.03f), Handle),
+        Capsule(ObjectNames.Pepper, new(0f, height, 0f), new(0.4f, length / 2f, 0.4f), PepperRed).Rotated(new(90f, 0f, 0f)).Solid(Tags.Untagged).CastingShadow(),
+        Cylinder("PepperStalk", new(0f, height, length / 2f), new(0.1f, 0.12f, 0.1f), PepperGreen).Rotated(new(90f, 0f, 0f)));
 
     /// <summary>A tall stack of plates, deadly to touch: the rules know it by name.</summary>
     public static StageProp PlateStack(int plates) => Group("PlateStack", [
