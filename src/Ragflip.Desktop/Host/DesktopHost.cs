@@ -74,8 +74,9 @@ internal sealed class DesktopHost
         _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
         // raylib's own log level holds for the audio device opened beside the window too.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var beside = Task.Run(() => PrepareBesideWindow(data.Path));
-        bool opened = GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled);
+        var placement = new TaskCompletionSource<WindowPlacement>();
+        var beside = Task.Run(() => PrepareBesideWindow(data.Path, placement));
+        bool opened = GameWindow.Open(placement.Task.GetAwaiter().GetResult(), unthrottled);
         var prepared = beside.GetAwaiter().GetResult();
         using var audio = prepared.Audio;
         if (prepared.SceneProblem is string wrong)
@@ -90,7 +91,7 @@ internal sealed class DesktopHost
             SaveStore();
             return 1;
         }
-        _window = new WindowSettings(_engine.Store, _options.WindowSizeGiven, unthrottled);
+        _window = new WindowSettings(_engine.Store, unthrottled, _pollDevices);
         _window.ApplyAtOpen();
         try
         {
@@ -113,19 +114,20 @@ internal sealed class DesktopHost
     // graphics context to make (the shapes' geometry, the text atlas, the sounds).
     sealed record Prepared(string? SceneProblem, ShapeGeometry? Geometry = null, FontAtlasData? FontAtlas = null, RaylibAudio? Audio = null);
 
-    // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
-    // class constructor of the game), the game's registration, the store and the desktop services (files and their
-    // parsers), then the first frame's makings. The main thread logs nothing and touches no game static until
-    // this is done.
-    Prepared PrepareBesideWindow(string dataPath)
+    // What needs neither the window nor the main thread runs while the window opens. First the store, whose window
+    // settings the window waits for so that it opens at its real size; then the statics' capture (every class
+    // constructor of the game), the game's registration, the desktop services (files and their parsers), and the
+    // first frame's makings. The main thread logs nothing and touches no game static until this is done.
+    Prepared PrepareBesideWindow(string dataPath, TaskCompletionSource<WindowPlacement> placement)
     {
+        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
+        placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
         // Before the game runs: a replay puts the running game's statics aside and starts from these.
         GameStatics.CaptureProcessStart();
         GameBoot.Register(_engine);
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
         if (_options.Stance is int stance) Stages.stance = stance;
         if (_options.Stress is int copies) StressScene.Copies = copies;
-        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
         _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
             message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         var geometry = new ShapeGeometry();
@@ -218,6 +220,7 @@ internal sealed class DesktopHost
         var input = _replay?.IgnoredInput ?? _engine.Input;
         _input.Poll(input, width, height, _focusOnScreen);
         _window?.Follow(_input.TakeFullscreenRequest());
+        (width, height) = MeasureScreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
 
         _report.BeginTick();

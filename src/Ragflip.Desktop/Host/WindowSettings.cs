@@ -4,31 +4,22 @@ using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;
 
-// Keeps the window as the settings say: the size and place of the last run at launch (unless --window asked
-// for a size), fullscreen and vertical sync whenever their keys change, and the window's size and place written
-// back as the player moves it. F11 flips the fullscreen key, so the settings panel shows it too. Scripted and
-// measured runs leave vertical sync off whatever the key says.
-internal sealed class WindowSettings(IKeyValueStore store, bool sizeGiven, bool unthrottled)
+// Keeps the window as the settings say (its launch size and place come from WindowPlacement): fullscreen and
+// vertical sync whenever their keys change, and the window's size and place written back as the player moves it.
+// F11 flips the fullscreen key, so the settings panel shows it too. Scripted and measured runs leave vertical sync
+// off whatever the key says.
+internal sealed class WindowSettings(IKeyValueStore store, bool unthrottled, Action pollDevices)
 {
-    const int MinimumWidth = 320, MinimumHeight = 240;
-
     bool _vsync = !unthrottled;
 
-    public void ApplyAtOpen()
-    {
-        if (!sizeGiven && store.HasKey(GameSettings.WindowWidthKey) && store.HasKey(GameSettings.WindowHeightKey))
-            Raylib.SetWindowSize(Math.Max(MinimumWidth, store.GetInt(GameSettings.WindowWidthKey)),
-                Math.Max(MinimumHeight, store.GetInt(GameSettings.WindowHeightKey)));
-        if (!sizeGiven && store.HasKey(GameSettings.WindowXKey) && store.HasKey(GameSettings.WindowYKey))
-            Raylib.SetWindowPosition(store.GetInt(GameSettings.WindowXKey), store.GetInt(GameSettings.WindowYKey));
-        Follow(fullscreenKeyPressed: false);
-    }
+    // Before the first frame: a fullscreen key from the last run takes the screen now.
+    public void ApplyAtOpen() => Follow(fullscreenKeyPressed: false);
 
     public void Follow(bool fullscreenKeyPressed)
     {
         if (fullscreenKeyPressed) GameSettings.SetFullscreen(store, !GameSettings.Fullscreen(store));
         bool fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        if (GameSettings.Fullscreen(store) != fullscreen) GameWindow.ToggleFullscreen();
+        if (GameSettings.Fullscreen(store) != fullscreen) GameWindow.ToggleFullscreen(pollDevices);
         else if (!fullscreen) Remember();
 
         bool vsync = !unthrottled && GameSettings.VSync(store);
