@@ -74,9 +74,10 @@ internal sealed class DesktopHost
         _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
         // raylib's own log level holds for the audio device opened beside the window too.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var placement = new TaskCompletionSource<WindowPlacement>();
-        var beside = Task.Run(() => PrepareBesideWindow(data.Path, placement));
-        bool opened = GameWindow.Open(placement.Task.GetAwaiter().GetResult(), unthrottled);
+        var placement = Task.Run(() => OpenStore(data.Path));
+        var beside = placement.ContinueWith(_ => PrepareBesideWindow(data.Path), CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        bool opened = GameWindow.Open(placement.GetAwaiter().GetResult(), unthrottled);
         var prepared = beside.GetAwaiter().GetResult();
         using var audio = prepared.Audio;
         if (prepared.SceneProblem is string wrong)
@@ -114,14 +115,19 @@ internal sealed class DesktopHost
     // graphics context to make (the shapes' geometry, the text atlas, the sounds).
     sealed record Prepared(string? SceneProblem, ShapeGeometry? Geometry = null, FontAtlasData? FontAtlas = null, RaylibAudio? Audio = null);
 
-    // What needs neither the window nor the main thread runs while the window opens. First the store, whose window
-    // settings the window waits for so that it opens at its real size; then the statics' capture (every class
-    // constructor of the game), the game's registration, the desktop services (files and their parsers), and the
-    // first frame's makings. The main thread logs nothing and touches no game static until this is done.
-    Prepared PrepareBesideWindow(string dataPath, TaskCompletionSource<WindowPlacement> placement)
+    // The store opens first, beside the main thread, which waits only for the window settings in it so that the
+    // window opens at its real size.
+    WindowPlacement OpenStore(string dataPath)
     {
         _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
-        placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
+        return WindowPlacement.FromSettings(_engine.Store, _options);
+    }
+
+    // What needs neither the window nor the main thread runs on while the window opens: the statics' capture (every
+    // class constructor of the game), the game's registration, the desktop services (files and their parsers), then
+    // the first frame's makings. The main thread logs nothing and touches no game static until this is done.
+    Prepared PrepareBesideWindow(string dataPath)
+    {
         // Before the game runs: a replay puts the running game's statics aside and starts from these.
         GameStatics.CaptureProcessStart();
         GameBoot.Register(_engine);
