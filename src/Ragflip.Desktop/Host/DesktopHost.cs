@@ -74,10 +74,12 @@ internal sealed class DesktopHost
         _reuse = new FrameReuse(enabled: !unthrottled && _engine.Device.TargetFrameRate > 0);
         // raylib's own log level holds for the audio device opened beside the window too.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var placement = Task.Run(() => OpenStore(data.Path));
-        var beside = placement.ContinueWith(_ => PrepareBesideWindow(data.Path), CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-        bool opened = GameWindow.Open(placement.GetAwaiter().GetResult(), unthrottled);
+        var placement = new TaskCompletionSource<WindowPlacement>();
+        var beside = Task.Run(() => PrepareBesideWindow(data.Path, placement));
+        bool opened = GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled);
+        // The store is read early beside the window, so the window usually shows while the rest is prepared.
+        Task.WaitAny(placement.Task, beside);
+        if (opened && placement.Task.IsCompletedSuccessfully) GameWindow.Show(placement.Task.Result);
         var prepared = beside.GetAwaiter().GetResult();
         using var audio = prepared.Audio;
         if (prepared.SceneProblem is string wrong)
@@ -115,18 +117,11 @@ internal sealed class DesktopHost
     // graphics context to make (the shapes' geometry, the text atlas, the sounds).
     sealed record Prepared(string? SceneProblem, ShapeGeometry? Geometry = null, FontAtlasData? FontAtlas = null, RaylibAudio? Audio = null);
 
-    // The store opens first, beside the main thread, which waits only for the window settings in it so that the
-    // window opens at its real size.
-    WindowPlacement OpenStore(string dataPath)
-    {
-        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
-        return WindowPlacement.FromSettings(_engine.Store, _options);
-    }
-
-    // What needs neither the window nor the main thread runs on while the window opens: the statics' capture (every
-    // class constructor of the game), the game's registration, the desktop services (files and their parsers), then
-    // the first frame's makings. The main thread logs nothing and touches no game static until this is done.
-    Prepared PrepareBesideWindow(string dataPath)
+    // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
+    // class constructor of the game), the game's registration, the store and the desktop services (files and their
+    // parsers), then the first frame's makings. The window's size and place go to the main thread as soon as the
+    // store is open. The main thread logs nothing and touches no game static until this is done.
+    Prepared PrepareBesideWindow(string dataPath, TaskCompletionSource<WindowPlacement> placement)
     {
         // Before the game runs: a replay puts the running game's statics aside and starts from these.
         GameStatics.CaptureProcessStart();
@@ -134,6 +129,8 @@ internal sealed class DesktopHost
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
         if (_options.Stance is int stance) Stages.stance = stance;
         if (_options.Stress is int copies) StressScene.Copies = copies;
+        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
+        placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
         _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
             message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         var geometry = new ShapeGeometry();

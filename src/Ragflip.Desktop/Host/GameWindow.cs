@@ -14,42 +14,53 @@ internal static class GameWindow
 
     // Scripted and measured runs go as fast as they can; a player gets vsync where the driver has it. raylib's
     // own frame limiter spins through the end of every frame, so the host paces frames itself (FramePacer).
-    // A window with a place of its own opens hidden and shows once there, so it never flashes up centred first.
-    public static bool Open(WindowPlacement placement, bool unthrottled)
+    // The window opens hidden, at the launch size, as soon as the process starts; Show puts it where the
+    // settings say once the store is read.
+    public static bool Open(int width, int height, bool unthrottled)
     {
         unsafe { Raylib.SetSaveFileDataCallback(&RefuseFileSave); }
-        var flags = ConfigFlags.ResizableWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (!unthrottled) flags |= ConfigFlags.VSyncHint;
-        bool placed = placement.X is not null && placement.Y is not null;
-        if (placed) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(placement.Width, placement.Height, Title);
+        Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) return false;
-        if (placed)
-        {
-            Raylib.SetWindowPosition(placement.X!.Value, placement.Y!.Value);
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        }
         Raylib.SetWindowMinSize(WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
         return true;
     }
 
+    // Sized and placed while still hidden, so the window never shows at the launch size or centred first. No
+    // game runs yet, so the events read while waiting for the new size are nobody's presses.
+    public static void Show(WindowPlacement placement)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        bool resized = placement.Width != width || placement.Height != height;
+        if (resized) Raylib.SetWindowSize(placement.Width, placement.Height);
+        if (placement.X is int x && placement.Y is int y) Raylib.SetWindowPosition(x, y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (resized) AwaitNewSize(width, height, Raylib.PollInputEvents);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe CBool RefuseFileSave(sbyte* fileName, void* data, int size) => false;
 
-    // Borderless: exclusive fullscreen misbehaves on some X servers. The window system answers with the new size
-    // a little later, and until then raylib lays frames out at the old one; so this waits for that answer (briefly:
-    // a window manager may refuse) and presents one black frame, which is when the driver takes up the new buffer
-    // size. The next frame is then drawn at the new size instead of small in a corner. The waiting polls the
-    // devices, so no press is lost.
+    // Borderless: exclusive fullscreen misbehaves on some X servers.
     public static void ToggleFullscreen(Action pollDevices)
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         Raylib.ToggleBorderlessWindowed();
+        AwaitNewSize(width, height, pollDevices);
+    }
+
+    // The window system answers a resize a little later, and until then raylib lays frames out at the old size;
+    // so this waits for that answer (briefly: a window manager may refuse) and presents one black frame, which is
+    // when the driver takes up the new buffer size. The next frame is then drawn at the new size instead of small
+    // in a corner. The waiting polls the devices, so no press is lost.
+    static void AwaitNewSize(int oldWidth, int oldHeight, Action pollDevices)
+    {
         long deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency * LongestResizeWaitMs / 1000;
-        while (Raylib.GetRenderWidth() == width && Raylib.GetRenderHeight() == height && Stopwatch.GetTimestamp() < deadline)
+        while (Raylib.GetRenderWidth() == oldWidth && Raylib.GetRenderHeight() == oldHeight && Stopwatch.GetTimestamp() < deadline)
         {
             Thread.Sleep(1);
             pollDevices();

@@ -5,8 +5,8 @@ using Ragflip.Platform.Storage;
 namespace Ragflip.Desktop.Host;
 
 // Where and how big the window opens: the size and place of the last run (unless --window asked for a size),
-// else the launch size, centred. Read from the store before the window exists, so the window opens at its
-// real size and the first frame is laid out and drawn at it.
+// else the launch size, centred. Applied before the window first shows, so the first frame is laid out and drawn
+// at the window's real size.
 internal readonly record struct WindowPlacement(int Width, int Height, int? X, int? Y)
 {
     public const int MinimumWidth = 320, MinimumHeight = 240;
