@@ -17,6 +17,8 @@ public class TallTakeOffCameraTests
     [InlineData(8, 2, "1.10 1.71 2.18 3.01")]   // the 32 m bell tower, a treble
     [InlineData(10, 2, "1.10 1.40")]            // the 35 m silo, a plain drop
     [InlineData(2, 5, "1.10 1.70")]             // the 36 m cliff
+    [InlineData(9, 2, "1.10 1.70")]             // a 36 m launch gantry, untucked
+    [InlineData(11, 1, "1.10 1.70")]            // the 36 m ski jump, untucked
     public void From_a_tall_take_off_the_character_stays_well_inside_the_view_and_near_enough_to_read(int stage, int level, string times)
     {
         var framings = PlayThrough(stage, level, times);
