@@ -48,6 +48,24 @@ public static class FrameAllocations
         return frames;
     }
 
+    /// <summary>
+    /// A level's attempt played on for <paramref name="frames"/> frames, through its result screen, in an engine that
+    /// has just played <paramref name="levelBefore"/> of the same stage so: the engine's queues and pools have grown to
+    /// what a level needs, as in a game played on. <paramref name="beforeLoad"/> runs just before the level loads;
+    /// hook failures are rethrown unless <paramref name="rethrow"/> is false.
+    /// </summary>
+    public static List<FrameAllocation> LevelAfterAnother(string scene, int stage, int levelBefore, int level, JumpTimeline timeline, int frames, Action<GameHost>? beforeLoad = null, bool rethrow = true)
+    {
+        var host = GameHost.Boot(scene, stage, levelBefore, rethrow: rethrow);
+        NextCharacter(host, null);
+        Record(host, timeline, () => true, frames);
+        LvlBtnHandler.activeLevel = level;
+        beforeLoad?.Invoke(host);
+        host.Engine.Scenes.LoadNow(scene);
+        NextCharacter(host, null);
+        return Record(host, timeline, () => true, frames);
+    }
+
     /// <summary>The character's whole attempt: from now until another character replaces it.</summary>
     public static List<FrameAllocation> WholeAttempt(GameHost host, PlayerBF player, JumpTimeline timeline, int mostFrames = 2000) =>
         Record(host, timeline, () => host.Player == null || host.Player == player, mostFrames);

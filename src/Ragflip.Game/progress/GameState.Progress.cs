@@ -1,8 +1,9 @@
+using System.Runtime.InteropServices;
 using Ragflip.Platform;
 
 namespace Ragflip.Game;
 
-// Best scores, awards, unlocks and the tutorial flag, all keyed by CreateKey.
+// Best scores, awards, unlocks and the tutorial flag, all keyed by KeyOf.
 public sealed partial class GameState
 {
     const string KeyHigh = "high";
@@ -47,13 +48,13 @@ public sealed partial class GameState
     public int GetInt(string prefix, int subKey1, int subKey2, int subKey3)
     {
         EnsureInitialized();
-        return _currentState.TryGetValue(CreateKey(prefix, subKey1, subKey2, subKey3), out var value) ? value : 0;
+        return _currentState.TryGetValue(KeyOf(prefix, subKey1, subKey2, subKey3), out var value) ? value : 0;
     }
 
     void SetInt(int value, string prefix, int subKey1, int subKey2, int subKey3)
     {
         EnsureInitialized();
-        _currentState[CreateKey(prefix, subKey1, subKey2, subKey3)] = value;
+        _currentState[KeyOf(prefix, subKey1, subKey2, subKey3)] = value;
     }
 
     // logName "gold " is deliberate: log readers match the gold line with its two spaces.
@@ -62,6 +63,15 @@ public sealed partial class GameState
         EnsureInitialized();
         Debug.Log(Tag + "Awarded " + logName + " for stage " + stageId + ", level " + levelId);
         SetInt(1, prefix, stageId, levelId, specialId);
+    }
+
+    // Each key is made once and kept: screens check progress every frame, and the keys are a few per level.
+    readonly Dictionary<(string Prefix, int SubKey1, int SubKey2, int SubKey3), string> _keys = new();
+
+    string KeyOf(string prefix, int subKey1, int subKey2, int subKey3)
+    {
+        ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(_keys, (prefix, subKey1, subKey2, subKey3), out _);
+        return key ??= CreateKey(prefix, subKey1, subKey2, subKey3);
     }
 
     // A negative sub-key is left out without a gap: ("special", -1, 4, -1) gives "special:4".

@@ -10,6 +10,9 @@ public partial class FullStage
 {
     const float AwardWait = 0.4f;
 
+    // Each award's coins, by dot: bronze, silver, gold, then the three specials.
+    static readonly int[] AwardCoins = [5, 10, 15, 15, 15, 15];
+
     IEnumerator CompletedChallenge(int challenge)
     {
         BeginResult(DeviceShape.Pick(new Vector3(-380, 60, 0), new Vector3(-300, 65, 0), new Vector3(-450, 0, 0)), DeviceShape.Pick(1.3f, 1.2f, 1f));
@@ -18,17 +21,23 @@ public partial class FullStage
         yield return WaitForSeconds.Of(0.8f);
 
         if (AnnounceBest(70f)) yield return WaitForSeconds.Of(AwardWait);
-        (bool New, int Coins)[] awards =
-        [
-            (bronzeCompleted, 5), (silverCompleted, 10), (goldCompleted, 15),
-            (specialCompleted00, 15), (specialCompleted01, 15), (specialCompleted02, 15),
-        ];
-        for (int d = 0; d < awards.Length; d++)
+        for (int d = 0; d < AwardCoins.Length; d++)
         {
-            if (!awards[d].New) continue;
-            AwardDot(d, awards[d].Coins, d == 4 && Challenges.bigtext ? 50f : 55f);
+            if (!IsNew(d)) continue;
+            AwardDot(d, AwardCoins[d], d == 4 && Challenges.bigtext ? 50f : 55f);
             yield return WaitForSeconds.Of(AwardWait);
         }
         if (AnythingNew) Compliment(_random.Next(compliments.Length));
     }
+
+    // Whether the result newly earned the award of this dot.
+    bool IsNew(int dot) => dot switch
+    {
+        0 => bronzeCompleted,
+        1 => silverCompleted,
+        2 => goldCompleted,
+        3 => specialCompleted00,
+        4 => specialCompleted01,
+        _ => specialCompleted02,
+    };
 }

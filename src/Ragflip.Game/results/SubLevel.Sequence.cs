@@ -22,13 +22,21 @@ public partial class SubLevel
         yield return WaitForSeconds.Of(0.7f);
 
         if (AnnounceBest(75f)) yield return WaitForSeconds.Of(AwardPause);
-        bool[] earned = [bronzeCompleted, silverCompleted, goldCompleted, specialCompleted2];
         for (int d = 0; d < AwardCoins.Length; d++)
         {
-            if (!earned[d]) continue;
+            if (!Earned(d)) continue;
             AwardDot(d, AwardCoins[d], d == SpecialDot ? (Challenges.bigtext ? 45f : 50f) : 55f);
             yield return WaitForSeconds.Of(AwardPause);
         }
-        if (earned.Any(e => e)) Compliment(new Random((int)Time.FrameCount).Next(compliments.Length));
+        if (bronzeCompleted || silverCompleted || goldCompleted || specialCompleted2) Compliment(new Random((int)Time.FrameCount).Next(compliments.Length));
     }
+
+    // Whether the result earned the award of this dot: bronze, silver, gold, special.
+    bool Earned(int dot) => dot switch
+    {
+        0 => bronzeCompleted,
+        1 => silverCompleted,
+        2 => goldCompleted,
+        _ => specialCompleted2,
+    };
 }

@@ -76,8 +76,10 @@ public class IslandProofTests
     static readonly JumpTimeline[] CleanGainers = [.. FourFlipsFromTheTower.Select((t, spawn) => spawn == 1 ? JumpTimeline.Of(1.06f, 1.86f, 2.30f, 2.70f) : t)];
 
     // The other two specials are out of reach. The second needs a good landing outside the zones at every spawn
-    // point, and from the lookout tower every upright landing comes down between its first and last lines (2.4 to
-    // 6.8 m out); the third needs at most two flips over six jumps, and every landing of the rig counts a flip.
+    // point, and from the lookout tower every upright landing comes down between its first and last lines: gainers
+    // 2.3 to 3.6 m out, backflips 4.2 to 7.3 m (the longer the squat, the shorter), and a gainer's landing wanders
+    // about a metre when its tuck moves by 0.03 s, so no first line parts a short hop from the gainer that level 2
+    // lands in a zone. The third needs at most two flips over six jumps, and every landing of the rig counts a flip.
     [Fact]
     public void Four_flips_from_the_tower_meet_the_first_full_stage_special()
     {

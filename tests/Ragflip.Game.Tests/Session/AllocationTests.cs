@@ -25,6 +25,25 @@ public class AllocationTests
         Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
     }
 
+    // A level played on through its result screen (count-up, judgement, each award's dot and coin label, the
+    // buttons taking the focus) after another level in the same engine. A best above the attempt's score keeps the
+    // new best's text, which is made when a best is beaten, out of the frames.
+    [Fact]
+    public void Frames_of_a_level_and_its_result_screen_that_build_nothing_allocate_nothing()
+    {
+        var timeline = JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f);
+        LevelAfterAnother(timeline);
+        var frames = LevelAfterAnother(timeline);
+
+        var allocating = frames.Where(f => f.Bytes > 0 && !f.BuiltOrLogged && f.Age > BodiesBuilt).ToList();
+        Assert.True(frames.Exists(f => f.BuiltOrLogged && f.Age > 5f), "the result screen did not show its awards");
+        Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
+    }
+
+    static List<FrameAllocation> LevelAfterAnother(JumpTimeline timeline) =>
+        FrameAllocations.LevelAfterAnother("GymNew", 1, 2, 1, timeline, 500,
+            beforeLoad: _ => GameState.Instance.SetHighScore(1, 1, 100_000));
+
     static List<FrameAllocation> SecondAttempt(int stance, JumpTimeline timeline)
     {
         var host = GameHost.Boot("GymNew", 1, 7, stance);
