@@ -127,8 +127,10 @@ internal sealed class DesktopHost
         GameStatics.CaptureProcessStart();
         GameBoot.Register(_engine);
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
-        if (_options.Stance is int stance) Stages.stance = stance;
-        if (_options.Stress is int copies) StressScene.Copies = copies;
+        // Off the main thread no engine is current, so the engine's session is named.
+        var session = GameSession.Of(_engine);
+        if (_options.Stance is int stance) session.Position.stance = stance;
+        if (_options.Stress is int copies) session.stressCopies = copies;
         _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
         placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
         _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
