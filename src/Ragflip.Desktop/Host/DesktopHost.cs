@@ -227,6 +227,8 @@ internal sealed class DesktopHost
         _window?.Follow(_input.TakeFullscreenRequest());
         (width, height) = MeasureScreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
+        // Taken before the tick, which forgets the keys the game did not ask for; it always draws the frame it saves.
+        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
 
         _report.BeginTick();
         try { TickGameOrReplay(seconds, width, height); }
@@ -236,8 +238,6 @@ internal sealed class DesktopHost
 
         double elapsed = _engine.Time.UnscaledTime + _replaySeconds;
         var shown = _replay?.Engine ?? _engine;
-        // A screenshot key always draws the frame it saves.
-        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
         try
         {
             ShowDueNotifications(elapsed);
