@@ -2,7 +2,7 @@
 # Builds the Linux package, unpacks it into a temporary folder and plays it as a player would, with no .NET in
 # reach (no dotnet on the PATH, no DOTNET_ROOT) and the saves where its README says (~/.local/share/ragflip of a
 # fresh home folder): it must reach the title, play a scripted Gym level to its result screen, and quit with code
-# 0 each time, logging no error.
+# 0 each time, logging no error; without a display it must say so and exit with 1.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -56,5 +56,12 @@ play level --stage 1 --level 1 --input "1.1:down 1.7:up 2.09:down 2.3:up" --scre
 grep -q 'Awarded bronze for stage 1, level 1' "$work/level.log" || fail "the scripted level did not reach its result"
 grep -q 'bronze:1:1=1' "$saves/prefs.json" || fail "the level's award is not in $saves/prefs.json"
 [ -s "$saves/ragflip.log" ] && [ -s "$saves/ragflip.1.log" ] || fail "the logs are not in $saves"
+
+# Without a display it says so and exits, rather than crashing inside raylib.
+set +e
+(cd "$work" && env -u DISPLAY -u DOTNET_ROOT PATH="$path" HOME="$home" "$game/ragflip" --quit-after 1) >"$work/nodisplay.log" 2>&1
+status=$?
+set -e
+[ "$status" -eq 1 ] && grep -q 'could not open a window' "$work/nodisplay.log" || { cat "$work/nodisplay.log"; fail "without a display the game gave exit code $status"; }
 
 echo "package smoke: ok (package built in $((built - start)) s, $(du -h "$archive" | cut -f1), played in $(($(date +%s) - built)) s)"
