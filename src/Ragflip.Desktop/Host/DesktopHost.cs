@@ -127,8 +127,10 @@ internal sealed class DesktopHost
         GameStatics.CaptureProcessStart();
         GameBoot.Register(_engine);
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
-        if (_options.Stance is int stance) Stages.stance = stance;
-        if (_options.Stress is int copies) StressScene.Copies = copies;
+        // Off the main thread no engine is current, so the engine's session is named.
+        var session = GameSession.Of(_engine);
+        if (_options.Stance is int stance) session.Position.stance = stance;
+        if (_options.Stress is int copies) session.stressCopies = copies;
         _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
         placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
         _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
@@ -225,6 +227,8 @@ internal sealed class DesktopHost
         _window?.Follow(_input.TakeFullscreenRequest());
         (width, height) = MeasureScreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
+        // Taken before the tick, which forgets the keys the game did not ask for; it always draws the frame it saves.
+        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
 
         _report.BeginTick();
         try { TickGameOrReplay(seconds, width, height); }
@@ -234,8 +238,6 @@ internal sealed class DesktopHost
 
         double elapsed = _engine.Time.UnscaledTime + _replaySeconds;
         var shown = _replay?.Engine ?? _engine;
-        // A screenshot key always draws the frame it saves.
-        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
         try
         {
             ShowDueNotifications(elapsed);

@@ -32,14 +32,28 @@ internal static class GameWindow
 
     // Sized and placed while still hidden, so the window never shows at the launch size or centred first. No
     // game runs yet, so the events read while waiting for the new size are nobody's presses.
-    public static void Show(WindowPlacement placement)
+    public static void Show(WindowPlacement saved)
     {
+        var placement = saved.OntoScreens(Screens());
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         bool resized = placement.Width != width || placement.Height != height;
         if (resized) Raylib.SetWindowSize(placement.Width, placement.Height);
         if (placement.X is int x && placement.Y is int y) Raylib.SetWindowPosition(x, y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (resized) AwaitNewSize(width, height, Raylib.PollInputEvents);
+    }
+
+    // The monitors as the window system reports them now; one that reports no size is left out.
+    static List<ScreenArea> Screens()
+    {
+        var screens = new List<ScreenArea>();
+        for (int i = 0, count = Raylib.GetMonitorCount(); i < count; i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            int width = Raylib.GetMonitorWidth(i), height = Raylib.GetMonitorHeight(i);
+            if (width > 0 && height > 0) screens.Add(new ScreenArea((int)at.X, (int)at.Y, width, height));
+        }
+        return screens;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
