@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Session;
 // its first steps, and so is a line the log keeps. The attempts are played once before, so every number they show
 // has been made into a text once already. Allocation is counted, not timed: the same frames allocate the same bytes
 // on every run.
-[Collection("GameStatics")]
 public class AllocationTests
 {
     const float BodiesBuilt = 0.1f;
