@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Ragflip.Desktop.Audio;
@@ -59,6 +60,8 @@ internal sealed class DesktopHost
         var data = DataDirectory.Resolve(_options.DataDir);
         _dataPath = data.Path;
         using var logFile = LogFile.Open(log, data.Path);
+        log.Info($"Ragflip: version {GameVersion.Number}, {RuntimeInformation.RuntimeIdentifier}"
+            + (RuntimeFeature.IsDynamicCodeSupported ? "" : ", compiled ahead of time"));
         if (data.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
         // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
