@@ -76,23 +76,6 @@ internal sealed class GroundBelow
         }
     }
 
-    static float? Slab(Vector3 a, Vector3 d, Vector3 half)
-    {
-        float enter = 0f, leave = 1f;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = a[axis], v = d[axis], h = half[axis];
-            if (MathF.Abs(v) < 1e-9f)
-            {
-                if (MathF.Abs(o) > h) return null;
-                continue;
-            }
-            float s0 = (-h - o) / v, s1 = (h - o) / v;
-            if (s0 > s1) (s0, s1) = (s1, s0);
-            enter = MathF.Max(enter, s0);
-            leave = MathF.Min(leave, s1);
-            if (enter > leave) return null;
-        }
-        return enter;
-    }
+    static float? Slab(Vector3 a, Vector3 d, Vector3 half) =>
+        MathUtil.SegmentInBox(a, d, half, out float enter, out _) ? enter : null;
 }

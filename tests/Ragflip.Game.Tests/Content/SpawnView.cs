@@ -81,7 +81,7 @@ sealed class SpawnView
             PrimitiveShape.Torus => new Vector3(0.5f, 0.1f, 0.5f),
             _ => new Vector3(0.5f, 1f, 0.5f),
         };
-        if (!Slab(a, d, half, out float enter, out float leave)) return false;
+        if (!MathUtil.SegmentInBox(a, d, half, out float enter, out float leave)) return false;
         if (shape == PrimitiveShape.Box) return true;
         const int Samples = 24;
         for (int i = 0; i <= Samples; i++)
@@ -101,27 +101,5 @@ sealed class SpawnView
             PrimitiveShape.Torus => (radial - 0.4f) * (radial - 0.4f) + p.Y * p.Y <= 0.01f,
             _ => true,
         };
-    }
-
-    // Where the segment a + d s, s in 0..1, is inside the box of the given half size.
-    static bool Slab(Vector3 a, Vector3 d, Vector3 half, out float enter, out float leave)
-    {
-        enter = 0f;
-        leave = 1f;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = a[axis], v = d[axis], h = half[axis];
-            if (MathF.Abs(v) < 1e-9f)
-            {
-                if (MathF.Abs(o) > h) return false;
-                continue;
-            }
-            float s0 = (-h - o) / v, s1 = (h - o) / v;
-            if (s0 > s1) (s0, s1) = (s1, s0);
-            enter = MathF.Max(enter, s0);
-            leave = MathF.Min(leave, s1);
-            if (enter > leave) return false;
-        }
-        return true;
     }
 }
