@@ -17,7 +17,7 @@ public partial class FullStage : ResultScreen
     const int DotCount = 6;
 
     // Failed results in a row while the next stage is locked.
-    public static int crashCount;
+    public static ref int crashCount => ref GameSession.Current.Run.stageCrashCount;
 
     public GameObject[] stageSpecialDots = [];
     // How far below its dot's centre a target text sits while the stage is played.

@@ -41,7 +41,7 @@ public class FullStageTests
     static bool[] CompleteWith(int stage, IReadOnlyDictionary<string, int> counters, bool startValue)
     {
         var host = GameHost.Start(stage, level: 7);
-        foreach (var name in Counters) typeof(Challenges).GetField(name)!.SetValue(null, counters[name]);
+        foreach (var name in Counters) typeof(ChallengeState).GetField(name)!.SetValue(GameSession.Current.Challenges, counters[name]);
         var flags = Challenges.SpecialsOf(stage)!;
         for (int i = 5; i < 8; i++) flags[i] = startValue;
 
@@ -103,13 +103,13 @@ public class FullStageTests
     public void The_full_stage_screen_prepares_the_counters_and_its_flags_when_level_7_starts()
     {
         var host = GameHost.Start(stage: 6, level: 7);
-        foreach (var name in Counters) typeof(Challenges).GetField(name)!.SetValue(null, 5);
+        foreach (var name in Counters) typeof(ChallengeState).GetField(name)!.SetValue(GameSession.Current.Challenges, 5);
         Challenges.islandSpecial[5] = true;
 
         host.Engine.CreateObject("LevelUI").AddComponent<FullStage>();
         host.Step();
 
-        Assert.Equal([5, 0, 0, 0, 0, 0, 0], Counters.Select(c => (int)typeof(Challenges).GetField(c)!.GetValue(null)!));
+        Assert.Equal([5, 0, 0, 0, 0, 0, 0], Counters.Select(c => (int)typeof(ChallengeState).GetField(c)!.GetValue(GameSession.Current.Challenges)!));
         Assert.True(Challenges.houseSpecial[7]);
         Assert.Equal([true, true, false], Challenges.shipSpecial[5..]);
         Assert.Equal([false, true, true], Challenges.islandSpecial[5..]);

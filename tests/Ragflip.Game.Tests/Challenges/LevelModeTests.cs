@@ -87,7 +87,7 @@ public class LevelModeTests
         var raised = new HashSet<string>();
         foreach (var name in StageArrays)
         {
-            var flags = (bool[])typeof(Challenges).GetField(name)!.GetValue(null)!;
+            var flags = (bool[])typeof(ChallengeState).GetField(name)!.GetValue(GameSession.Current.Challenges)!;
             for (int i = 0; i < flags.Length; i++)
                 if (flags[i]) raised.Add(name + "[" + i + "]");
         }
