@@ -14,26 +14,23 @@ public sealed record ReplayFileRead(ReplayRecording? Recording, string? Problem)
 /// whole; anything else is refused with a sentence that says why. The frames' physics steps are written as one
 /// digit a frame, which keeps a file of a few seconds' attempt to a few kilobytes.
 /// </summary>
-public static class ReplayFile
+public static partial class ReplayFile
 {
     public const string Extension = ".ragflip-replay";
     public const string Folder = "replays";
     public const int FormatVersion = 2;
     const string Format = "ragflip-replay";
 
-    // Made per use: a static must hold nothing mutable, and files are read and written seldom.
-    static JsonSerializerOptions Json => new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-    };
+    // The file's JSON code is made at build time, so reading and writing need no reflection.
+    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
+    [JsonSerializable(typeof(ReplayDocument))]
+    sealed partial class ReplayJson : JsonSerializerContext;
 
     /// <summary>The recording as the file's text.</summary>
     public static string Write(ReplayRecording recording) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion, recording.Version,
         recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases,
-        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), Json);
+        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), ReplayJson.Default.ReplayDocument);
 
     /// <summary>Saves the recording into the data directory's replays folder and gives the file's path.</summary>
     public static string Save(ReplayRecording recording, string dataDirectory, DateTime localTime)
@@ -71,7 +68,7 @@ public static class ReplayFile
         ReplayDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<ReplayDocument>(text, Json);
+            document = JsonSerializer.Deserialize(text, ReplayJson.Default.ReplayDocument);
         }
         catch (JsonException)
         {
@@ -84,8 +81,8 @@ public static class ReplayFile
             return Refused($"Replay: {name} is in an older replay format that did not keep the attempt's frames, so it cannot be played exactly");
         if (document.FormatVersion > FormatVersion)
             return Refused($"Replay: {name} is in a newer replay format than this version of the game plays");
-        if (document.GameVersion != ReplayRecording.GameVersion)
-            return Refused($"Replay: {name} was recorded by version {document.GameVersion} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played");
+        if (document.GameVersion != GameVersion.Number)
+            return Refused($"Replay: {name} was recorded by version {document.GameVersion} of the game and this is version {GameVersion.Number}, so it cannot be played");
         if (!StageModel.HasStage(document.Stage))
             return Refused($"Replay: {name} was recorded on stage {document.Stage}, which this game does not have");
         if (!Plausible(document))
