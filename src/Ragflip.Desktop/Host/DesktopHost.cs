@@ -304,7 +304,10 @@ internal sealed class DesktopHost
     {
         string name = $"ragflip-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
         if (ScreenCapture.Save(Path.Combine(_dataPath, "screenshots", name), _engine.Log))
+        {
             _toast.Show(new NotificationContent("Screenshot", "saved as screenshots/" + name, "screenshot"), now);
+            _engine.Audio.Play(Sounds.Shutter);
+        }
     }
 
     void ReportPause(bool minimised)
