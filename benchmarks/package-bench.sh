@@ -58,15 +58,9 @@ for ((i = 0; i < $rounds; i++)); do
   done
 done
 EOF
-# A display of its own, without access control: under load, xvfb-run's shared numbering and cookies now and then
-# left a run unable to open its window.
-display=$((300 + RANDOM % 600))
-while [ -e "/tmp/.X$display-lock" ]; do display=$((display + 1)); done
-Xvfb ":$display" -screen 0 1334x750x24 -nolisten tcp -ac >/dev/null 2>&1 &
-xvfb=$!
-trap 'kill "$xvfb" 2>/dev/null; rm -rf "$work"' EXIT
-for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$display" ] && break; sleep 0.1; done
-DISPLAY=":$display" bash "$work/rounds.sh" >"$work/rounds.txt"
+source tests/smoke/own-display.sh
+own_display 1334x750x24 'rm -rf "$work"'
+bash "$work/rounds.sh" >"$work/rounds.txt"
 [ -s "$work/missing.log" ] && cat "$work/missing.log"
 
 # Medians, and per round the ratio of each game side to each bare window of the same round; a run without a

@@ -8,6 +8,8 @@ cd "$(dirname "$0")/../.."
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+source tests/smoke/own-display.sh
+own_display 1334x750x24 'rm -rf "$work"'
 fail() { echo "package smoke: FAIL: $*" >&2; exit 1; }
 
 start=$(date +%s)
@@ -32,8 +34,8 @@ mkdir -p "$home"
 play() { # name, then the game's options
   local name=$1
   shift
-  if ! (cd "$work" && xvfb-run -a -s "-screen 0 1334x750x24" \
-      env -u DOTNET_ROOT -u XDG_DATA_HOME PATH="$path" HOME="$home" "$game/ragflip" --window 1334x750 "$@") >"$work/$name.log" 2>&1; then
+  if ! (cd "$work" && env -u DOTNET_ROOT -u XDG_DATA_HOME PATH="$path" HOME="$home" "$game/ragflip" --window 1334x750 "$@") \
+      >"$work/$name.log" 2>&1; then
     cat "$work/$name.log"
     fail "$name: the packaged game exited with an error"
   fi
