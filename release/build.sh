@@ -57,6 +57,7 @@ notices() { # rid: the runtime's own notices come from the runtime that rid's pa
   section "GLFW (inside raylib)" release/notices/glfw.txt
   section "Raylib-cs" release/notices/raylib-cs.txt
   section "Jitter2" "$packages/jitter2/$jitter/LICENSE" "$packages/jitter2/$jitter/THIRD-PARTY-NOTICES.txt"
+  section "DejaVu fonts (the interface font)" <(sed -n '/^Files: \*/,/^Files: debian/p' /usr/share/doc/fonts-dejavu-core/copyright | sed '$d')
   section ".NET runtime" "$packages/$pack/$runtime/LICENSE.TXT" "$packages/$pack/$runtime/THIRD-PARTY-NOTICES.TXT"
 }
 
@@ -68,6 +69,7 @@ publish() { # rid folder
     echo "release: publishing $1 failed (the whole log: $log)" >&2
     exit 1
   fi
+  [ -s "$2/fonts/DejaVuSans-Bold.ttf" ] || { echo "release: $1 has no interface font (install fonts-dejavu-core)" >&2; exit 1; }
   # Symbols stay with the build, out of the package.
   mkdir -p "$out/symbols-$1"
   find "$2" \( -name '*.pdb' -o -name '*.dbg' \) -exec mv -t "$out/symbols-$1" {} +

@@ -18,7 +18,7 @@ built=$(date +%s)
 archive=$(ls out/release/ragflip-*-linux-x64.tar.gz)
 tar -C "$work" -xzf "$archive"
 game=$(ls -d "$work"/ragflip-*-linux-x64)
-for f in ragflip libraylib.so ragflip.desktop ragflip.png README.txt THIRD-PARTY-NOTICES.txt install-desktop-entry.sh; do
+for f in ragflip libraylib.so fonts/DejaVuSans-Bold.ttf ragflip.desktop ragflip.png README.txt THIRD-PARTY-NOTICES.txt install-desktop-entry.sh; do
   [ -e "$game/$f" ] || fail "the package has no $f"
 done
 grep -q '~/.local/share/ragflip' "$game/README.txt" || fail "the README does not say the saves are in ~/.local/share/ragflip"
@@ -52,6 +52,7 @@ echo '{"ints":{"GDPRDone":1,"Ads":1,"Analytics":1,"_First":1},"floats":{},"strin
 play title --screenshot "1.5:$work/title.png" --quit-after 2
 grep -q 'compiled ahead of time' "$saves/ragflip.log" || fail "the log does not say the game was compiled ahead of time"
 grep -q 'GDPR Already completed' "$work/title.log" || fail "the game did not reach the title"
+if grep -q '^Font: ' "$work/title.log"; then grep '^Font: ' "$work/title.log"; fail "the interface font did not load from the package"; fi
 [ "$(identify -format '%k' "$work/title.png")" -gt 200 ] || fail "the title's screenshot looks blank"
 
 play level --stage 1 --level 1 --input "1.1:down 1.7:up 2.09:down 2.3:up" --screenshot "7:$work/result.png" --quit-after 7.5
