@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Ragflip.Desktop.Audio;
 using Ragflip.Desktop.Input;
@@ -62,6 +64,8 @@ internal sealed class DesktopHost
         _folder = folder;
         _dataPath = folder.Path;
         using var logFile = folder.MayWrite ? LogFile.Open(log, folder.Path) : null;
+        log.Info($"Ragflip: version {GameVersion.Number}, {RuntimeInformation.RuntimeIdentifier}"
+            + (RuntimeFeature.IsDynamicCodeSupported ? "" : ", compiled ahead of time"));
         if (folder.IsFallback)
             log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {folder.Path}");
         foreach (var note in folder.Notes) log.Info(note);
@@ -150,8 +154,10 @@ internal sealed class DesktopHost
         GameStatics.CaptureProcessStart();
         GameBoot.Register(_engine);
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
-        if (_options.Stance is int stance) Stages.stance = stance;
-        if (_options.Stress is int copies) StressScene.Copies = copies;
+        // Off the main thread no engine is current, so the engine's session is named.
+        var session = GameSession.Of(_engine);
+        if (_options.Stance is int stance) session.Position.stance = stance;
+        if (_options.Stress is int copies) session.stressCopies = copies;
         _engine.Store = StoreFactory.Open(dataPath, _engine.Log, folder.MayWrite);
         placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
         _notifications = DesktopServices.Attach(_engine, dataPath, folder.MayWrite, Raylib.SetClipboardText,
@@ -242,6 +248,8 @@ internal sealed class DesktopHost
         _window?.Follow(_input.TakeFullscreenRequest());
         (width, height) = MeasureScreen();
         _script.QueueDuePresses(_engine.Time.UnscaledTime + _replaySeconds, _input, input, _focusOnScreen);
+        // Taken before the tick, which forgets the keys the game did not ask for; it always draws the frame it saves.
+        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
 
         _report.BeginTick();
         try { TickGameOrReplay(seconds, width, height); }
@@ -251,8 +259,6 @@ internal sealed class DesktopHost
 
         double elapsed = _engine.Time.UnscaledTime + _replaySeconds;
         var shown = _replay?.Engine ?? _engine;
-        // A screenshot key always draws the frame it saves.
-        bool screenshot = _input.Keys.Take(KeyboardKey.F12);
         try
         {
             ShowDueNotifications(elapsed);

@@ -49,13 +49,15 @@ public static class Autoplayer
     {
         host.Step();
         var player = host.Player ?? throw new InvalidOperationException($"No character in {place.Scene} at spawn {place.Spawn}");
-        return new AttemptStart(host, player, host.Time, Score.finalScore, SnapshotFlags());
+        var session = GameSession.Of(host.Engine);
+        return new AttemptStart(host, player, host.Time, session.Run.finalScore, SnapshotFlags(session.Challenges));
     }
 
     // With a place to keep at, the game is kept at the first frame past the standing age if nothing was pressed or judged yet.
     static AttemptReport Run(AttemptStart start, JumpTimeline timeline, bool quick, AttemptPlace? keepAt)
     {
         var (host, player, born, bankedBefore, flagsBefore) = start;
+        var session = GameSession.Of(host.Engine);
         float? judgedAt = null;
         var playback = new TimelinePlayback(timeline);
 
@@ -69,17 +71,18 @@ public static class Autoplayer
             }
             playback.Advance(host, t);
             host.Step();
-            if (judgedAt == null && (player.nailedIt || PlayerBF.fallen)) judgedAt = host.Time;
+            if (judgedAt == null && (player.nailedIt || session.Attempt.fallen)) judgedAt = host.Time;
             if (quick && judgedAt != null) break;
             if (judgedAt != null && host.Time - judgedAt > 3.5f) break;
             if (t > Patience) break;
         }
 
-        var outcome = PlayerBF.fallen && !player.nailedIt ? AttemptOutcome.Crash
+        var outcome = session.Attempt.fallen && !player.nailedIt ? AttemptOutcome.Crash
             : player.nailedIt ? (player.landedZone >= 0 ? AttemptOutcome.ZoneLanding : AttemptOutcome.LandedOutside)
             : AttemptOutcome.Unfinished;
-        int score = quick ? ReplayOutcome.PredictedScore(outcome, player.landedZone) : Score.finalScore - bankedBefore;
-        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, PlayerBF.landedOnObs, DiffFlags(flagsBefore))
+        int score = quick ? ReplayOutcome.PredictedScore(outcome, player.landedZone) : session.Run.finalScore - bankedBefore;
+        return new AttemptReport(outcome, player.landedZone, player.flips, player.tuckCount, score, session.Attempt.landedOnObs,
+            DiffFlags(session.Challenges, flagsBefore))
         {
             ErrorLines = host.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList(),
             LiveObjects = host.Engine.Objects.Count(o => !o.IsDestroyed),
@@ -87,30 +90,31 @@ public static class Autoplayer
     }
 
     /// <summary>Every stage's challenge flags by the name of their field, as reports name them.</summary>
-    internal static readonly (string Name, bool[] Flags)[] FlagArrays =
+    internal static readonly (string Name, Func<ChallengeState, bool[]> Flags)[] FlagArrays =
     [
-        (nameof(Challenges.gymSpecial), Challenges.gymSpecial),
-        (nameof(Challenges.mountSpecial), Challenges.mountSpecial),
-        (nameof(Challenges.gallerySpecial), Challenges.gallerySpecial),
-        (nameof(Challenges.citySpecial), Challenges.citySpecial),
-        (nameof(Challenges.houseSpecial), Challenges.houseSpecial),
-        (nameof(Challenges.shipSpecial), Challenges.shipSpecial),
-        (nameof(Challenges.islandSpecial), Challenges.islandSpecial),
-        (nameof(Challenges.hauntedSpecial), Challenges.hauntedSpecial),
-        (nameof(Challenges.ufoSpecial), Challenges.ufoSpecial),
-        (nameof(Challenges.farmSpecial), Challenges.farmSpecial),
-        (nameof(Challenges.winterSpecial), Challenges.winterSpecial),
-        (nameof(Challenges.kitchenSpecial), Challenges.kitchenSpecial),
+        (nameof(ChallengeState.gymSpecial), c => c.gymSpecial),
+        (nameof(ChallengeState.mountSpecial), c => c.mountSpecial),
+        (nameof(ChallengeState.gallerySpecial), c => c.gallerySpecial),
+        (nameof(ChallengeState.citySpecial), c => c.citySpecial),
+        (nameof(ChallengeState.houseSpecial), c => c.houseSpecial),
+        (nameof(ChallengeState.shipSpecial), c => c.shipSpecial),
+        (nameof(ChallengeState.islandSpecial), c => c.islandSpecial),
+        (nameof(ChallengeState.hauntedSpecial), c => c.hauntedSpecial),
+        (nameof(ChallengeState.ufoSpecial), c => c.ufoSpecial),
+        (nameof(ChallengeState.farmSpecial), c => c.farmSpecial),
+        (nameof(ChallengeState.winterSpecial), c => c.winterSpecial),
+        (nameof(ChallengeState.kitchenSpecial), c => c.kitchenSpecial),
     ];
 
-    static bool[][] SnapshotFlags() => Array.ConvertAll(FlagArrays, f => (bool[])f.Flags.Clone());
+    static bool[][] SnapshotFlags(ChallengeState challenges) => Array.ConvertAll(FlagArrays, f => (bool[])f.Flags(challenges).Clone());
 
-    static List<string> DiffFlags(bool[][] before)
+    static List<string> DiffFlags(ChallengeState challenges, bool[][] before)
     {
         var changes = new List<string>();
         for (int a = 0; a < FlagArrays.Length; a++)
         {
-            var (name, now) = FlagArrays[a];
+            var (name, flags) = FlagArrays[a];
+            var now = flags(challenges);
             for (int i = 0; i < now.Length; i++)
                 if (now[i] != before[a][i]) changes.Add($"{name}[{i}]={(now[i] ? "true" : "false")}");
         }

@@ -21,6 +21,8 @@ public static class GameStatics
         _processStart!.Restore();
     }
 
-    // The capture itself is kept out: a reset must not forget it.
-    static IEnumerable<Type> GameTypes() => typeof(GameStatics).Assembly.GetTypes().Where(t => t != typeof(GameStatics));
+    // The capture itself is kept out: a reset must not forget it. So are JSON contexts made at build time, whose
+    // statics hold only fixed type information.
+    static IEnumerable<Type> GameTypes() => typeof(GameStatics).Assembly.GetTypes()
+        .Where(t => t != typeof(GameStatics) && !t.IsSubclassOf(typeof(System.Text.Json.Serialization.JsonSerializerContext)));
 }

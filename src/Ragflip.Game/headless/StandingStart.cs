@@ -51,6 +51,7 @@ sealed class StandingStart
         var kept = _kept;
         if (kept == null || kept._place != place || !PressesAfter(timeline, kept.AgeKept)) return null;
         kept._snapshot.Restore();
+        kept.Attempt.Host.Engine.MakeCurrent();
         return kept;
     }
 

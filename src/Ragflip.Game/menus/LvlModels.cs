@@ -27,7 +27,7 @@ public class LvlModels : Component
     public static bool justUnlockedNewStage;
 
     // Carousel position: -1 for the tutorial, 0 to 11 for stages 1 to 12.
-    public static int activeStage;
+    public static ref int activeStage => ref GameSession.Current.Position.carouselStage;
 
     public Transform? buttons;
     public Transform? models;

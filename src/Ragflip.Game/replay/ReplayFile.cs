@@ -29,19 +29,16 @@ public static partial class ReplayFile
     // The game's versions are four short numbers; a longer text is not one.
     const int LongestVersion = 32;
 
-    // Made per use: a static must hold nothing mutable, and files are read and written seldom.
-    static JsonSerializerOptions Json => new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-    };
+    // The file's JSON code is made at build time, so reading and writing need no reflection.
+    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
+    [JsonSerializable(typeof(ReplayDocument))]
+    sealed partial class ReplayJson : JsonSerializerContext;
 
     /// <summary>The recording as the file's text.</summary>
     public static string Write(ReplayRecording recording) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion, recording.Version,
         recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases,
-        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), Json);
+        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), ReplayJson.Default.ReplayDocument);
 
     /// <summary>Saves the recording into the data directory's replays folder and gives the file's path.</summary>
     public static string Save(ReplayRecording recording, string dataDirectory, DateTime localTime)
@@ -78,7 +75,7 @@ public static partial class ReplayFile
         ReplayDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<ReplayDocument>(text, Json);
+            document = JsonSerializer.Deserialize(text, ReplayJson.Default.ReplayDocument);
         }
         catch (JsonException)
         {
@@ -93,8 +90,8 @@ public static partial class ReplayFile
             return Refused($"Replay: {name} is in a newer replay format than this version of the game plays");
         if (document.GameVersion.Length > LongestVersion)
             return Refused($"Replay: {name} is damaged and cannot be played (its version is {document.GameVersion.Length:N0} characters long, not a version)");
-        if (document.GameVersion != ReplayRecording.GameVersion)
-            return Refused($"Replay: {name} was recorded by version {LogText.Short(document.GameVersion)} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played");
+        if (document.GameVersion != GameVersion.Number)
+            return Refused($"Replay: {name} was recorded by version {LogText.Short(document.GameVersion)} of the game and this is version {GameVersion.Number}, so it cannot be played");
         if (!StageModel.HasStage(document.Stage))
             return Refused($"Replay: {name} was recorded on stage {document.Stage}, which this game does not have");
         if (Implausible(document) is { } why)

@@ -1,3 +1,4 @@
+using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.Storage;
@@ -21,6 +22,7 @@ public sealed class ReplaySession : IDisposable
     const float Patience = 15f;
 
     readonly StaticsSnapshot _running;
+    readonly Engine? _outer;
     readonly Log? _report;
     readonly double _recordedSeconds;
     int _frame;
@@ -49,6 +51,7 @@ public sealed class ReplaySession : IDisposable
         _report = report;
         foreach (float seconds in recording.FrameSeconds) _recordedSeconds += seconds;
         _running = GameStatics.CaptureRunning();
+        _outer = Engine.CurrentOrNull;
         (Host, Overlay) = Boot();
     }
 
@@ -62,7 +65,7 @@ public sealed class ReplaySession : IDisposable
         Host.StepFrame(seconds, steps);
         _seconds += seconds;
         if (Outcome != null) _secondsSinceJudged += seconds;
-        else if (InstantReplay.Replayed is { } outcome) Judge(outcome);
+        else if (GameSession.Of(Host.Engine).Replay.replayed is { } outcome) Judge(outcome);
         else if (Finished) Judge(null);
     }
 
@@ -84,7 +87,7 @@ public sealed class ReplaySession : IDisposable
         store.SetInt(Skins.activeHatIndexKey, Recording.Hat);
         store.SetInt("TutorialTracked", 1);
         var host = GameHost.Boot(Recording.Scene, Recording.Stage, Recording.Level, Recording.Stance, Recording.Spawn, store, rethrow: false);
-        InstantReplay.Playing = Recording;
+        GameSession.Of(host.Engine).Replay.playing = Recording;
         if (_report is { } report)
             host.Engine.Log.AddSink(line =>
             {
@@ -95,7 +98,10 @@ public sealed class ReplaySession : IDisposable
             if (camera.GetComponent<CameraFollow>() is { } follow) follow.Enabled = false;
             camera.GameObject.AddComponent<ReplayCamera>();
         }
-        return (host, ReplayOverlay.Create(host.Engine, Recording));
+        var overlay = ReplayOverlay.Create(host.Engine, Recording);
+        // The replay's engine became current when it was made; the game it interrupts is current again.
+        _outer?.MakeCurrent();
+        return (host, overlay);
     }
 
     // The overlay shows the recording's result whatever the replay did.

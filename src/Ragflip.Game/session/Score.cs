@@ -24,12 +24,12 @@ public class Score : Component
     // Thrown up around the character when a landing earns a multiplier.
     public Template? confetti;
 
-    public static bool scoringPoints;
-    public static float score;
-    public static int finalScore;
-    public static bool failedAllInARow;
-    public static bool triple;
-    public static bool doubleF;
+    public static ref bool scoringPoints => ref GameSession.Current.Run.scoringPoints;
+    public static ref float score => ref GameSession.Current.Run.score;
+    public static ref int finalScore => ref GameSession.Current.Run.finalScore;
+    public static ref bool failedAllInARow => ref GameSession.Current.Run.failedAllInARow;
+    public static ref bool triple => ref GameSession.Current.Run.triple;
+    public static ref bool doubleF => ref GameSession.Current.Run.doubleF;
 
     int total;
     float qz = 370f;

@@ -13,8 +13,8 @@ public class Stages : Component
     public static Stages? Singleton { get; private set; }
 
     // Which of the two character templates is used; kept for the whole run.
-    public static int stance;
-    public static int activeSpawn;
+    public static ref int stance => ref GameSession.Current.Position.stance;
+    public static ref int activeSpawn => ref GameSession.Current.Position.activeSpawn;
 
     public Template?[] player = new Template?[2];
     public GameObject[] spawns = [];

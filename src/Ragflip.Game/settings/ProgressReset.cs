@@ -6,7 +6,7 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// Starts the game over: the save file is first copied beside itself under a dated name, then every key but the
-/// settings and the privacy choices is deleted, the game's statics go back to their start and the splash opens
+/// settings and the privacy choices is deleted, the game begins a fresh session and the splash opens
 /// as on a first launch. A save that cannot be copied stops the reset, so progress is never lost without a copy.
 /// </summary>
 public static class ProgressReset
@@ -24,7 +24,7 @@ public static class ProgressReset
         if (store is MemoryKeyValueStore memory)
             foreach (string key in memory.Keys.Where(k => !Kept.Contains(k)).ToList()) memory.DeleteKey(key);
         store.Save();
-        RunningStatics.Reset(engine, keepSession: false);
+        SessionChange.BeginAfresh(engine, keepPosition: false);
         engine.Scenes.Load(SceneCatalogue.Splash);
         return true;
     }

@@ -48,6 +48,9 @@ public static class SettingsPanelInterface
         for (int i = 0; i < ControlKeys.Count; i++) Note(card, "Keys" + i, -95 - i * 36, ControlKeys[i]);
 
         KitMenu.Button(card, "ResetProgress", new Vector3(0, -232, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 64));
+        // Small print in the card's bottom right corner, beside the close button.
+        KitText.Create(card, "Version", new Vector3(320, -340, 0), 22, KitColours.Ink, GameVersion.Label, TextAlignment.Right,
+            new Vector2(260, 30)).Outline = false;
         panel.confirmReset = ConfirmCard(panel.Transform, panel);
     }
 

@@ -33,7 +33,8 @@ public class SkipTests
             if (i > 0)
             {
                 host.Tap(host.Find("Retry")!.Transform.Position);
-                host.Step();
+                // The retry waits a frame, and its load is built at the top of the frame after.
+                host.Step(2);
                 PlayerBF.subLevel = true;
             }
             LevelResult.PlayToResult(host, Crash);

@@ -50,7 +50,7 @@ public class EconomyJourneyTests
             if (attempt > 0)
             {
                 Tap(host, "Retry");
-                StepUntil(host, () => host.Player != null, 3f, "a new character after the retry");
+                StepUntil(host, () => host.Player != null && !LevelUIManager.subLevel!.Judged, 3f, "a new character after the retry");
             }
             Assert.True(PlayerBF.subLevel, "the retry left level mode");
             LevelResultFixture.PlayToResult(host, Crash);
@@ -58,8 +58,7 @@ public class EconomyJourneyTests
         }
         Assert.Equal("FreeSkipModal", SkipFixture.Dialog(host)?.Name);
         Tap(host, "FreeSkip");
-        StepUntil(host, () => LvlBtnHandler.activeLevel == 2 && host.Player != null, 5f, "level 2");
-        Assert.Equal(1, Stages.activeSpawn);
+        StepUntil(host, () => LvlBtnHandler.activeLevel == 2 && Stages.activeSpawn == 1 && host.Player != null, 5f, "level 2 at its spawn point");
 
         LevelResultFixture.PlayToResult(host, RedZoneFlip);
         host.StepSeconds(5f);

@@ -48,9 +48,10 @@ public class GymPlayThroughTests
             host.StepSeconds(5f);
             Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
             Assert.True(GameState.Instance.HasLevelAccess(1, level + 1));
+            var leaving = Main.Singleton;
             host.Tap(host.Find("NextLevel")!.Transform.Position);
             // The first silver brings up the offer dialog, which moves on when its bar runs out.
-            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 5f);
+            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && Main.Singleton != leaving && host.Player != null, 5f);
         }
 
         Assert.False(PlayerBF.subLevel);

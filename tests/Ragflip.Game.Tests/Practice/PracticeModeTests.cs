@@ -33,9 +33,9 @@ public class PracticeModeTests
         host.Step(3);
     }
 
-    static readonly FieldInfo[] Flags = typeof(Challenges).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.FieldType == typeof(bool[])).ToArray();
+    static readonly FieldInfo[] Flags = typeof(ChallengeState).GetFields().Where(f => f.FieldType == typeof(bool[])).ToArray();
 
-    static string FlagsNow() => string.Join(" ", Flags.Select(f => f.Name + ":" + string.Concat(((bool[])f.GetValue(null)!).Select(b => b ? '1' : '0'))));
+    static string FlagsNow() => string.Join(" ", Flags.Select(f => f.Name + ":" + string.Concat(((bool[])f.GetValue(GameSession.Current.Challenges)!).Select(b => b ? '1' : '0'))));
 
     static string Contents(MemoryKeyValueStore store) =>
         string.Join("\n", store.Keys.Where(k => k != PracticeMode.Key).Order(StringComparer.Ordinal)

@@ -42,7 +42,10 @@ public sealed class ReplayFileTests : IDisposable
         { "empty object", _ => "{}", "Replay: r.ragflip-replay is not a replay file or is damaged" },
         { "no outcome", text => Edit(text, j => j.Remove("outcome")), "Replay: r.ragflip-replay is not a replay file or is damaged" },
         { "other version", text => Edit(text, j => j["gameVersion"] = "0.9.0.0"),
-            $"Replay: r.ragflip-replay was recorded by version 0.9.0.0 of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played" },
+            $"Replay: r.ragflip-replay was recorded by version 0.9.0.0 of the game and this is version {GameVersion.Number}, so it cannot be played" },
+        // Builds before the game had a version number stamped their assemblies' default.
+        { "unnumbered build", text => Edit(text, j => j["gameVersion"] = "1.0.0.0"),
+            $"Replay: r.ragflip-replay was recorded by version 1.0.0.0 of the game and this is version {GameVersion.Number}, so it cannot be played" },
         { "newer format", text => Edit(text, j => j["formatVersion"] = ReplayFile.FormatVersion + 1),
             "Replay: r.ragflip-replay is in a newer replay format than this version of the game plays" },
         { "older format without frames", text => Edit(text, j =>
@@ -78,7 +81,7 @@ public sealed class ReplayFileTests : IDisposable
         { "a version of a million letters", text => Edit(text, j => j["gameVersion"] = new string('9', 1_000_000)),
             "Replay: r.ragflip-replay is damaged and cannot be played (its version is 1,000,000 characters long, not a version)" },
         { "a version with a control character", text => Edit(text, j => j["gameVersion"] = "1.0\u001b[2J"),
-            $"Replay: r.ragflip-replay was recorded by version 1.0?[2J of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played" },
+            $"Replay: r.ragflip-replay was recorded by version 1.0?[2J of the game and this is version {GameVersion.Number}, so it cannot be played" },
     };
 
     static JsonObject Outcome(string outcome, int zone, int flips = 1, int score = 100) =>

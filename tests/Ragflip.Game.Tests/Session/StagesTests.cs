@@ -175,6 +175,7 @@ public class StagesTests
     public void Stored_spawn_index_equal_to_the_spawn_count_loads_the_next_scene_by_build_index()
     {
         var scene = StageScene.Load(stage: 3, level: 1, spawnCount: 3, storedSpawn: 3);
+        scene.Host.Step();
 
         Assert.Equal("After", scene.Host.Engine.Scenes.ActiveSceneName);
         Assert.Equal(2, Prefs.GetInt("Stage"));

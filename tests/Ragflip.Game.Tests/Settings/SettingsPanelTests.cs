@@ -33,6 +33,20 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_title_and_the_settings_show_the_games_version_in_small_print()
+    {
+        var services = new MenuServices();
+        var title = MenuFlow.Fresh(services, SceneCatalogue.MainMenu);
+        var settings = Home(services);
+        foreach (var host in new[] { title, settings })
+        {
+            var version = host.Find("Version")!.GetComponent<UiText>()!;
+            Assert.Equal("Version " + GameVersion.Number, version.Text);
+            Assert.Equal(22, version.FontSize);
+        }
+    }
+
+    [Fact]
     public void The_volume_slider_keeps_the_sound_switch_in_step_and_the_next_launch_hears_it()
     {
         var services = new MenuServices();

@@ -16,7 +16,7 @@ public class GameStaticsTests
         GameStatics.ResetAll();
 
         Assert.Superset(
-            new HashSet<string> { "PlayerBF.fallen", "GameState._instance", "ButtonJump.OnPointerDown", "Main.<Singleton>k__BackingField", "Challenges.gymSpecial" },
+            new HashSet<string> { "GameState._instance", "Main.<Singleton>k__BackingField", "Currency.coinAmount" },
             dirtied.Select(f => $"{f.DeclaringType!.Name}.{f.Name}").ToHashSet());
         Assert.Empty(fields.Where(f => !StaticDirt.Holds(f, start[f])).Select(f => $"{f.DeclaringType}.{f.Name}"));
     }
