@@ -61,10 +61,14 @@ public abstract partial class ResultScreen : Component
         homeButton = Find("Home")?.Transform;
     }
 
-    // The tablet's text sizes and spacing.
+    // A 4:3 window is a third taller in canvas units than a 16:9 one, so the canvas draws a third smaller: the
+    // result's buttons grow by as much, and their labels read as large as on a phone.
+    protected const float TabletButtonScale = 1.3f;
+
+    // The tablet's text sizes and spacing. Its camera keeps the phone's view (the game camera keeps its vertical view
+    // on a squarer screen), so the character stays as large as on a phone.
     protected void UseTabletSizes()
     {
-        if (Platform.Rendering.Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
         (fontDest, textOffset, bestOffset) = (30f, 43f, 22f);
         if (flip != null) flip.FontSize = 40f;
         if (total != null) total.FontSize = 50f;

@@ -125,7 +125,6 @@ public partial class Tutorial1 : Component
         }
         else if (LvlModels.onIpad)
         {
-            if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
             if (menuButton != null) menuButton.LocalPosition = new Vector3(-315, 240, 0);
             iPhone?.SetActive(false);
         }

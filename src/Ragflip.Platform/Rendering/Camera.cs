@@ -16,6 +16,12 @@ public sealed class Camera : Component
 
     /// <summary>Vertical field of view in degrees, for a 16:9 screen; narrower screens keep the horizontal view.</summary>
     public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>
+    /// Whether a screen narrower than 16:9 widens the vertical view to keep the horizontal one; when cleared, it keeps
+    /// the vertical view, so what stands in the middle is as large on the screen as on 16:9 and the sides are cut.
+    /// </summary>
+    public bool KeepsHorizontalView { get; set; } = true;
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 500f;
 
@@ -38,7 +44,7 @@ public sealed class Camera : Component
     public void RenderToScreen() => RenderInto("", 0, 0);
 
     /// <summary>The vertical field of view in radians on a screen of this width-to-height ratio.</summary>
-    public float VerticalFieldOfView(float aspect) => VerticalFovFor(FieldOfView, aspect);
+    public float VerticalFieldOfView(float aspect) => VerticalFovFor(FieldOfView, KeepsHorizontalView ? aspect : ReferenceAspect);
 
     static float VerticalFovFor(float fieldOfViewDegrees, float aspect)
     {
