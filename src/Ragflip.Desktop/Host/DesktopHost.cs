@@ -331,7 +331,10 @@ internal sealed class DesktopHost
             return;
         }
         if (ScreenCapture.Save(Path.Combine(folder, name), _engine.Log))
+        {
             _toast.Show(new NotificationContent("Screenshot", "saved as screenshots/" + name, "screenshot"), now);
+            _engine.Audio.Play(Sounds.Shutter);
+        }
     }
 
     void ReportPause(bool minimised)

@@ -32,7 +32,7 @@ public class LevelMain : Component
 
     public void Sound()
     {
-        GameSettings.ToggleSound(Engine);
+        SoundVolumes.ToggleSound(Engine);
         ShowSound(Engine.Audio.MasterVolume > 0f);
     }
 

@@ -117,6 +117,7 @@ public class LvlModels : Component
 
     void Turned()
     {
+        Engine.Audio.Play(Sounds.Turn);
         ShowArrows();
         if (text != null) text.Text = StageTitle(activeStage);
         Invoke(nameof(EnablePrompt), 0.2f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragflip.Game.Tests.Session;
 using Ragflip.Platform.Input;
 using static Ragflip.Game.Tests.Economy.HatShopFixture;
 
@@ -29,9 +30,13 @@ public class HatShopTests
     {
         var store = Save(coins);
         var host = Open(store);
+        var audio = RecordingAudio.On(host);
+        int turns = Cowboy - host.Spinner().CurrentHatIndex;
         host.TurnTo(Cowboy);
+        Assert.Equal(turns, audio.Played.Count(c => c == Sounds.Turn));
 
         host.Buy();
+        Assert.Equal((bought, !bought), (audio.Played.Contains(Sounds.Purchase), audio.Played.Contains(Sounds.Locked)));
 
         Assert.Equal(bought, GameState.Instance.HasHat(Cowboy));
         Assert.Equal(left, Currency.coinAmount);

@@ -1,3 +1,4 @@
+using Ragflip.Game.Tests.Session;
 using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
@@ -21,6 +22,9 @@ public class LevelSelectTests
         Assert.True(host.Button(1, 1).Unlocked);
         Assert.False(host.Button(1, 2).Unlocked);
         Assert.NotNull(host.Button(1, 2).Transform.Children.FirstOrDefault(c => c.GameObject.Name == "Lock"));
+        var audio = RecordingAudio.On(host);
+        host.Tap(host.Button(1, 2).Transform.Position);
+        Assert.Equal([Sounds.Locked], audio.Played);
 
         host.Choose(1, 2);
         host.Find("PlayButton")!.GetComponent<UiButton>()!.OnPointerClick();

@@ -1,3 +1,4 @@
+using Ragflip.Game.Tests.Session;
 using Ragflip.Platform.Input;
 
 namespace Ragflip.Game.Tests.Navigation;
@@ -22,11 +23,17 @@ public class InGamePanelFlowTests
         host.Step();
         Assert.False(CardShown(host));
         Assert.Null(host.Engine.Ui.Focus.Focused);
+        var audio = RecordingAudio.On(host);
 
+        // The card opens with its own chime and holds the music down; it closes with another and lets it up.
         Act(host, InputState.BackAction);
         Assert.True(CardShown(host));
+        Assert.Equal([Sounds.Pause], audio.Played);
+        Assert.True(audio.MusicDucked);
         Act(host, InputState.BackAction);
         Assert.False(CardShown(host));
+        Assert.Equal([Sounds.Pause, Sounds.Resume], audio.Played);
+        Assert.False(audio.MusicDucked);
 
         Act(host, InputState.BackAction);
         Assert.Equal("Restart", host.Engine.Ui.Focus.Focused!.GameObject.Name);
