@@ -6,7 +6,6 @@ using Ragflip.Platform.Services;
 
 namespace Ragflip.Desktop.Tests;
 
-[Collection("GameStatics")]
 public class LocalServicesTests
 {
     [Fact]

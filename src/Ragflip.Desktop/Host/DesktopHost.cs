@@ -143,15 +143,13 @@ internal sealed class DesktopHost
     // graphics context to make (the shapes' geometry, the text atlas, the sounds).
     sealed record Prepared(string? SceneProblem, ShapeGeometry? Geometry = null, FontAtlasData? FontAtlas = null, RaylibAudio? Audio = null);
 
-    // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
-    // class constructor of the game), the game's registration, the store and the desktop services (files and their
-    // parsers), then the first frame's makings. The window's size and place go to the main thread as soon as the
-    // store is open. The main thread logs nothing and touches no game static until this is done.
+    // What needs neither the window nor the main thread runs while the window opens: the game's registration, the
+    // store and the desktop services (files and their parsers), then the first frame's makings. The window's size
+    // and place go to the main thread as soon as the store is open. The main thread logs nothing and touches no
+    // game static until this is done.
     Prepared PrepareBesideWindow(DataFolder folder, TaskCompletionSource<WindowPlacement> placement)
     {
         var dataPath = folder.Path;
-        // Before the game runs: a replay puts the running game's statics aside and starts from these.
-        GameStatics.CaptureProcessStart();
         GameBoot.Register(_engine);
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
         // Off the main thread no engine is current, so the engine's session is named.

@@ -33,15 +33,14 @@ public static class Autoplayer
         bool keeps = reuse && store == null;
         if (keeps && StandingStart.Resume(place, timeline) is { } standing) return Run(standing.Attempt, timeline, quick, keepAt: null);
         // A timeline pressing before the kept frame, or any other boot, leaves the place's kept game for the next attempt.
-        var aside = StandingStart.SetAside(place);
+        bool keptHere = StandingStart.KeepsOnly(place);
         bool again = StandingStart.LastBooted == place;
         var host = GameHost.Boot(place.Scene, place.Stage, place.Level, place.Stance, place.Spawn, store, rethrow: true, spareWorld: reuse);
         StandingStart.LastBooted = place;
-        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps && again && aside == null ? place : null); }
+        try { return Run(Begin(host, place), timeline, quick, keepAt: keeps && again && !keptHere ? place : null); }
         finally
         {
             if (!StandingStart.Keeps(host)) host.Engine.Physics.Recycle();
-            StandingStart.PutBack(aside);
         }
     }
 

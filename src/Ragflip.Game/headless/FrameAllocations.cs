@@ -8,7 +8,10 @@ namespace Ragflip.Game;
 /// </summary>
 public readonly record struct FrameAllocation(float Age, long Bytes, bool BuiltOrLogged);
 
-/// <summary>Plays frames of a host and records what each one allocated.</summary>
+/// <summary>
+/// Plays frames of a host and records what each one allocated. The games it boots run in Jitter worlds never used
+/// before, so what a frame allocates never depends on what another engine (on this thread or another) left behind.
+/// </summary>
 public static class FrameAllocations
 {
     /// <summary>Steps until a character other than <paramref name="previous"/> is there, and returns it.</summary>
@@ -56,7 +59,7 @@ public static class FrameAllocations
     /// </summary>
     public static List<FrameAllocation> LevelAfterAnother(string scene, int stage, int levelBefore, int level, JumpTimeline timeline, int frames, Action<GameHost>? beforeLoad = null, bool rethrow = true)
     {
-        var host = GameHost.Boot(scene, stage, levelBefore, rethrow: rethrow);
+        var host = GameHost.Boot(scene, stage, levelBefore, 0, 0, null, rethrow, spareWorld: false);
         NextCharacter(host, null);
         Record(host, timeline, () => true, frames);
         LvlBtnHandler.activeLevel = level;
@@ -64,6 +67,18 @@ public static class FrameAllocations
         host.Engine.Scenes.LoadNow(scene);
         NextCharacter(host, null);
         return Record(host, timeline, () => true, frames);
+    }
+
+    /// <summary>
+    /// The second whole attempt of a scene booted at <paramref name="stage"/> and <paramref name="level"/>, each
+    /// attempt played on <paramref name="timeline"/>: the engine's queues and pools have grown in the first.
+    /// </summary>
+    public static List<FrameAllocation> SecondAttempt(string scene, int stage, int level, int stance, JumpTimeline timeline, bool rethrow = true)
+    {
+        var host = GameHost.Boot(scene, stage, level, stance, 0, null, rethrow, spareWorld: false);
+        var first = NextCharacter(host, null);
+        WholeAttempt(host, first, timeline);
+        return WholeAttempt(host, NextCharacter(host, first), timeline);
     }
 
     /// <summary>The character's whole attempt: from now until another character replaces it.</summary>

@@ -8,9 +8,8 @@ readonly record struct AttemptPlace(string Scene, int Stage, int Level, int Spaw
 /// <summary>
 /// An attempt's game as it stood while the character stood still, before any input: the character's first second
 /// plays the same for every timeline of a place that presses later, so attempts after the first start from here.
-/// The game is put back in place (its objects, statics and physics as they were at that frame), and a timeline
-/// then plays on exactly as in a fresh process. One start is kept per thread, the last place played. Like every
-/// static of the game it is dropped by a reset of the statics, so an attempt that boots sets it aside first.
+/// The game is put back in place (its engine with its objects, session and physics as they were at that frame), and
+/// a timeline then plays on exactly as in a fresh process. One start is kept per thread, the last place played.
 /// </summary>
 sealed class StandingStart
 {
@@ -34,7 +33,7 @@ sealed class StandingStart
         _place = place;
         Attempt = attempt;
         AgeKept = age;
-        _snapshot = HeapSnapshot.Capture([attempt.Host, attempt], GameTypes());
+        _snapshot = HeapSnapshot.Capture([attempt.Host, attempt]);
     }
 
     public AttemptStart Attempt { get; }
@@ -59,34 +58,23 @@ sealed class StandingStart
     public static void Keep(AttemptPlace place, AttemptStart attempt, float age) => _kept = new StandingStart(place, attempt, age);
 
     /// <summary>
-    /// Before a boot: the kept start, if it is the place's, to put back after the attempt; one of another place is
-    /// given up, its Jitter world going back for the next engine to take.
+    /// Before a boot: whether the place's start is kept; one of another place is given up, its Jitter world going
+    /// back for the next engine to take.
     /// </summary>
-    public static StandingStart? SetAside(AttemptPlace place)
+    public static bool KeepsOnly(AttemptPlace place)
     {
         var kept = _kept;
+        if (kept == null || kept._place == place) return kept != null;
         _kept = null;
-        if (kept == null || kept._place == place) return kept;
-        kept.GiveUp();
-        return null;
+        kept.Attempt.Host.Engine.Physics.Recycle();
+        return false;
     }
-
-    /// <summary>After a booted attempt that kept nothing: the start set aside is kept again.</summary>
-    public static void PutBack(StandingStart? aside)
-    {
-        if (aside != null) _kept = aside;
-    }
-
-    void GiveUp() => Attempt.Host.Engine.Physics.Recycle();
 
     /// <summary>The place whose start is kept on this thread, if any.</summary>
     public static AttemptPlace? KeptAt => _kept?._place;
 
     /// <summary>Whether the attempt's host is the one kept, so its physics world must stay.</summary>
     public static bool Keeps(GameHost host) => _kept?.Attempt.Host == host;
-
-    // The game's own statics, without the kept start itself and the process-start capture.
-    static IEnumerable<Type> GameTypes() => typeof(StandingStart).Assembly.GetTypes().Where(t => t != typeof(StandingStart) && t != typeof(GameStatics));
 }
 
 /// <summary>A character just created: its host, its controller, its creation time and what had been banked and flagged before it.</summary>

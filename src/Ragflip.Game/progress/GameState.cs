@@ -12,10 +12,8 @@ public sealed partial class GameState
     const string KeyCoinsRemoved = "com.quorvane.coin.removed";
     const string KeyHats = "com.quorvane.hats";
 
-    static GameState? _instance;
-
-    // Made on first use, so the process starts without one.
-    public static GameState Instance => _instance ??= new GameState();
+    // Made on first use, so a session starts without one.
+    public static GameState Instance => GameSession.Current.Singletons.gameState ??= new GameState();
 
     bool _initialized;
     OrderedDictionary<string, int> _currentState = new(StringComparer.Ordinal);

@@ -4,40 +4,29 @@ using System.Runtime.CompilerServices;
 namespace Ragflip.Platform.Snapshots;
 
 /// <summary>
-/// Everything reachable from some roots and from the statics of some types, as it stood at one moment, and the way
-/// back to that moment in place: every object keeps its identity and gets its fields back, every array its
-/// elements, every box its value, every static its value, every native buffer of the physics engine its elements.
+/// Everything reachable from some roots, as it stood at one moment, and the way back to that moment in place: every
+/// object keeps its identity and gets its fields back, every array its elements, every box its value, every native
+/// buffer of the physics engine its elements.
 /// Objects made since are left unreachable. Strings, types, reflection, boxed numbers and delegates are taken as
 /// they are (nothing changes them), though what a delegate calls is followed; threads, locks and per-thread values
 /// belong to the process, not to one game, and are left alone.
 /// </summary>
 public sealed class HeapSnapshot
 {
-    const BindingFlags DeclaredStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    readonly (FieldInfo Field, object? Value)[] _statics;
     readonly (Array Live, Array Saved)[] _arrays;
     readonly (object Live, object Saved, Action<object, object> Copy)[] _objects;
     readonly NativeBufferState[] _buffers;
 
     HeapSnapshot(Walk walk)
     {
-        _statics = walk.Statics.ToArray();
         _arrays = walk.Arrays.ToArray();
         _objects = walk.Objects.ToArray();
         _buffers = walk.Buffers.ToArray();
     }
 
-    public static HeapSnapshot Capture(IEnumerable<object> roots, IEnumerable<Type> staticTypes)
+    public static HeapSnapshot Capture(IEnumerable<object> roots)
     {
         var walk = new Walk();
-        foreach (var type in staticTypes.Where(t => !t.ContainsGenericParameters))
-            foreach (var field in type.GetFields(DeclaredStatics).Where(f => !f.IsLiteral))
-            {
-                object? value = field.GetValue(null);
-                if (!field.IsInitOnly) walk.Statics.Add((field, value));
-                walk.Visit(value);
-            }
         foreach (var root in roots) walk.Visit(root);
         walk.Run();
         return new HeapSnapshot(walk);
@@ -45,7 +34,6 @@ public sealed class HeapSnapshot
 
     public void Restore()
     {
-        foreach (var (field, value) in _statics) field.SetValue(null, value);
         foreach (var (live, saved) in _arrays) Array.Copy(saved, live, saved.Length);
         foreach (var (live, saved, copy) in _objects) copy(saved, live);
         foreach (var buffer in _buffers) buffer.Restore();
@@ -54,7 +42,6 @@ public sealed class HeapSnapshot
     // Breadth first over the reachable objects, each recorded once.
     sealed class Walk
     {
-        public readonly List<(FieldInfo, object?)> Statics = new();
         public readonly List<(Array, Array)> Arrays = new();
         public readonly List<(object, object, Action<object, object>)> Objects = new();
         public readonly List<NativeBufferState> Buffers = new();

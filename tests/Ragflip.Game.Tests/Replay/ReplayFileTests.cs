@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Replay;
 
 // Replay files: what is saved reads back as the same recording and plays the same flight; whatever the game
 // could not have written is refused with a sentence, never played.
-[Collection("GameStatics")]
 public sealed class ReplayFileTests : IDisposable
 {
     readonly string _data = Directory.CreateTempSubdirectory("ragflip-replays").FullName;

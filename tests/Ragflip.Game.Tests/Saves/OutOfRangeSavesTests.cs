@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.Saves;
 
 // Saved values no build of the game should have written: each reader falls back to something playable,
 // says so in the log, and stops the value from growing.
-[Collection("GameStatics")]
 public class OutOfRangeSavesTests
 {
     [Fact]
