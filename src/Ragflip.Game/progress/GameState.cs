@@ -28,10 +28,7 @@ public sealed partial class GameState
         if (_initialized) return;
         Debug.Log(Tag + ": Initializing game state...");
 
-        _currentState = PropsStringToDict(Prefs.GetString(KeyGameState, ""));
-        _coinsAdded = Prefs.GetInt(KeyCoinsAdded, 0);
-        _coinsRemoved = Prefs.GetInt(KeyCoinsRemoved, 0);
-        _hats.UnionWith(PropsStringToSet(Prefs.GetString(KeyHats, "")));
+        LoadSavedState();
 
         // Marked before migrating, so the store operations the migration calls do not load again.
         _initialized = true;

@@ -1,7 +1,8 @@
 using System.Diagnostics;
+using Ragflip.Game;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Tools;
 
 /// <summary>What a soak saw: exceptions and error lines, and live objects and memory at its start and end.</summary>
 public sealed record SoakReport(
