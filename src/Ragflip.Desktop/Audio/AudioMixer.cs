@@ -51,7 +51,7 @@ internal sealed class AudioMixer
     // Swapped whole when the sounds are made, so a lookup needs no lock.
     volatile Dictionary<string, Clip> _clips = new();
     readonly Voice[] _voices = new Voice[Voices];
-    readonly Deck[] _decks = [new(), new(), new()];
+    readonly Deck[] _decks = [.. Enumerable.Range(0, Decks).Select(_ => new Deck())];
     long _started, _mixes;
     string _wantedTrack = "";
     float _master = 1f, _music = 1f, _effects = 1f;
