@@ -40,6 +40,8 @@ internal static class StageInterface
         var group = AspectFixer.Group(canvas, "StanceStuff", new Vector3(-545, -120, 0));
         var stance = KitButton.Rounded(group, "ButtonSwitchStance", Vector3.Zero, new Vector2(220, 84), KitColours.Secondary, "");
         stance.Label.FontSize = 32;
+        // The switch sounds its own change, whoever makes it.
+        stance.Sound.clip = "";
         var switcher = stance.GameObject.AddComponent<ButtonSwitchStance>();
         switcher.label = stance.Label;
         switcher.image = stance.Image;

@@ -9,8 +9,8 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh store
-/// (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
+/// Runs the game without a window, as a fresh process would start it: a fresh engine and with it a fresh game
+/// session, a fresh store (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
 /// unless asked otherwise. It boots a scene of the game's catalogue or starts empty for a scene built by hand.
 /// Frames are stepped at a fixed 0.02 s, so every frame runs exactly one physics step, unless a frame of its own
 /// length is asked for (<see cref="StepFrame(float)"/>), as a window's uneven frames come.
@@ -59,7 +59,7 @@ public sealed class GameHost
         return host;
     }
 
-    /// <summary>The same saved data seen by a new process: the store stays, the statics and the log start over, no scene is loaded.</summary>
+    /// <summary>The same saved data seen by a new process: the store stays, the engine, its session and the log start over, no scene is loaded.</summary>
     public void Restart()
     {
         Engine = StartProcess(Store);
@@ -68,7 +68,6 @@ public sealed class GameHost
 
     Engine StartProcess(IKeyValueStore store)
     {
-        GameStatics.ResetAll();
         var engine = new Engine(store) { RethrowHookExceptions = _rethrow };
         // Local time follows the stepped frames, so the offer pacing repeats run after run.
         engine.Services.LocalClock = new GameTimeClock(engine.Time, GameTimeClock.DefaultStart);
