@@ -17,10 +17,10 @@ public class InLevelContrastTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        Process process;
+        System.Diagnostics.Process process;
         try
         {
-            process = Process.Start(start)!;
+            process = System.Diagnostics.Process.Start(start)!;
         }
         catch (System.ComponentModel.Win32Exception e)
         {
