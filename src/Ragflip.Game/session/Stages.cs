@@ -10,7 +10,7 @@ namespace Ragflip.Game;
 // handing the stage to the full-stage result screen after the last one.
 public class Stages : Component
 {
-    public static Stages? Singleton { get; private set; }
+    public static Stages? Singleton { get => GameSession.Current.Singletons.stages; private set => GameSession.Current.Singletons.stages = value; }
 
     // Which of the two character templates is used; kept for the whole run.
     public static ref int stance => ref GameSession.Current.Position.stance;

@@ -8,7 +8,6 @@ namespace Ragflip.Game.Tests.Content;
 // flip comes down are on the screen and not hidden behind the scenery, at 16:9 and at 4:3 (which cuts the sides).
 // A tall take-off shows them as the view arrives, before it tilts up to the character; any other keeps them in view
 // while the character stands.
-[Collection("GameStatics")]
 public class ZonesInViewTests
 {
     // The lane as a whole must show over at least this share of its points, and every zone over a quarter, so a

@@ -6,7 +6,6 @@ using static Ragflip.Game.Tests.Economy.HatShopFixture;
 namespace Ragflip.Game.Tests.Economy;
 
 // The hat shop as the player works it: turning the carousel with keys and swipes, wearing owned hats, buying.
-[Collection("GameStatics")]
 public class HatShopTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using LevelResult = Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Economy;
 
-[Collection("GameStatics")]
 public class SkipTests
 {
     static GameState State => GameState.Instance;

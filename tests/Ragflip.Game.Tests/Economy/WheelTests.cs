@@ -5,7 +5,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Economy;
 
-[Collection("GameStatics")]
 public class WheelTests
 {
     [Theory]

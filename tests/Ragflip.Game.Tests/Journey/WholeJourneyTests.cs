@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Journey;
 // then every level of every stage in order, each played to at least silver through its result screen and left
 // through the screen's way on, until the last stage's full stage is judged. The saved progress a new process
 // reads then has every stage open, every level at silver or better and exactly the coins the results paid.
-[Collection("GameStatics")]
 public class WholeJourneyTests
 {
     [Fact]

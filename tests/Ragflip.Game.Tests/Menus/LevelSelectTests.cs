@@ -5,7 +5,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class LevelSelectTests
 {
     static readonly string[] GymProgress =

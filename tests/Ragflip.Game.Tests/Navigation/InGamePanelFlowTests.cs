@@ -4,7 +4,6 @@ using Ragflip.Platform.Input;
 namespace Ragflip.Game.Tests.Navigation;
 
 // The in-level panel of the real gym, driven by the keys' actions.
-[Collection("GameStatics")]
 public class InGamePanelFlowTests
 {
     static void Act(GameHost host, string action)

@@ -4,7 +4,6 @@ using static Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Results;
 
-[Collection("GameStatics")]
 public class SubLevelTests
 {
     // Gym level 2: bronze 200, silver 290, gold 380; its special needs a tuck the judged attempts never make.

@@ -4,7 +4,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Session;
 
 // How an attempt is shown and heard, played for real in the gym from jump timelines.
-[Collection("GameStatics")]
 public class AttemptFeedbackTests
 {
     // A tuck pressed right after the take-off: the character lands on its back.

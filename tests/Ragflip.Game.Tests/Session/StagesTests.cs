@@ -5,7 +5,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Session;
 
-[Collection("GameStatics")]
 public class StagesTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Settings;
 
 // The settings panel of the home controls, pressed as a player presses it, and what the next launch finds.
-[Collection("GameStatics")]
 public sealed class SettingsPanelTests : IDisposable
 {
     readonly string _data = Directory.CreateTempSubdirectory("ragflip-settings").FullName;

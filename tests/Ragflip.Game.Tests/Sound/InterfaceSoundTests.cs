@@ -7,7 +7,6 @@ using Ragflip.Platform.Input;
 namespace Ragflip.Game.Tests.Sound;
 
 // The interface kit's buttons as a player presses them, by pointer and by keys, and what each scene plays.
-[Collection("GameStatics")]
 public class InterfaceSoundTests
 {
     static (GameHost Host, RecordingAudio Audio, Transform Card) Card()

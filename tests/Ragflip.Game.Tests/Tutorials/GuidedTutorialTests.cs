@@ -7,7 +7,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Tutorials;
 
-[Collection("GameStatics")]
 public class GuidedTutorialTests
 {
     static float Tilt(PlayerBF p) =>

@@ -6,7 +6,6 @@ using Ragflip.Platform.Rendering;
 namespace Ragflip.Game.Tests.Tutorials;
 
 // What the tutorial saves, how it lays itself out for the screen's shape, and the control icon beside its cues.
-[Collection("GameStatics")]
 public class TutorialSetupTests
 {
     [Fact]
