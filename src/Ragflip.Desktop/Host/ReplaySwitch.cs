@@ -31,7 +31,7 @@ internal sealed class ReplaySwitch(Engine engine, string dataPath)
         if (_replay == null && (keys.Take(KeyboardKey.R) | InstantReplay.TakeRequest()) && InstantReplay.Last is { } last)
         {
             keys.Forget();
-            _replay = new ReplayViewer(last, engine.Log, dataPath);
+            _replay = new ReplayViewer(last, engine.Log, engine.Audio, dataPath);
         }
         if (_replay == null)
         {
@@ -52,7 +52,7 @@ internal sealed class ReplaySwitch(Engine engine, string dataPath)
         var read = ReplayFile.Load(file);
         if (read.Recording is { } recording)
         {
-            _replay = new ReplayViewer(recording, engine.Log, dataPath, halfSpeed);
+            _replay = new ReplayViewer(recording, engine.Log, engine.Audio, dataPath, halfSpeed);
             return;
         }
         engine.Log.Error(read.Problem!);
