@@ -1,5 +1,5 @@
-using Ragflip.Game;
 using Ragflip.Platform.CommandLine;
+using Ragflip.Tools;
 
 // Plays every level of every built stage with the autoplayer for many attempts, then the first round again, and
 // reports exceptions, error log lines, repeated attempts that came out otherwise and the heap's growth once warmed

@@ -2,6 +2,7 @@ using Ragflip.Game;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 using Ragflip.SaveLoop;
+using Ragflip.Tools;
 
 // Plays gym attempts headless without end through the real file store in the folder given, banking each
 // attempt's progress, and prints "saved N" once attempt N's progress is completely on disk. A kill test

@@ -52,7 +52,7 @@ public class AttemptFeedback : Component
 
     void Crashed()
     {
-        stamp.Show(CrashWords, KitColours.Danger);
+        stamp.Show(CrashWords, KitColours.CrashRed);
         foreach (var clip in CrashClips) Engine.Audio.Play(clip);
         strike.StrikeOut(PlayerBF.subLevel ? score.totalText : score.scoreText);
     }

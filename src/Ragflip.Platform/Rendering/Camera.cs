@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Platform.Rendering;
@@ -52,6 +53,22 @@ public sealed class Camera : Component
         if (aspect >= ReferenceAspect || aspect <= 0f) return fov;
         float halfHorizontal = MathF.Atan(MathF.Tan(fov / 2f) * ReferenceAspect);
         return 2f * MathF.Atan(MathF.Tan(halfHorizontal) / aspect);
+    }
+
+    /// <summary>
+    /// Where a world point falls on a screen of this width-to-height ratio, in viewport units (0..1 from the left
+    /// and from the bottom); null when it lies behind the camera.
+    /// </summary>
+    public Vector2? WorldToViewport(Vector3 world, float aspect)
+    {
+        var rotation = Transform.Rotation;
+        var d = world - Transform.Position;
+        float z = Vector3.Dot(d, Vector3.Transform(Vector3.UnitZ, rotation));
+        if (z <= 1e-3f) return null;
+        float tanY = MathF.Tan(VerticalFieldOfView(aspect) / 2f), tanX = tanY * aspect;
+        float x = Vector3.Dot(d, Vector3.Transform(Vector3.UnitX, rotation)) / (z * tanX);
+        float y = Vector3.Dot(d, Vector3.Transform(Vector3.UnitY, rotation)) / (z * tanY);
+        return new Vector2(0.5f + x / 2f, 0.5f + y / 2f);
     }
 
     /// <summary>The enabled main camera of the engine that draws the screen, or null.</summary>

@@ -9,20 +9,16 @@ namespace Ragflip.Game.Tests.Content;
 // shapes (box, sphere, capsule, cylinder, cone, ring); the character, the painted markings and the ground are not props.
 sealed class SpawnView
 {
-    readonly Vector3 _eye, _right, _up, _forward;
-    readonly float _tanHalfX, _tanHalfY;
+    readonly Camera _camera;
+    readonly Vector3 _eye;
+    readonly float _aspect;
     readonly List<(MeshRenderer Renderer, Matrix4x4 ToLocal, string Name)> _props = [];
 
     public SpawnView(Engine engine, float aspect)
     {
-        var camera = Camera.Main(engine)!;
-        var t = camera.Transform;
-        _eye = t.Position;
-        _right = Vector3.Transform(Vector3.UnitX, t.Rotation);
-        _up = Vector3.Transform(Vector3.UnitY, t.Rotation);
-        _forward = Vector3.Transform(Vector3.UnitZ, t.Rotation);
-        _tanHalfY = MathF.Tan(camera.VerticalFieldOfView(aspect) / 2f);
-        _tanHalfX = _tanHalfY * aspect;
+        _camera = Camera.Main(engine)!;
+        _eye = _camera.Transform.Position;
+        _aspect = aspect;
         foreach (var go in engine.Objects)
         {
             if (!go.ActiveInHierarchy || go.GetComponent<MeshRenderer>() is not { IsLive: true } r || r.Color.A <= 0f) continue;
@@ -32,14 +28,7 @@ sealed class SpawnView
     }
 
     /// <summary>The point on the screen, 0..1 from the left and from the top; null behind the camera.</summary>
-    public Vector2? OnScreen(Vector3 world)
-    {
-        var d = world - _eye;
-        float z = Vector3.Dot(d, _forward);
-        if (z <= 0.01f) return null;
-        float x = Vector3.Dot(d, _right) / (z * _tanHalfX), y = Vector3.Dot(d, _up) / (z * _tanHalfY);
-        return new Vector2(0.5f + x / 2f, 0.5f - y / 2f);
-    }
+    public Vector2? OnScreen(Vector3 world) => _camera.WorldToViewport(world, _aspect) is { } p ? new Vector2(p.X, 1f - p.Y) : null;
 
     /// <summary>Whether the point is on the screen, at least <paramref name="margin"/> of it in from every edge.</summary>
     public bool InFrame(Vector3 world, float margin) =>

@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Saves;
 // Damage inside the game state's props string, as a flipped byte or a hand edit leaves it in a real prefs file:
 // every line that cannot be read is named in the log with its key and why, the saved text is kept aside before a
 // repaired one replaces it, and nothing out of range turns into coins or scores.
-[Collection("GameStatics")]
 public sealed class DamagedGameStateTests : IDisposable
 {
     const string KeyState = "com.quorvane.game.state";

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Ragflip.Game.Tests.Session;
 
 // Each engine has a game session of its own: two games stepped frame by frame in turn on one thread, as a ghost will
@@ -59,5 +62,34 @@ public class GameSessionTests
         Assert.NotEqual(flipAlone, crashAlone);
         Assert.Contains("fallen False", flipAlone);
         Assert.Contains("fallen True", crashAlone);
+    }
+
+    // A value in a writable static would be shared by every engine of the process (a replay, a ghost, the tests that
+    // run side by side): the game's changing state belongs in the session. Lambda caches the compiler makes are left out.
+    [Fact]
+    public void No_static_field_of_the_game_can_be_written()
+    {
+        var writable = typeof(GameSession).Assembly.GetTypes()
+            .Where(t => !t.IsDefined(typeof(CompilerGeneratedAttribute)) && !t.Name.StartsWith('<'))
+            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(f => !f.IsLiteral && !f.IsInitOnly)
+            .Select(f => $"{f.DeclaringType}.{f.Name}");
+
+        Assert.Empty(writable);
+    }
+
+    // Every engine having its own session, the test classes run side by side; a class that joins one named collection
+    // with others runs after them, one at a time. Only what counts allocated bytes must run alone.
+    [Fact]
+    public void Test_classes_share_no_collection_but_the_allocation_counts()
+    {
+        var shared = typeof(GameSessionTests).Assembly.GetTypes()
+            .SelectMany(t => t.GetCustomAttributesData()
+                .Where(a => a.AttributeType == typeof(CollectionAttribute))
+                .Select(a => (Class: t.Name, Collection: (string)a.ConstructorArguments[0].Value!)))
+            .Where(c => c.Collection != AllocationCounts.Name)
+            .Select(c => $"{c.Class} in \"{c.Collection}\"");
+
+        Assert.Empty(shared);
     }
 }

@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Ragflip.Platform.Snapshots;
+namespace Ragflip.Tools.Snapshots;
 
 /// <summary>
 /// One of the physics engine's native buffers (bodies, contacts, constraints) as it stood, and the way back. A

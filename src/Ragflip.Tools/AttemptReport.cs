@@ -1,6 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game;
 
-public enum AttemptOutcome { ZoneLanding, LandedOutside, Crash, Unfinished }
+namespace Ragflip.Tools;
 
 /// <summary>
 /// What one attempt did: flips and tucks, how it ended, its score and the challenge flags it changed; and what

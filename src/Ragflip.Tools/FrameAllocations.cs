@@ -1,6 +1,7 @@
+using Ragflip.Game;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Tools;
 
 /// <summary>
 /// One frame as an allocation check sees it: seconds since the character appeared, the bytes the frame allocated on

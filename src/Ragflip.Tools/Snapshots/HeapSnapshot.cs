@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Ragflip.Platform.Snapshots;
+namespace Ragflip.Tools.Snapshots;
 
 /// <summary>
 /// Everything reachable from some roots, as it stood at one moment, and the way back to that moment in place: every

@@ -1,7 +1,8 @@
 using System.Diagnostics;
+using Ragflip.Game;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Tools;
 
 /// <summary>
 /// What a soak saw: exceptions and error lines; the first round played again at the end and how many of its attempts

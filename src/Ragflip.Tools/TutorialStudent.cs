@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game;
+
+namespace Ragflip.Tools;
 
 /// <summary>
 /// Plays the student's part of the guided tutorial on a headless host: at each cue it takes the cued action with

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Ragflip.Platform.Snapshots;
+namespace Ragflip.Tools.Snapshots;
 
 /// <summary>
 /// Copies the instance fields of one object into another of the same class, private and readonly ones included,

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game;
+
+namespace Ragflip.Tools;
 
 /// <summary>Feeds a jump timeline to a host as the character's age passes each of its times.</summary>
 public sealed class TimelinePlayback(JumpTimeline timeline)

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game;
+
+namespace Ragflip.Tools;
 
 /// <summary>Where attempts are played: the scene, the session position, the spawn point and the stance.</summary>
 public sealed record AttemptSetup(string Scene, int Stage, int Level, int Spawn, int Stance)

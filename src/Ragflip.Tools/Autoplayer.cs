@@ -1,7 +1,8 @@
+using Ragflip.Game;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Tools;
 
 /// <summary>
 /// Plays one attempt headless from a timeline of jump presses and releases and reports what happened.

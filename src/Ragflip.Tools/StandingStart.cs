@@ -1,6 +1,7 @@
-using Ragflip.Platform.Snapshots;
+using Ragflip.Game;
+using Ragflip.Tools.Snapshots;
 
-namespace Ragflip.Game;
+namespace Ragflip.Tools;
 
 /// <summary>Where an attempt is played: the scene, the session position, the spawn point and the stance.</summary>
 readonly record struct AttemptPlace(string Scene, int Stage, int Level, int Spawn, int Stance);
