@@ -9,7 +9,7 @@ namespace Ragflip.Game;
 /// <summary>
 /// The in-level panel: a pause button in the top-left corner (Escape presses it too) that opens a card with
 /// resume, restart, menu and the practice switch, over a backdrop that keeps presses from the game behind. The card's buttons take
-/// keyboard and gamepad focus, restart first, above any screen behind.
+/// keyboard and gamepad focus, resume first, above any screen behind.
 /// </summary>
 internal static class InGamePanelInterface
 {
@@ -27,6 +27,7 @@ internal static class InGamePanelInterface
         var pause = KitButton.Round(root, "Pause", PausePosition(), 96, KitColours.Secondary, "II", InputState.BackAction,
             () => card.SetActive(!card.ActiveSelf));
         pause.Label.FontSize = 40;
+        KitControlHint.Create(pause.Transform, "PauseHint", new Vector3(0, -72, 0), "ESC", "START");
 
         var backdrop = KitPanel.Create(card.Transform, "Backdrop", Vector3.Zero, new Vector2(4000, 3000), KitColours.Backdrop, cornerRadius: 0);
         backdrop.GameObject.AddComponent<UiButton>().AddClickListener(() => card.SetActive(false));
@@ -36,7 +37,8 @@ internal static class InGamePanelInterface
         CardButton(body, "Restart", 110, KitColours.Primary, "RESTART", panel.Restart);
         CardButton(body, "Menu", 0, KitColours.Secondary, "MENU", panel.Menu);
         practice.switchLabel = CardButton(body, "PracticeSwitch", -110, KitColours.Special, "PRACTICE: OFF", practice.Switch).Label;
-        CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", () => card.SetActive(false));
+        // Enter goes back to the run, the one choice that loses nothing.
+        CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", () => card.SetActive(false)).Button.FocusFirst = true;
         card.SetActive(false);
     }
 

@@ -9,7 +9,7 @@ namespace Ragflip.Game;
 /// plays on a copy of the save, so its attempts award nothing and store nothing. Going into practice puts the
 /// game's statics aside and starts them afresh, as a new launch would, and reloads the level on the copy;
 /// coming out (by the switch, or by leaving the level) gives the real save and the statics back, so challenge
-/// flags, coins, stats and bests are as they were before.
+/// flags, coins, stats and bests are as they were before. A restart of the level keeps practising.
 /// </summary>
 public sealed class PracticeMode : Component
 {
@@ -20,8 +20,8 @@ public sealed class PracticeMode : Component
     sealed record PutAside(IKeyValueStore RealStore, StaticsSnapshot Before);
 
     static PutAside? putAside;
-    // The level is being reloaded into practice, so its going away must not end practice.
-    static bool entering;
+    // The level is being reloaded into practice, or restarted in it, so its going away must not end practice.
+    static bool reloading;
 
     public UiText? switchLabel;
     public GameObject? marker;
@@ -30,7 +30,7 @@ public sealed class PracticeMode : Component
 
     protected override void Start()
     {
-        entering = false;
+        reloading = false;
         if (!Active && Engine.Store.GetInt(Key) == 1 && LvlBtnHandler.activeStage != 0) Enter();
         Show();
     }
@@ -42,7 +42,14 @@ public sealed class PracticeMode : Component
 
     protected override void OnDestroy()
     {
-        if (Active && !entering) End(Engine);
+        bool again = reloading && Engine.Scenes.LoadingBuildIndex == Engine.Scenes.ActiveBuildIndex;
+        if (Active && !again) End(Engine);
+    }
+
+    /// <summary>The level is about to be loaded again as it is (a restart): practice goes on in it.</summary>
+    public static void KeepThroughReload()
+    {
+        if (Active) reloading = true;
     }
 
     public void Switch()
@@ -66,7 +73,7 @@ public sealed class PracticeMode : Component
         var real = Engine.Store;
         var saved = GameStatics.CaptureRunning();
         RunningStatics.Reset(Engine, keepSession: true);
-        (putAside, entering) = (new PutAside(real, saved), true);
+        (putAside, reloading) = (new PutAside(real, saved), true);
         Engine.Store = real is MemoryKeyValueStore memory ? memory.Copy() : new MemoryKeyValueStore();
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
     }
@@ -75,7 +82,7 @@ public sealed class PracticeMode : Component
     {
         var aside = putAside!;
         RunningStatics.Restore(engine, aside.Before);
-        putAside = null;
+        (putAside, reloading) = (null, false);
         engine.Store = aside.RealStore;
         engine.Time.TimeScale = 1f;
     }

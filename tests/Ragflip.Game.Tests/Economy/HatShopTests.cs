@@ -25,11 +25,15 @@ public class HatShopTests
     [InlineData(201, true, 1)]
     [InlineData(199, false, 199)]
     [InlineData(0, false, 0)]
-    public void Buying_the_hat_in_front_takes_its_price_only_when_the_balance_covers_it(int coins, bool bought, int left)
+    public void The_buy_button_shows_whether_the_balance_covers_the_price_and_takes_it_only_then(int coins, bool bought, int left)
     {
         var store = Save(coins);
         var host = Open(store);
         host.TurnTo(Cowboy);
+        // Before the press the button shows whether the balance covers the price: greyed with a padlock if not.
+        var buy = host.Find("BuyButton")!;
+        Assert.Equal(!bought, buy.Transform.Children.Any(c => c.GameObject.Name == "Lock" && c.GameObject.ActiveSelf));
+        Assert.Equal(bought ? KitColours.Primary : KitColours.Unaffordable, buy.GetComponent<Platform.UI.UiImage>()!.Color);
 
         host.Buy();
 

@@ -100,4 +100,27 @@ public class PracticeModeTests
         Assert.True(PracticeMode.Active);
         Assert.NotSame(store, host.Store);
     }
+
+    [Fact]
+    public void Restarting_in_practice_reloads_the_level_once_still_practising_on_the_copy_without_an_error()
+    {
+        var store = new MemoryKeyValueStore();
+        var host = GameHost.Boot(AttemptSetup.Gym(0, 0, 1).Scene, 1, 1, store: store);
+        host.Step();
+        SwitchPractice(host);
+        var practising = host.Store;
+        var before = Main.Singleton;
+
+        MenuFlow.Act(host, InputState.BackAction);
+        MenuFlow.Press(host, "Restart");
+        host.Step(3);
+        var restarted = Main.Singleton;
+        host.Step(3);
+
+        Assert.NotSame(before, restarted);
+        Assert.Same(restarted, Main.Singleton);
+        Assert.True(PracticeMode.Active);
+        Assert.Same(practising, host.Store);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Level == Ragflip.Platform.Logging.LogLevel.Error);
+    }
 }
