@@ -1,5 +1,5 @@
-using Ragflip.Game;
 using Ragflip.Platform.CommandLine;
+using Ragflip.Tools;
 
 // Plays every level of every built stage with the autoplayer for many attempts and reports exceptions, error
 // log lines, live objects and memory at the start and the end. Exit codes: 0 clean, 1 not clean, 2 bad arguments.

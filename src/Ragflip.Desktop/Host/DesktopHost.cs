@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Ragflip.Desktop.Audio;
@@ -42,7 +43,8 @@ internal sealed class DesktopHost
     WindowSettings? _window;
     string _dataPath = "";
     string _scene = "";
-    volatile bool _quitRequested;
+    DataFolder? _folder;
+    QuitSignals? _signals;
     string? _lastFailure;
 
     public DesktopHost(LaunchOptions options, Engine engine)
@@ -56,15 +58,20 @@ internal sealed class DesktopHost
     public int Run()
     {
         var log = _engine.Log;
-        var data = DataDirectory.Resolve(_options.DataDir);
-        _dataPath = data.Path;
-        using var logFile = LogFile.Open(log, data.Path);
-        if (data.IsFallback)
-            log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {data.Path}");
-        // Ctrl+C, a terminal hang-up or a polite kill end the game like closing its window: saved, then closed.
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
-        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit);
+        var location = DataDirectory.Resolve(_options.DataDir);
+        // Locked before anything is written there, so a second copy touches neither the saves nor the logs.
+        using var folder = DataFolder.Open(location);
+        _folder = folder;
+        _dataPath = folder.Path;
+        using var logFile = folder.MayWrite ? LogFile.Open(log, folder.Path) : null;
+        log.Info($"Ragflip: version {GameVersion.Number}, {RuntimeInformation.RuntimeIdentifier}"
+            + (RuntimeFeature.IsDynamicCodeSupported ? "" : ", compiled ahead of time"));
+        if (folder.IsFallback)
+            log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {folder.Path}");
+        foreach (var note in folder.Notes) log.Info(note);
+        if (folder.WriteRefusal is { } refusal) log.Error(refusal);
+        using var signals = new QuitSignals(EndAfterSignal);
+        _signals = signals;
 
         // The runtime's start-up and the reading of the command line, before the host's own clock starts.
         double startUpMs = SinceLaunchMs();
@@ -75,11 +82,18 @@ internal sealed class DesktopHost
         // raylib's own log level holds for the audio device opened beside the window too.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var placement = new TaskCompletionSource<WindowPlacement>();
-        var beside = Task.Run(() => PrepareBesideWindow(data.Path, placement));
+        var beside = Task.Run(() => PrepareBesideWindow(folder, placement));
         bool opened = GameWindow.Open(_options.WindowWidth, _options.WindowHeight, unthrottled);
         // The store is read early beside the window, so the window usually shows while the rest is prepared.
-        Task.WaitAny(placement.Task, beside);
+        WaitForEither(placement.Task, beside);
         if (opened && placement.Task.IsCompletedSuccessfully) GameWindow.Show(placement.Task.Result);
+        if (!WaitForEither(beside, beside))
+        {
+            // A signal came before the game could start: nothing was played, so only what loading left is saved.
+            if (opened) GameWindow.Close();
+            if (placement.Task.IsCompletedSuccessfully) SaveStore();
+            return 0;
+        }
         var prepared = beside.GetAwaiter().GetResult();
         using var audio = prepared.Audio;
         if (prepared.SceneProblem is string wrong)
@@ -113,25 +127,38 @@ internal sealed class DesktopHost
         }
     }
 
+    // Waits for either task, or for a quit signal; false when the signal came first.
+    bool WaitForEither(Task first, Task second) =>
+        WaitHandle.WaitAny([((IAsyncResult)first).AsyncWaitHandle, ((IAsyncResult)second).AsyncWaitHandle, _signals!.WaitHandle]) != 2;
+
+    // On a worker thread, when a signal did not end the game in time: the main thread is stuck where no frame runs.
+    void EndAfterSignal()
+    {
+        _engine.Log.Error($"Desktop: still running {QuitSignals.GraceSeconds} s after the signal to quit, so it ends now");
+        SaveStore();
+        Environment.Exit(0);
+    }
+
     // What the window's opening leaves ready: the scene's check, and what the first frame needs that takes no
     // graphics context to make (the shapes' geometry, the text atlas, the sounds).
     sealed record Prepared(string? SceneProblem, ShapeGeometry? Geometry = null, FontAtlasData? FontAtlas = null, RaylibAudio? Audio = null);
 
-    // What needs neither the window nor the main thread runs while the window opens: the statics' capture (every
-    // class constructor of the game), the game's registration, the store and the desktop services (files and their
-    // parsers), then the first frame's makings. The window's size and place go to the main thread as soon as the
-    // store is open. The main thread logs nothing and touches no game static until this is done.
-    Prepared PrepareBesideWindow(string dataPath, TaskCompletionSource<WindowPlacement> placement)
+    // What needs neither the window nor the main thread runs while the window opens: the game's registration, the
+    // store and the desktop services (files and their parsers), then the first frame's makings. The window's size
+    // and place go to the main thread as soon as the store is open. The main thread logs nothing and touches no
+    // game static until this is done.
+    Prepared PrepareBesideWindow(DataFolder folder, TaskCompletionSource<WindowPlacement> placement)
     {
-        // Before the game runs: a replay puts the running game's statics aside and starts from these.
-        GameStatics.CaptureProcessStart();
+        var dataPath = folder.Path;
         GameBoot.Register(_engine);
         if (LaunchScene.Problem(_options, _engine.Scenes, out _scene) is string wrong) return new Prepared(wrong);
-        if (_options.Stance is int stance) Stages.stance = stance;
-        if (_options.Stress is int copies) StressScene.Copies = copies;
-        _engine.Store = StoreFactory.Open(dataPath, _engine.Log);
+        // Off the main thread no engine is current, so the engine's session is named.
+        var session = GameSession.Of(_engine);
+        if (_options.Stance is int stance) session.Position.stance = stance;
+        if (_options.Stress is int copies) session.stressCopies = copies;
+        _engine.Store = StoreFactory.Open(dataPath, _engine.Log, folder.MayWrite);
         placement.SetResult(WindowPlacement.FromSettings(_engine.Store, _options));
-        _notifications = DesktopServices.Attach(_engine, dataPath, Raylib.SetClipboardText,
+        _notifications = DesktopServices.Attach(_engine, dataPath, folder.MayWrite, Raylib.SetClipboardText,
             message => _toast.Show(new NotificationContent(message, "", "share"), _engine.Time.UnscaledTime));
         var geometry = new ShapeGeometry();
         var font = UiFont.Prepare(UiFont.DefaultPath, Path.Combine(dataPath, "cache"), _engine.Log);
@@ -139,12 +166,6 @@ internal sealed class DesktopHost
     }
 
     static double SinceLaunchMs() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-
-    void RequestQuit(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        _quitRequested = true;
-    }
 
     // Everything that holds graphics resources lives inside the window's lifetime (the audio device, opened beside
     // the window, closes after it).
@@ -182,7 +203,7 @@ internal sealed class DesktopHost
     {
         long previous = Stopwatch.GetTimestamp();
         bool first = true;
-        while (!_quitRequested && !_engine.Device.QuitRequested && !Raylib.WindowShouldClose())
+        while (!_signals!.Requested && !_engine.Device.QuitRequested && !Raylib.WindowShouldClose())
         {
             _report.BeginFrame();
             long now = Stopwatch.GetTimestamp();
@@ -240,7 +261,7 @@ internal sealed class DesktopHost
         {
             ShowDueNotifications(elapsed);
             scene.Gather(shown);
-            bool overlays = screenshot || _toast.IsShown(elapsed) || SaveNotice.IsShown(_engine.Store);
+            bool overlays = screenshot || _toast.IsShown(elapsed) || SaveNotice.TextFor(_engine.Store, _folder!) != null;
             if (_reuse.MayKeepLastPicture(_signature.Of(shown, scene, width, height, overlays))) return _script.QuitDue(elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
@@ -250,7 +271,7 @@ internal sealed class DesktopHost
             scene.Draw(shown, targets, width, height);
             ui.Draw(shown, targets, width, height);
             // Practice plays on a copy of the save that is never written, on purpose.
-            if (!PracticeMode.Active) SaveNotice.Draw(_engine.Store, width, height);
+            if (!PracticeMode.Active) SaveNotice.Draw(SaveNotice.TextFor(_engine.Store, _folder!), width, height);
             _toast.Draw(width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
@@ -300,8 +321,18 @@ internal sealed class DesktopHost
     void SaveScreenshot(double now)
     {
         string name = $"ragflip-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
-        if (ScreenCapture.Save(Path.Combine(_dataPath, "screenshots", name), _engine.Log))
+        string folder;
+        try { folder = DataDirectory.Subfolder(_dataPath, "screenshots"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _engine.Log.Error($"Screenshot: cannot use the screenshots folder in {_dataPath}: {e.Message}");
+            return;
+        }
+        if (ScreenCapture.Save(Path.Combine(folder, name), _engine.Log))
+        {
             _toast.Show(new NotificationContent("Screenshot", "saved as screenshots/" + name, "screenshot"), now);
+            _engine.Audio.Play(Sounds.Shutter);
+        }
     }
 
     void ReportPause(bool minimised)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Ragflip.Desktop.Interface;
 
 namespace Ragflip.Desktop.Host;
 
@@ -22,8 +23,11 @@ internal static class GameWindow
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (!unthrottled) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
+        // The icon is drawn while the window opens.
+        var icon = Task.Run(() => GameIcon.Rgba(GameIcon.WindowSize));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) return false;
+        SetIcon(icon.Result);
         Raylib.SetWindowMinSize(WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
@@ -41,6 +45,16 @@ internal static class GameWindow
         if (placement.X is int x && placement.Y is int y) Raylib.SetWindowPosition(x, y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (resized) AwaitNewSize(width, height, Raylib.PollInputEvents);
+    }
+
+    // The game's own icon; the window system keeps a copy of the pixels.
+    static unsafe void SetIcon(byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data, Width = GameIcon.WindowSize, Height = GameIcon.WindowSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
     }
 
     // The monitors as the window system reports them now; one that reports no size is left out.

@@ -8,8 +8,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The in-level panel: a pause button in the top-left corner (Escape presses it too) that opens a card with
-/// resume, restart, menu and the practice switch, over a backdrop that keeps presses from the game behind. The card's buttons take
-/// keyboard and gamepad focus, resume first, above any screen behind.
+/// resume, restart, menu and the practice switch, over a backdrop that keeps presses from the game behind; the
+/// card's opening and closing have their own sounds. The card's buttons take keyboard and gamepad focus, resume
+/// first, above any screen behind.
 /// </summary>
 internal static class InGamePanelInterface
 {
@@ -24,13 +25,15 @@ internal static class InGamePanelInterface
         practice.marker = PracticeInterface.Build(root);
 
         var card = KitObject.Create(root, "PanelCard", Vector3.Zero);
-        var pause = KitButton.Round(root, "Pause", PausePosition(), 96, KitColours.Secondary, "II", InputState.BackAction,
-            () => card.SetActive(!card.ActiveSelf));
+        var pausing = canvas.GameObject.AddComponent<PausePanel>();
+        pausing.card = card;
+        var pause = KitButton.Round(root, "Pause", PausePosition(), 96, KitColours.Secondary, "II", InputState.BackAction, pausing.Toggle);
         pause.Label.FontSize = 40;
         KitControlHint.Create(pause.Transform, "PauseHint", new Vector3(0, -72, 0), "ESC", "START");
+        pause.Sound.clip = "";
 
         var backdrop = KitPanel.Create(card.Transform, "Backdrop", Vector3.Zero, new Vector2(4000, 3000), KitColours.Backdrop, cornerRadius: 0);
-        backdrop.GameObject.AddComponent<UiButton>().AddClickListener(() => card.SetActive(false));
+        backdrop.GameObject.AddComponent<UiButton>().AddClickListener(pausing.Close);
         var body = KitPanel.Create(card.Transform, "Card", new Vector3(0, -10, 0), new Vector2(500, 580), KitColours.Panel).Transform;
         KitText.Create(body, "PausedTitle", new Vector3(0, 220, 0), 60, KitColours.Ink, "PAUSED");
 
@@ -38,7 +41,9 @@ internal static class InGamePanelInterface
         CardButton(body, "Menu", 0, KitColours.Secondary, "MENU", panel.Menu);
         practice.switchLabel = CardButton(body, "PracticeSwitch", -110, KitColours.Special, "PRACTICE: OFF", practice.Switch).Label;
         // Enter goes back to the run, the one choice that loses nothing.
-        CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", () => card.SetActive(false)).Button.FocusFirst = true;
+        var resume = CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", pausing.Close);
+        resume.Sound.clip = "";
+        resume.Button.FocusFirst = true;
         card.SetActive(false);
     }
 

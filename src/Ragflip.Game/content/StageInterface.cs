@@ -24,12 +24,12 @@ internal static class StageInterface
         var scoreObject = engine.CreateObject("Score", canvas);
         var score = scoreObject.AddComponent<Score>();
         score.confetti = engine.Resources.Load(TemplatePaths.ConfettiBurst);
-        score.totalText = KitText.Create(scoreObject.Transform, "Total", new Vector3(totalX, 255, 0), 84, Color.White);
-        score.scoreText = KitText.Create(scoreObject.Transform, "Run", new Vector3(totalX, 190, 0), 56, KitColours.ScoreGold);
-        score.flipEx = KitText.Create(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
-        score.mplierText = KitText.Create(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
+        score.totalText = KitText.OverScene(scoreObject.Transform, "Total", new Vector3(totalX, 255, 0), 84, Color.White);
+        score.scoreText = KitText.OverScene(scoreObject.Transform, "Run", new Vector3(totalX, 190, 0), 56, KitColours.ScoreGold);
+        score.flipEx = KitText.OverScene(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
+        score.mplierText = KitText.OverScene(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
         BuildAttemptFeedback(scoreObject, score);
-        KitText.Create(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
+        KitText.OverScene(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
         InGamePanelInterface.Build(engine);
         return canvas;
     }
@@ -43,10 +43,14 @@ internal static class StageInterface
         var stance = KitButton.Rounded(group, "ButtonSwitchStance", Vector3.Zero, new Vector2(220, 84), KitColours.Secondary, "",
             action: InputState.StanceAction);
         stance.Label.FontSize = 32;
+        // The switch sounds its own change, whoever makes it.
+        stance.Sound.clip = "";
         var switcher = stance.GameObject.AddComponent<ButtonSwitchStance>();
         switcher.label = stance.Label;
         switcher.image = stance.Image;
-        KitText.Create(group, "StanceCaption", new Vector3(-28, 66, 0), 24, Color.White, "STANCE", rectangle: new Vector2(130, 32));
+        // On a plate of its own, as it stands over the scene; its key beside it.
+        var plate = BackingPlate.Behind(group, "StanceCaptionPlate", () => true);
+        plate.elements = [KitText.Create(group, "StanceCaption", new Vector3(-28, 66, 0), 24, Color.White, "STANCE", rectangle: new Vector2(130, 32))];
         KitControlHint.Create(group, "StanceHint", new Vector3(66, 66, 0), "S", "X");
     }
 
@@ -55,9 +59,11 @@ internal static class StageInterface
     {
         var feedback = scoreObject.AddComponent<AttemptFeedback>();
         feedback.score = score;
-        var stampText = KitText.Create(scoreObject.Transform, "Stamp", new Vector3(0, 130, 0), 100, KitColours.Danger);
+        var stampText = KitText.OverScene(scoreObject.Transform, "Stamp", new Vector3(0, 130, 0), 100, KitColours.CrashRed);
         feedback.stamp = stampText.GameObject.AddComponent<StampText>();
         feedback.stamp.text = stampText;
+        // The stamp first, the flip text last; the level interface adds its compliments between them.
+        scoreObject.AddComponent<PopUpPlacement>().popUps = [stampText, score.flipEx];
         feedback.strike = scoreObject.AddComponent<ScoreStrike>();
         feedback.strike.bar = KitObject.Image(scoreObject.Transform, "ScoreStrike", Vector3.Zero, new Vector2(100, 10), 5, KitColours.Danger);
         feedback.strike.bar.RaycastTarget = false;

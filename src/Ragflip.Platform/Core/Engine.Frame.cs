@@ -30,9 +30,18 @@ public sealed partial class Engine
     /// </summary>
     public void Tick(float frameSeconds, int fixedSteps) => RunFrame(frameSeconds, fixedSteps);
 
+    // The engine is current for the frame, and the one current before it again after it: an engine stepped beside
+    // another on the same thread (a replay, a ghost) leaves the other one current.
     void RunFrame(float frameSeconds, int? fixedSteps)
     {
-        MakeCurrent();
+        var outer = _current;
+        _current = this;
+        try { RunPhases(frameSeconds, fixedSteps); }
+        finally { _current = outer; }
+    }
+
+    void RunPhases(float frameSeconds, int? fixedSteps)
+    {
         // Before the clock moves on, so the new scene is built at the time its load was asked for.
         Scenes.ApplyPending();
         FramePhase?.Invoke("load");

@@ -3,7 +3,6 @@ using Xunit.Abstractions;
 namespace Ragflip.Game.Tests.Autoplay;
 
 // The soak command's short run: every level of every built stage, three rounds, must stay clean.
-[Collection("GameStatics")]
 public class SoakTests(ITestOutputHelper output)
 {
     [Fact]

@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Economy;
 
 // The outfit switcher screen offering three long-sleeve outfits, one a page, the page's worn by the character on it.
-[Collection("GameStatics")]
 public class OutfitSwitcherTests
 {
     // The sleeves showing on one of the character's arms.

@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Menus;
 
 // On every card and dialog the focus starts on the choice a player most likely wants (never on a side link or
 // a destructive choice), and its ring stands out from what lies behind each button it can move to.
-[Collection("GameStatics")]
 public class CardFocusTests
 {
     // Ring against its card, as non-text contrast asks of a focus indicator.

@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.Player;
 
 // In a level the keys and pad buttons reach every button the mouse does, each button naming its key, and only
 // while a click could reach it too.
-[Collection("GameStatics")]
 public class InLevelKeysTests
 {
     static GameHost BootGym()
