@@ -74,10 +74,12 @@ sealed class JourneyPlayer : IDisposable
         foreach (var (stance, timeline) in play.Attempts)
         {
             StepUntil(() => Host.Player != null, 6f, $"a character on {play}");
+            // The timeline counts from the frame the character appeared in, as the autoplayer's does.
+            float born = Host.Time;
             Host.Step();
             if (Stages.stance != stance) Tap("ButtonSwitchStance");
             Assert.Equal(stance, Stages.stance);
-            StageProof.PlayAttempt(Host, timeline);
+            StageProof.PlayAttempt(Host, timeline, born);
         }
         StepUntil(() => Judged(play), 8f, $"the result of {play}");
         StepUntil(() => BankedLines().Count() > banked, 6f, $"the coins of {play} banked");
@@ -85,16 +87,25 @@ sealed class JourneyPlayer : IDisposable
         return BankedLines().Skip(banked).Sum(CoinsOf);
     }
 
-    /// <summary>Leaves the judged level through its result screen's way on and waits for the next level's first character.</summary>
-    public void MoveOn(JourneyPlay play)
+    /// <summary>
+    /// Leaves the judged level for the next play: the result screen's RETRY when it plays the same level again, else
+    /// its way on; then waits for that play's first character.
+    /// </summary>
+    public void MoveOn(JourneyPlay play, JourneyPlay next)
     {
-        // The full stage's way on is its "Next" button; a level's is the next-level button.
         var leaving = Main.Singleton;
+        if (next.SameLevelAs(play))
+        {
+            Tap("Retry");
+            StepUntil(() => Main.Singleton != leaving && Host.Player != null, 4f, $"{play} again");
+            return;
+        }
+        // The full stage's way on is its "Next" button; a level's is the next-level button.
         Tap(play.IsFullStage ? "FullStage" : "NextLevel");
-        var next = play.IsFullStage ? (StageModel.NextStageId(play.Stage), 1) : (play.Stage, play.Level + 1);
+        Assert.Equal(play.IsFullStage ? (StageModel.NextStageId(play.Stage), 1) : (play.Stage, play.Level + 1), (next.Stage, next.Level));
         // A rewarded-video offer may come up first; left alone, it moves on when its bar runs out.
-        StepUntil(() => (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) == next && Main.Singleton != leaving && Host.Player != null, 8f,
-            $"the level after {play}");
+        StepUntil(() => (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) == (next.Stage, next.Level) && Main.Singleton != leaving && Host.Player != null,
+            8f, $"the level after {play}");
     }
 
     static bool Judged(JourneyPlay play) =>
