@@ -63,9 +63,9 @@ sealed class JourneyPlayer : IDisposable
 
     /// <summary>
     /// Plays the level the navigator has open through the play's attempts until its result screen has judged it,
-    /// then waits while the coins fly to the counter; answers the coins banked.
+    /// then waits while the coins fly to the counter; answers the coins banked and the award the judged score reaches.
     /// </summary>
-    public int Play(JourneyPlay play)
+    public (int Coins, Medal Reached) Play(JourneyPlay play)
     {
         Assert.Equal((play.Stage, play.Level), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
         Assert.Equal(StageModel.GetSceneName(play.Stage), Scene);
@@ -82,10 +82,16 @@ sealed class JourneyPlayer : IDisposable
             StageProof.PlayAttempt(Host, timeline, born);
         }
         StepUntil(() => Judged(play), 8f, $"the result of {play}");
+        // The level's screen judges the attempt's score (none after a crash), the full stage's the run's total.
+        var reached = MedalFor(play, play.IsFullStage ? Score.finalScore : Score.score);
         StepUntil(() => BankedLines().Count() > banked, 6f, $"the coins of {play} banked");
         Host.StepSeconds(0.5f);
-        return BankedLines().Skip(banked).Sum(CoinsOf);
+        return (BankedLines().Skip(banked).Sum(CoinsOf), reached);
     }
+
+    static Medal MedalFor(JourneyPlay play, float score) =>
+        new[] { Medal.Gold, Medal.Silver, Medal.Bronze }
+            .FirstOrDefault(m => score >= StageProof.Threshold(play.Stage, play.Level, m.ToString().ToLowerInvariant()), Medal.None);
 
     /// <summary>
     /// Leaves the judged level for the next play: the result screen's RETRY when it plays the same level again, else

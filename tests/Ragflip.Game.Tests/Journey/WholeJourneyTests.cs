@@ -21,12 +21,13 @@ public class WholeJourneyTests
         var paid = new List<string>();
         for (int i = 0; i < plays.Length; i++)
         {
-            int coins = player.Play(plays[i]);
+            var (coins, reached) = player.Play(plays[i]);
             int owed = plays[i].Coins(plays[..i]);
-            if (coins != owed) paid.Add($"{plays[i]} (play {i}) paid {coins}, not {owed}");
+            if (coins != owed || reached != plays[i].Award)
+                paid.Add($"{plays[i]} (play {i}) reached {reached} and paid {coins}, not {plays[i].Award} and {owed}");
             if (i + 1 < plays.Length) player.MoveOn(plays[i], plays[i + 1]);
         }
-        Assert.Empty(paid);
+        Assert.True(paid.Count == 0, string.Join("\n", paid));
         Assert.DoesNotContain(player.Host.Log.Lines, l => l.Level == LogLevel.Error);
 
         var again = player.Relaunched();
