@@ -27,6 +27,13 @@ size=$(identify -format '%wx%h' "$shot")
 colours=$(identify -format '%k' "$shot")
 [ "$colours" -gt 200 ] || fail "screenshot looks blank ($colours colours)"
 [ -s "$work/data/ragflip.log" ] || fail "no ragflip.log in the data directory"
+# Without a sound device the game says so in one line and nothing else about sound; with one it says nothing.
+sound_lines=$(grep -ciE 'alsa|audio|miniaudio' "$work/run.log" || true)
+if grep -qx 'Audio: no audio device, playing silently' "$work/run.log"; then expected=1; else expected=0; fi
+if [ "$sound_lines" -ne "$expected" ]; then
+  grep -iE 'alsa|audio|miniaudio' "$work/run.log"
+  fail "$sound_lines lines about sound in the log, expected $expected"
+fi
 # The screenshot key writes its own file while the game plays.
 compgen -G "$work/data/screenshots/ragflip-*.png" >/dev/null || fail "F12 saved no screenshot in the data folder"
 

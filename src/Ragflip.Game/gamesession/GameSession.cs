@@ -19,6 +19,10 @@ public sealed class GameSession
     public readonly ReplayState Replay = new();
     public readonly JumpButtonState JumpButton = new();
     public readonly PracticeState Practice = new();
+    public readonly SceneSingletons Singletons = new();
+    public readonly EconomyState Economy = new();
+    public readonly DeviceShapeState DeviceShape = new();
+    public readonly MenuState Menus = new();
 
     /// <summary>How many times the stress scene holds the Gym's objects.</summary>
     public int stressCopies = 1;

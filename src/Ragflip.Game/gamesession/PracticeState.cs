@@ -7,7 +7,6 @@ public sealed class PracticeState
 {
     public IKeyValueStore? realStore;
     public GameSession? realSession;
-    public StaticsSnapshot? statics;
 
     /// <summary>The level is being reloaded into practice, so its going away must not end practice.</summary>
     public bool entering;

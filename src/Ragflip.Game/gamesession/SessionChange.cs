@@ -4,7 +4,7 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// A running engine's session changed as a new launch would begin one: afresh for a reset of progress, afresh but
-/// at the same session position for practice, and back to the one practice put aside. The hat registry outlives
+/// at the same session position and screen shape for practice, and back to the one practice put aside. The hat registry outlives
 /// scene loads and is known to the session, so it is dropped and the next scene makes one.
 /// </summary>
 internal static class SessionChange
@@ -13,9 +13,12 @@ internal static class SessionChange
     public static GameSession BeginAfresh(Engine engine, bool keepPosition)
     {
         var before = GameSession.Of(engine);
-        GameStatics.ResetAll();
         var fresh = GameSession.Begin(engine);
-        if (keepPosition) fresh.Position.Keep(before.Position);
+        if (keepPosition)
+        {
+            fresh.Position.Keep(before.Position);
+            fresh.DeviceShape.Keep(before.DeviceShape);
+        }
         DropHatRegistry(engine);
         return before;
     }

@@ -59,10 +59,9 @@ public sealed class PracticeMode : Component
     void Enter()
     {
         var realStore = Engine.Store;
-        var statics = GameStatics.CaptureRunning();
         var realSession = SessionChange.BeginAfresh(Engine, keepPosition: true);
         var practice = State;
-        (practice.realStore, practice.realSession, practice.statics, practice.entering) = (realStore, realSession, statics, true);
+        (practice.realStore, practice.realSession, practice.entering) = (realStore, realSession, true);
         Engine.Store = realStore is MemoryKeyValueStore memory ? memory.Copy() : new MemoryKeyValueStore();
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
     }
@@ -70,7 +69,6 @@ public sealed class PracticeMode : Component
     static void End(Engine engine)
     {
         var practice = GameSession.Of(engine).Practice;
-        practice.statics!.Restore();
         SessionChange.GiveBack(engine, practice.realSession!);
         engine.Store = practice.realStore!;
         engine.Time.TimeScale = 1f;

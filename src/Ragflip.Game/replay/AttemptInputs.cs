@@ -12,7 +12,7 @@ namespace Ragflip.Game;
 /// </summary>
 public sealed class AttemptInputs
 {
-    const int Capacity = 32;
+    public const int Capacity = 32;
 
     readonly ReplayRecording? _playback;
     readonly int[] _presses, _releases;

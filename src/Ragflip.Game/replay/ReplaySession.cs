@@ -10,9 +10,9 @@ namespace Ragflip.Game;
 /// recording's stage at its spawn point and stance, and its character takes the recorded presses and releases
 /// at their physics steps. Its frames are the attempt's own, each with the game seconds and the number of physics
 /// steps it had, so delayed calls, routines and per-frame logic fall between the same steps and the replay is the
-/// same flight bit for bit at any playback speed; after the recorded frames each frame runs one step. The running game's statics are put aside while the replay borrows them and put back when
-/// it is disposed. A replay that ends differently from the recording is logged as an error; what it shows as
-/// the result is always the recording's.
+/// same flight bit for bit at any playback speed; after the recorded frames each frame runs one step. The replay's
+/// engine has a session of its own, so the game it interrupts waits untouched. A replay that ends differently from
+/// the recording is logged as an error; what it shows as the result is always the recording's.
 /// </summary>
 public sealed class ReplaySession : IDisposable
 {
@@ -21,7 +21,6 @@ public sealed class ReplaySession : IDisposable
 
     const float Patience = 15f;
 
-    readonly StaticsSnapshot _running;
     readonly Engine? _outer;
     readonly Log? _report;
     readonly double _recordedSeconds;
@@ -50,7 +49,6 @@ public sealed class ReplaySession : IDisposable
         Recording = recording;
         _report = report;
         foreach (float seconds in recording.FrameSeconds) _recordedSeconds += seconds;
-        _running = GameStatics.CaptureRunning();
         _outer = Engine.CurrentOrNull;
         (Host, Overlay) = Boot();
     }
@@ -72,14 +70,15 @@ public sealed class ReplaySession : IDisposable
     /// <summary>Plays the replay again from the start.</summary>
     public void Restart()
     {
+        Host.Engine.Physics.Recycle();
         (Host, Overlay) = Boot();
         Outcome = null;
         _frame = 0;
         _seconds = _secondsSinceJudged = 0;
     }
 
-    /// <summary>Gives the statics back to the running game.</summary>
-    public void Dispose() => _running.Restore();
+    /// <summary>Gives the replay's physics world back for the next engine; the replay steps no more.</summary>
+    public void Dispose() => Host.Engine.Physics.Recycle();
 
     (GameHost, ReplayOverlay) Boot()
     {

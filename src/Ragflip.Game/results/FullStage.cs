@@ -117,7 +117,7 @@ public partial class FullStage : ResultScreen
                 flip.FontSize += 20f;
                 flip.Transform.LocalPosition += new Vector3(80, 0, 0);
             }
-            afterButtons.LocalScale = afterScale * 0.7f;
+            afterButtons.LocalScale = afterScale * TabletButtonScale;
         }
         else if (TitleMain.oniPhoneX)
         {

@@ -132,7 +132,7 @@ public partial class SubLevel : ResultScreen
                 flip.FontSize += 20f;
                 flip.Transform.LocalPosition += new Vector3(80, 0, 0);
             }
-            afterButtons.LocalScale *= 0.7f;
+            afterButtons.LocalScale *= TabletButtonScale;
         }
         else if (TitleMain.oniPhoneX)
         {

@@ -29,13 +29,16 @@ public static class ProgressReset
         return true;
     }
 
+    // A second reset in the same second keeps its copy under the next free name.
     static bool Backup(FileKeyValueStore file, DateTime localTime)
     {
-        string backup = file.FilePath + BackupInfix + localTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string stem = file.FilePath + BackupInfix + localTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string backup = stem;
+        for (int n = 2; Ragflip.Platform.Files.OwnFile.IsTaken(backup); n++) backup = $"{stem}-{n}";
         try
         {
             file.Save();
-            if (File.Exists(file.FilePath)) File.Copy(file.FilePath, backup, overwrite: true);
+            file.CopyTo(backup);
             Debug.Log("Progress: reset; the old save is kept as " + backup);
             return true;
         }

@@ -3,7 +3,6 @@ namespace Ragflip.Game.Tests.Autoplay;
 // The autoplayer plays each attempt in a fresh engine but takes the emptied Jitter world of the one before; an
 // attempt must come out exactly as in a world never used, or every proof and calibration would drift with the order
 // in which attempts happen to run.
-[Collection("GameStatics")]
 public class SpareWorldTests
 {
     public static TheoryData<int, int, float, float, float, float> Attempts => new()

@@ -2,7 +2,6 @@ using Ragflip.Game.Tests.Session;
 
 namespace Ragflip.Game.Tests.ChallengeRules;
 
-[Collection("GameStatics")]
 public class FullStageTests
 {
     // The full-stage specials judged from the counters when the last spawn point is done, as the design lists them.

@@ -2,7 +2,6 @@ using Ragflip.Game.Tests.Session;
 
 namespace Ragflip.Game.Tests.ChallengeRules;
 
-[Collection("GameStatics")]
 public class LevelModeTests
 {
     // The ordinary levels' specials decided at the end of a jump, as the design lists them.

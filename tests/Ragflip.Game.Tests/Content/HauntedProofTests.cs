@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // Proofs that the haunted house's levels can be won. Timelines were found by the timing search on this stage (goals
 // such as "zone", "zone=2,obstacle" and "flips>=5", their windows recentred until every input could wander by
 // 0.03 s) and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class HauntedProofTests
 {
     const int Stage = 8;

@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Content;
 
 // Proofs that the kitchen's levels can be won. Timelines were found by the timing search on this stage (goals such
 // as "zone", "zone,obstacle" and "flips=2") and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class KitchenProofTests
 {
     const int Stage = 12;

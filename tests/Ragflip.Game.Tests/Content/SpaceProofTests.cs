@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // Proofs that the space stage's levels can be won. Timelines were found by the timing search on this stage (goals
 // such as "zone", "zone,obstacle", "crash" and "zone=2,tucks=0", their windows recentred until every input could
 // wander by 0.03 s) and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class SpaceProofTests
 {
     const int Stage = 9;

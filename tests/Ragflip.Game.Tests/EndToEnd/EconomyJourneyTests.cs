@@ -11,7 +11,6 @@ namespace Ragflip.Game.Tests.EndToEnd;
 // A stuck player's way on and what the coins buy, through the real screens and the real file store: three
 // crashes on the gym's first level, the free skip, coins earned on level 2, the cheapest hat bought in the shop and
 // worn by the next character; a new process then finds the same coins, hat and skips on disk.
-[Collection("GameStatics")]
 public class EconomyJourneyTests
 {
     // Tucked and never opened: the character lands curled up and crashes.

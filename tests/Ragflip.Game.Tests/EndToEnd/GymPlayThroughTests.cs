@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.EndToEnd;
 // A new player's gym, start to finish: levels 1 to 6 in level mode, each judged by the level result screen and
 // left through its NEXT button, then the full stage over all six spawn points and its result screen, all saved
 // through the real file store; a new process then finds the progress on disk.
-[Collection("GameStatics")]
 public class GymPlayThroughTests
 {
     // The best timing the autoplayer found for each spawn point (backflip stance): red-zone flips of 400, 404 and

@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.Journey;
 // level played again with RETRY where one jump cannot earn them all, and left through the screen's way on, until the
 // last stage's full stage is judged. The saved progress a new process reads then has every stage open, gold and
 // every special on every level, and exactly the coins the results paid.
-[Collection("GameStatics")]
 public class WholeJourneyTests
 {
     [Fact]

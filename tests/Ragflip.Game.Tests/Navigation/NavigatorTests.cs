@@ -3,7 +3,6 @@ using Ragflip.Platform.Core;
 namespace Ragflip.Game.Tests.Navigation;
 
 // The level navigator moves the session position and loads scenes; the in-level panel restarts or leaves.
-[Collection("GameStatics")]
 public class NavigatorTests
 {
     public enum Move { NextLevel, NextStage }

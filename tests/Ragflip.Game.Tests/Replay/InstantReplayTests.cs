@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Replay;
 
 // A recorded attempt played again from its recording reaches the same end as the attempt itself.
-[Collection("GameStatics")]
 public class InstantReplayTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Session;
 
-[Collection("GameStatics")]
 public class StagesTests
 {
     [Fact]
@@ -192,11 +191,12 @@ public class StagesTests
     }
 
     [Fact]
-    public void Tablet_tutorial_widens_the_camera_and_places_no_character()
+    public void Tablet_tutorial_keeps_the_camera_s_view_and_places_no_character()
     {
         var scene = StageScene.Load(stage: 0, level: 0, beforeLoad: () => LvlModels.onIpad = true);
 
-        Assert.Equal(80f, Camera.Main(scene.Host.Engine)!.FieldOfView);
+        // The game camera keeps its vertical view on a squarer screen, so a wider lens would only shrink the character.
+        Assert.Equal(60f, Camera.Main(scene.Host.Engine)!.FieldOfView);
         Assert.Null(scene.Host.Engine.FindWithTag("Rotater"));
         Assert.Equal(-1, LvlModels.activeStage);
     }

@@ -219,4 +219,30 @@ public class LifecycleTests
     }
 
     sealed class LateOnlyHeir : LateOnly;
+
+    // Two engines stepped in turn on one thread, as a ghost beside the player's game: each frame's hooks see their
+    // own engine as the current one, and the engine current before a frame is current again after it.
+    [Fact]
+    public void A_frame_makes_its_engine_current_and_gives_the_one_before_back()
+    {
+        var ghost = NewEngine();
+        var player = NewEngine();
+        var seen = new List<string>();
+        ghost.CreateObject("ghost").AddComponent<CurrentWatcher>().Seen = seen;
+        player.CreateObject("player").AddComponent<CurrentWatcher>().Seen = seen;
+
+        ghost.Tick(0.02f);
+        Assert.Same(player, Engine.Current);
+        player.Tick(0.02f);
+        ghost.Tick(0.02f);
+
+        Assert.Same(player, Engine.Current);
+        Assert.Equal(["ghost", "player", "ghost"], seen);
+    }
+
+    sealed class CurrentWatcher : Component
+    {
+        public List<string> Seen = new();
+        protected override void Update() => Seen.Add(Engine.Current == Engine ? GameObject.Name : "wrong engine");
+    }
 }
