@@ -26,7 +26,7 @@ internal sealed class DesktopHost
     readonly Engine _engine;
     readonly AutomationScript _script;
     readonly DeviceInput _input = new();
-    readonly FrameReport _report = new();
+    readonly FrameReport _report;
     readonly NotificationToast _toast = new();
     readonly Action _pollDevices;
     readonly FrameSignature _signature = new();
@@ -50,6 +50,7 @@ internal sealed class DesktopHost
         _options = options;
         _engine = engine;
         _script = new AutomationScript(options);
+        _report = new FrameReport(options.MeasureFrom);
         _pollDevices = PollDevices;
     }
 
@@ -175,7 +176,8 @@ internal sealed class DesktopHost
         // Silent from here on: the audio device closes with the window.
         _engine.Audio = new SilentAudio();
         if (_options.FramesReport)
-            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame, scene.DrawsLastFrame));
+            Console.WriteLine(_report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame, scene.DrawsLastFrame,
+                Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0));
     }
 
     void Loop(SceneRenderer scene, UiRenderer ui, RenderTargets targets, FramePacer pacer, Action afterFirstFrame)
@@ -192,7 +194,7 @@ internal sealed class DesktopHost
             previous = now;
 
             bool quit = Frame(scene, ui, targets, seconds);
-            _report.EndFrame();
+            _report.EndFrame(_engine.Time.UnscaledTime + _replaySeconds, scene.TrianglesLastFrame, scene.DrawsLastFrame);
             if (first) afterFirstFrame();
             first = false;
             if (quit) break;
