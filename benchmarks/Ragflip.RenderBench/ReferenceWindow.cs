@@ -33,9 +33,11 @@ internal static class ReferenceWindow
         var material = Raylib.LoadMaterialDefault();
         var font = Raylib.GetFontDefault();
         double total = 0;
+        TimeSpan cpuFrom = default;
         for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
+            if (frame == WarmUpFrames) cpuFrom = Environment.CpuUsage.TotalTime;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(picture.Background);
             Raylib.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
@@ -50,7 +52,8 @@ internal static class ReferenceWindow
             Raylib.EndDrawing();
             if (frame >= WarmUpFrames) total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        Console.WriteLine($"Reference: {total / MeasuredFrames:F2} ms per frame at {width}x{height}, {picture.Triangles} triangles, "
+        double cpu = (Environment.CpuUsage.TotalTime - cpuFrom).TotalMilliseconds / MeasuredFrames;
+        Console.WriteLine($"Reference: {total / MeasuredFrames:F2} ms per frame at {width}x{height}, CPU {cpu:F2} ms per frame (all threads), {picture.Triangles} triangles, "
             + $"{picture.Interface.Count} interface elements; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F1} MiB");
         Raylib.CloseWindow();
     }

@@ -11,6 +11,9 @@ internal static partial class SideBySide
     [GeneratedRegex(@"measured \d+: ([\d.]+) ms per frame|Reference: ([\d.]+) ms per frame")]
     internal static partial Regex FrameMs();
 
+    [GeneratedRegex(@"CPU ([\d.]+) ms per frame")]
+    internal static partial Regex CpuMs();
+
     [GeneratedRegex(@"median ([\d.]+), p99")]
     internal static partial Regex MedianMs();
 
@@ -34,8 +37,6 @@ internal static partial class SideBySide
 
     [GeneratedRegex(@"first frame (\d+) ms after launch")]
     internal static partial Regex FirstFrame();
-
-    static readonly Regex[] Figures = [FrameMs(), MedianMs(), P99Ms(), WorstMs(), Bytes(), MeanDraws(), MostDraws(), PeakMiB(), FirstFrame()];
 
     public static Case[] FrameCases =>
     [
@@ -66,6 +67,7 @@ internal static partial class SideBySide
                     () => Measure(self, ["reference-frames", picture, bench.Shape]),
                     earlierGame != null && earlierHasIt ? () => Measure(earlierGame, bench.GameArguments(), NewDataFolder(bench.AskAboutData)) : null);
                 table.Add(bench.Name + " (ms per frame)", m, FrameMs(), "F2", bench.Aim);
+                table.Add("  CPU time per frame, every thread (ms)", m, CpuMs(), "F2", "");
                 table.AddGameOnly("  median / p99 / worst frame (ms)", m, [MedianMs(), P99Ms(), WorstMs()], "F2");
                 table.AddGameOnly("  bytes allocated per frame; mesh draws per frame, most", m, [Bytes(), MeanDraws(), MostDraws()], "F1");
                 table.Add("  peak memory (MiB)", m, PeakMiB(), "F1", bench.MemoryAim);

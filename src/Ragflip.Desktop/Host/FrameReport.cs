@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Ragflip.Desktop.Host;
 
 // Frame cost over a run, after a warm-up (the first WarmUpFrames frames, or every frame before a given game time):
-// wall time per frame (mean, median, 99th percentile and worst, the worst's game time), managed bytes allocated on
+// wall time per frame (mean, median, 99th percentile and worst, the worst's game time), the process's CPU time per
+// frame (every thread: the driver's rasteriser threads do most of the drawing), managed bytes allocated on
 // the main thread (split into the engine's tick and the desktop's own work), and the triangles and mesh draws drawn.
 // Everything is summed as it comes and frame times go into a histogram, so a run of any length costs the same
 // memory and a frame noted allocates nothing.
@@ -21,6 +22,7 @@ internal sealed class FrameReport
     long _tickBytes, _desktopBytes, _triangles, _draws;
     int _mostDraws;
     long _frameStart, _tickStart, _tickEnd;
+    TimeSpan _cpuAtFrameStart, _cpuFrom, _cpuTo;
     long _allocStart, _allocTickStart, _allocTickEnd;
 
     // Frames before game time measureFrom (seconds) are warm-up; without it, the first WarmUpFrames are.
@@ -32,6 +34,7 @@ internal sealed class FrameReport
     {
         _frameStart = Stopwatch.GetTimestamp();
         _allocStart = GC.GetAllocatedBytesForCurrentThread();
+        _cpuAtFrameStart = Environment.CpuUsage.TotalTime;
     }
 
     public void BeginTick()
@@ -57,6 +60,8 @@ internal sealed class FrameReport
         double ms = Stopwatch.GetElapsedTime(_frameStart, now).TotalMilliseconds;
         long tickBytes = _allocTickEnd - _allocTickStart;
         long desktopBytes = alloc - _allocStart - tickBytes;
+        if (_measured == 0) _cpuFrom = _cpuAtFrameStart;
+        _cpuTo = Environment.CpuUsage.TotalTime;
         _measured++;
         _ms += ms;
         _tickMs += Stopwatch.GetElapsedTime(_tickStart, _tickEnd).TotalMilliseconds;
@@ -92,6 +97,7 @@ internal sealed class FrameReport
         double n = _measured;
         return string.Create(CultureInfo.InvariantCulture,
             $"Frames: {_frames} at {width}x{height}; measured {_measured}: {_ms / n:F2} ms per frame (engine tick {_tickMs / n:F2}), "
+            + $"CPU {(_cpuTo - _cpuFrom).TotalMilliseconds / n:F2} ms per frame (all threads), "
             + $"median {Percentile(0.5):F2}, p99 {Percentile(0.99):F2}, worst {_worstMs:F2} ms at {_worstAt:F2} s; "
             + $"{(_tickBytes + _desktopBytes) / n:F0} bytes allocated per frame (engine tick {_tickBytes / n:F0}, desktop {_desktopBytes / n:F0}), "
             + $"{_allocating} frames allocating; {_triangles / n:F0} triangles in {_draws / n:F1} mesh draws per frame, most draws {_mostDraws}, "

@@ -74,10 +74,7 @@ internal sealed class UiRenderer : IDisposable
         if (!seen) return;
         var lossy = image.Transform.LossyScale;
         float radius = image.CornerRadius * scale * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y));
-        Enter(Pass.Sdf);
-        bool rotated = BeginRotation(ref centre, image.CanvasAngle);
-        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, color.ToRaylib());
-        if (rotated) Rlgl.PopMatrix();
+        DrawRounded(centre, size, radius, image.CanvasAngle, color.ToRaylib());
     }
 
     void DrawFocusRing(UiImage image, float scale, int width, int height)
@@ -87,9 +84,32 @@ internal sealed class UiRenderer : IDisposable
         var centre = Canvas.CanvasToPixels(image.CanvasCentre, width, height);
         var lossy = image.Transform.LossyScale;
         float radius = (image.CornerRadius * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y)) + RingUnits) * scale;
-        Enter(Pass.Sdf);
-        bool rotated = BeginRotation(ref centre, image.CanvasAngle);
-        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, Raylib_cs.Color.White);
+        DrawRounded(centre, size, radius, image.CanvasAngle, Raylib_cs.Color.White);
+    }
+
+    // A small rectangle whole through the SDF pass; a large one's edges through it and its inside flat through the
+    // default pass, whichever of the two the batch is in going first, so it changes pass (and flushes the batch) once.
+    void DrawRounded(Vector2 centre, Vector2 size, float radius, float canvasAngle, Color color)
+    {
+        bool rotated = BeginRotation(ref centre, canvasAngle);
+        bool split = RoundedRect.IsSplit(size.X, size.Y);
+        bool edges = !split || RoundedRect.HasEdges(size.X, size.Y, radius);
+        bool edgesFirst = edges && (!split || _pass == Pass.Sdf);
+        if (edgesFirst)
+        {
+            Enter(Pass.Sdf);
+            _rounded.DrawEdges(centre.X, centre.Y, size.X, size.Y, radius, color);
+        }
+        if (split)
+        {
+            Enter(Pass.Default);
+            RoundedRect.DrawInside(centre.X, centre.Y, size.X, size.Y, radius, color);
+        }
+        if (edges && !edgesFirst)
+        {
+            Enter(Pass.Sdf);
+            _rounded.DrawEdges(centre.X, centre.Y, size.X, size.Y, radius, color);
+        }
         if (rotated) Rlgl.PopMatrix();
     }
 
