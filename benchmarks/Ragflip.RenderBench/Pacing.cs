@@ -21,11 +21,11 @@ internal static class Pacing
             "--measure-from", Seconds(secondCharacter), "--quit-after", Seconds(end), "--input", input];
         var outputs = Enumerable.Range(0, runs).Select(_ => SideBySide.Measure(game, arguments, newDataFolder(false))).ToList();
         double Median(System.Text.RegularExpressions.Regex figure) => SideBySide.Median(outputs.Select(o => SideBySide.Figure(o, figure)));
-        var worstOverMedian = outputs.Select(o => SideBySide.Figure(o, SideBySide.WorstMs()) / SideBySide.Figure(o, SideBySide.MedianMs()));
+        var worstOverMedian = outputs.Select(o => SideBySide.Figure(o, SideBySide.WorstMs) / SideBySide.Figure(o, SideBySide.MedianMs));
         table.AddRow($"Pacing, Gym full stage from the 2nd attempt to its result screen: worst frame over median ({runs} runs)",
             SideBySide.Median(worstOverMedian).ToString("F2", CultureInfo.InvariantCulture), "", "", "<= 1.5");
         table.AddRow("  median / p99 / worst frame (ms)",
-            $"{Median(SideBySide.MedianMs()):F2} / {Median(SideBySide.P99Ms()):F2} / {Median(SideBySide.WorstMs()):F2}", "", "", "");
+            $"{Median(SideBySide.MedianMs):F2} / {Median(SideBySide.P99Ms):F2} / {Median(SideBySide.WorstMs):F2}", "", "", "");
     }
 
     static string Seconds(double t) => t.ToString("0.###", CultureInfo.InvariantCulture);

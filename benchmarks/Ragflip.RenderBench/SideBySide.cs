@@ -6,37 +6,20 @@ namespace Ragflip.RenderBench;
 
 // Runs the game and the reference in interleaved rounds (the order turning every round, so neither always runs on
 // a warmer machine) and prints one table: each side's median and the median of the rounds' ratios.
-internal static partial class SideBySide
+internal static class SideBySide
 {
-    [GeneratedRegex(@"measured \d+: ([\d.]+) ms per frame|Reference: ([\d.]+) ms per frame")]
-    internal static partial Regex FrameMs();
-
-    [GeneratedRegex(@"CPU ([\d.]+) ms per frame")]
-    internal static partial Regex CpuMs();
-
-    [GeneratedRegex(@"median ([\d.]+), p99")]
-    internal static partial Regex MedianMs();
-
-    [GeneratedRegex(@"p99 ([\d.]+), worst")]
-    internal static partial Regex P99Ms();
-
-    [GeneratedRegex(@"worst ([\d.]+) ms")]
-    internal static partial Regex WorstMs();
-
-    [GeneratedRegex(@"([\d.]+) bytes allocated per frame")]
-    internal static partial Regex Bytes();
-
-    [GeneratedRegex(@"in ([\d.]+) mesh draws per frame")]
-    internal static partial Regex MeanDraws();
-
-    [GeneratedRegex(@"most draws (\d+)")]
-    internal static partial Regex MostDraws();
-
-    [GeneratedRegex(@"peak memory ([\d.]+) MiB")]
-    internal static partial Regex PeakMiB();
-
-    [GeneratedRegex(@"first frame (\d+) ms after launch")]
-    internal static partial Regex FirstFrame();
+    // The figures the game's frames report and the minimal program print.
+    public static readonly Regex
+        FrameMs = new(@"measured \d+: ([\d.]+) ms per frame|Reference: ([\d.]+) ms per frame"),
+        CpuMs = new(@"CPU ([\d.]+) ms per frame"),
+        MedianMs = new(@"median ([\d.]+), p99"),
+        P99Ms = new(@"p99 ([\d.]+), worst"),
+        WorstMs = new(@"worst ([\d.]+) ms"),
+        Bytes = new(@"([\d.]+) bytes allocated per frame"),
+        MeanDraws = new(@"in ([\d.]+) mesh draws per frame"),
+        MostDraws = new(@"most draws (\d+)"),
+        PeakMiB = new(@"peak memory ([\d.]+) MiB"),
+        FirstFrame = new(@"first frame (\d+) ms after launch");
 
     public static Case[] FrameCases =>
     [
@@ -66,11 +49,11 @@ internal static partial class SideBySide
                     () => Measure(game, bench.GameArguments(), NewDataFolder(bench.AskAboutData)),
                     () => Measure(self, ["reference-frames", picture, bench.Shape]),
                     earlierGame != null && earlierHasIt ? () => Measure(earlierGame, bench.GameArguments(), NewDataFolder(bench.AskAboutData)) : null);
-                table.Add(bench.Name + " (ms per frame)", m, FrameMs(), "F2", bench.Aim);
-                table.Add("  CPU time per frame, every thread (ms)", m, CpuMs(), "F2", "");
-                table.AddGameOnly("  median / p99 / worst frame (ms)", m, [MedianMs(), P99Ms(), WorstMs()], "F2");
-                table.AddGameOnly("  bytes allocated per frame; mesh draws per frame, most", m, [Bytes(), MeanDraws(), MostDraws()], "F1");
-                table.Add("  peak memory (MiB)", m, PeakMiB(), "F1", bench.MemoryAim);
+                table.Add(bench.Name + " (ms per frame)", m, FrameMs, "F2", bench.Aim);
+                table.Add("  CPU time per frame, every thread (ms)", m, CpuMs, "F2", "");
+                table.AddGameOnly("  median / p99 / worst frame (ms)", m, [MedianMs, P99Ms, WorstMs], "F2");
+                table.AddGameOnly("  bytes allocated per frame; mesh draws per frame, most", m, [Bytes, MeanDraws, MostDraws], "F1");
+                table.Add("  peak memory (MiB)", m, PeakMiB, "F1", bench.MemoryAim);
             }
             finally
             {
@@ -91,13 +74,13 @@ internal static partial class SideBySide
         var reference = () => Measure(self, ["reference-launch", "1334x750"]);
         var cold = Rounds(pairs, () => Measure(game, launch, NewDataFolder()), reference,
             earlierGame != null ? () => Measure(earlierGame, launch, NewDataFolder()) : null);
-        table.Add("Launch to first frame, first launch, 1334x750 (ms)", cold, FirstFrame(), "F0", "<= 1.15");
+        table.Add("Launch to first frame, first launch, 1334x750 (ms)", cold, FirstFrame, "F0", "<= 1.15");
         string gameData = NewDataFolder(), earlierData = NewDataFolder();
         Measure(game, launch, gameData, keep: true);
         if (earlierGame != null) Measure(earlierGame, launch, earlierData, keep: true);
         var warm = Rounds(pairs, () => Measure(game, launch, gameData, keep: true), reference,
             earlierGame != null ? () => Measure(earlierGame, launch, earlierData, keep: true) : null);
-        table.Add("Launch to first frame, later launches, 1334x750 (ms)", warm, FirstFrame(), "F0", "<= 1.15");
+        table.Add("Launch to first frame, later launches, 1334x750 (ms)", warm, FirstFrame, "F0", "<= 1.15");
         Directory.Delete(gameData, recursive: true);
         Directory.Delete(earlierData, recursive: true);
     }
