@@ -1,4 +1,3 @@
-using Ragflip.Game;
 
 // Bytes allocated per frame while the game plays, after a warm-up: a whole attempt of the full stage (squat, jump,
 // flip, landing, count-up, respawn: from one character's creation to the next one's), and an attempt of a level
@@ -24,14 +23,8 @@ static class AttemptAllocation
         return Summed(SecondFullStageAttempt());
     }
 
-    static List<FrameAllocation> SecondFullStageAttempt()
-    {
-        var host = GameHost.Boot("GymNew", Gym, FullStageLevel, rethrow: false);
-        var first = FrameAllocations.NextCharacter(host, null);
-        FrameAllocations.WholeAttempt(host, first, ZoneFlip);
-        var second = FrameAllocations.NextCharacter(host, first);
-        return FrameAllocations.WholeAttempt(host, second, ZoneFlip);
-    }
+    static List<FrameAllocation> SecondFullStageAttempt() =>
+        FrameAllocations.SecondAttempt("GymNew", Gym, FullStageLevel, 0, ZoneFlip, rethrow: false);
 
     /// <summary>A level's attempt and its result screen, in an engine that has just played another level.</summary>
     public static Figures LevelWithResultScreen()

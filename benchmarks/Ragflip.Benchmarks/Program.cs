@@ -8,17 +8,10 @@ using Ragflip.Game;
 // Timed figures are medians of several rounds after a warm-up; the physics step and its bare Jitter2 reference
 // are measured in interleaved pairs.
 
-// The first reset captures every static of the game, so it is timed once, before anything else has run.
-var firstReset = Stopwatch.StartNew();
-GameStatics.ResetAll();
-double firstResetMillis = firstReset.Elapsed.TotalMilliseconds;
-
 var rows = new List<(string Figure, string Value, string Reference)>();
 void Row(string figure, double value, string format, string reference = "") =>
     rows.Add((figure, value.ToString(format, CultureInfo.InvariantCulture), reference));
 
-Row("first reset of the game's statics, capturing them (ms)", firstResetMillis, "F2");
-Row("reset of the game's statics (µs)", Median(ResetMicros), "F2");
 
 var (gameStep, bareStep, stepRatio) = PhysicsReference.Measure(pairs: 2000);
 Row("physics step, ragdoll standing, game over bare Jitter2 world of the same rig", stepRatio, "F3", "aim ≤ 1.10");
@@ -58,14 +51,6 @@ static double Median(Func<double> measure)
 {
     measure();
     return PhysicsReference.Median(Enumerable.Range(0, 5).Select(_ => measure()).ToArray());
-}
-
-static double ResetMicros()
-{
-    const int resets = 1000;
-    var sw = Stopwatch.StartNew();
-    for (int i = 0; i < resets; i++) GameStatics.ResetAll();
-    return sw.Elapsed.TotalMicroseconds / resets;
 }
 
 static GameHost StandingCharacter()

@@ -13,7 +13,6 @@ static class SaveCost
         var directory = Path.Combine(Path.GetTempPath(), "ragflip-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            GameStatics.ResetAll();
             var store = new FileKeyValueStore(directory, new Log());
             _ = new Engine(store);
             var state = GameState.Instance;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ragflip.Game;
+using Ragflip.Tools;
 
 namespace Ragflip.Autoplay;
 

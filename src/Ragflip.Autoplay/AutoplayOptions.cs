@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ragflip.Game;
 using Ragflip.Platform.CommandLine;
+using Ragflip.Tools;
 
 namespace Ragflip.Autoplay;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Ragflip.Game;
+using Ragflip.Tools;
 
 namespace Ragflip.Autoplay;
 

@@ -8,7 +8,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Desktop.Tests;
 
 // The local ad cards driven as a player drives them: Escape, Enter, a click, the jump key under a card.
-[Collection("GameStatics")]
 public class AdCardTests
 {
     sealed class Recorder

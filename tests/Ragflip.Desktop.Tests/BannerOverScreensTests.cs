@@ -9,7 +9,6 @@ namespace Ragflip.Desktop.Tests;
 
 // The local banner on every screen of the game, at a phone's, a wide phone's and a tablet's shape: wherever it
 // is drawn, it is over no button, through the screens' own animations and a level's result.
-[Collection("GameStatics")]
 public class BannerOverScreensTests
 {
     public static TheoryData<string, int, int> ScreensAndShapes()

@@ -6,7 +6,6 @@ using Ragflip.Platform.Services;
 
 namespace Ragflip.Desktop.Tests;
 
-[Collection("GameStatics")]
 public class LocalServicesTests
 {
     [Fact]
@@ -25,8 +24,9 @@ public class LocalServicesTests
     [Fact]
     public void The_level_event_is_appended_as_a_json_line_with_its_level_number()
     {
-        string path = Path.Combine(Directory.CreateTempSubdirectory("ragflip-analytics-").FullName, "analytics.jsonl");
-        var file = new AnalyticsFile(path, new Log());
+        string folder = Directory.CreateTempSubdirectory("ragflip-analytics-").FullName;
+        string path = Path.Combine(folder, AnalyticsFile.FileName);
+        var file = new AnalyticsFile(folder, new Log());
         file.Start("social");
         file.LogEvent("fb_mobile_level_achieved", null, new Dictionary<string, string> { ["fb_level"] = "18" });
 

@@ -39,6 +39,9 @@ public class OptionParserTests
     [InlineData("--quit-after", "NaN")]
     [InlineData("--window", "10x10")]
     [InlineData("--data-dir", " ")]
+    [InlineData("--stage", "--quit-after", "3")]
+    [InlineData("--data-dir", "--frames-report")]
+    [InlineData("--scene", "--stage", "3")]
     public void Bad_input_gives_a_message_instead_of_options(params string[] args)
     {
         var result = OptionParser.Parse(args);

@@ -2,10 +2,11 @@ using Ragflip.Game;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 using Ragflip.SaveLoop;
+using Ragflip.Tools;
 
 // Plays gym attempts headless without end through the real file store in the folder given, banking each
 // attempt's progress, and prints "saved N" once attempt N's progress is completely on disk. A kill test
-// kills it at random moments and checks what the folder then holds.
+// kills it at random moments and checks what the folder then holds. Exit code 3: another copy holds the folder.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: Ragflip.SaveLoop DATA_DIR");
@@ -13,7 +14,14 @@ if (args.Length != 1)
 }
 var log = new Log();
 log.AddSink(line => { if (line.Level == LogLevel.Error) Console.Error.WriteLine("ERROR " + line.Text); });
-var store = new FileKeyValueStore(args[0], log);
+// As the game does: the data folder is locked first, and a second copy on it saves nothing (this one just stops).
+using var folder = DataFolder.Open(new DataLocation(Path.GetFullPath(args[0]), false));
+if (folder.WriteRefusal is { } refusal)
+{
+    Console.Error.WriteLine("ERROR " + refusal);
+    return 3;
+}
+var store = new FileKeyValueStore(folder.Path, log);
 var timeline = JumpTimeline.Of(1.2f, 1.7f, 2.0f, 2.3f);
 
 for (int attempt = 0; ; attempt++)

@@ -1,85 +1,112 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Ragflip.Platform.Audio;
 using Ragflip.Platform.Logging;
 
 namespace Ragflip.Desktop.Audio;
 
-// The engine's audio output on raylib: the synthesised clips, each with a few voices so quick repeats overlap
-// instead of cutting each other off.
-internal sealed class RaylibAudio : IAudioOutput, IDisposable
+// The engine's audio output on raylib: one stream that raylib's audio thread fills from the mixer, which plays
+// the sounds (made on a worker as the device opens, so the launch does not wait for them; a sound asked for in
+// the moment before they are ready is not heard) and the music loops made as they are first wanted.
+internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
-    const int VoicesPerClip = 3;
+    // The mixer the audio thread reads from; a native callback can only reach a static.
+    static AudioMixer? _live;
 
-    readonly Dictionary<string, Sound[]> _clips = new();
-    readonly Dictionary<string, int> _nextVoice = new();
+    readonly AudioMixer _mixer;
+    readonly MusicLibrary _music;
+    readonly AudioStream _stream;
     readonly HashSet<string> _reportedMissing = new();
     readonly Log _log;
-    float _masterVolume = 1f;
+    readonly Task _sounds;
+    float _master = 1f, _musicVolume = 1f, _effects = 1f;
+    bool _ducked;
 
-    RaylibAudio(Log log) => _log = log;
+    RaylibAudio(Log log, AudioMixer mixer)
+    {
+        _log = log;
+        _mixer = mixer;
+        _sounds = Task.Run(() => mixer.Load(SoundSynth.All(), SoundSynth.Ducking));
+        _music = new MusicLibrary(mixer.MusicReady);
+        _stream = Raylib.LoadAudioStream(Synth.SampleRate, 32, 1);
+        _live = mixer;
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
+    }
 
-    // Null when there is no audio device; the game then runs silently.
+    // Null when there is no audio device; the game then runs silently, and the log says so once.
     public static RaylibAudio? TryOpen(Log log)
     {
-        Raylib.InitAudioDevice();
+        QuietAudioOpening.Run(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             log.Info("Audio: no audio device, playing silently");
             return null;
         }
-        var audio = new RaylibAudio(log);
-        foreach (var (name, samples) in SoundSynth.All()) audio.Add(name, samples);
-        return audio;
+        return new RaylibAudio(log, new AudioMixer(new Dictionary<string, float[]>(), SoundSynth.Ducking));
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames)
+    {
+        var output = new Span<float>(buffer, (int)frames);
+        try
+        {
+            if (_live is { } mixer) mixer.Mix(output);
+            else output.Clear();
+        }
+        catch (Exception)
+        {
+            // Nothing may leave the audio thread's callback: a failed mix is a moment of silence.
+            output.Clear();
+        }
     }
 
     public float MasterVolume
     {
-        get => _masterVolume;
-        set
-        {
-            _masterVolume = Math.Clamp(value, 0f, 1f);
-            Raylib.SetMasterVolume(_masterVolume);
-        }
+        get => _master;
+        set => _mixer.Master = _master = Math.Clamp(value, 0f, 1f);
     }
 
-    public void Play(string clip, float volume = 1f)
+    public float MusicVolume
     {
-        if (!_clips.TryGetValue(clip, out var voices))
-        {
-            if (_reportedMissing.Add(clip)) _log.Error($"Audio: no clip named {clip}");
-            return;
-        }
-        int next = _nextVoice[clip];
-        _nextVoice[clip] = (next + 1) % voices.Length;
-        Raylib.SetSoundVolume(voices[next], Math.Clamp(volume, 0f, 1f));
-        Raylib.PlaySound(voices[next]);
+        get => _musicVolume;
+        set => _mixer.Music = _musicVolume = Math.Clamp(value, 0f, 1f);
     }
 
-    unsafe void Add(string name, float[] samples)
+    public float EffectsVolume
     {
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
-        Sound sound;
-        fixed (short* data = pcm)
-        {
-            var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = SoundSynth.SampleRate, SampleSize = 16, Channels = 1, Data = data };
-            sound = Raylib.LoadSoundFromWave(wave);
-        }
-        var voices = new Sound[VoicesPerClip];
-        voices[0] = sound;
-        for (int i = 1; i < voices.Length; i++) voices[i] = Raylib.LoadSoundAlias(sound);
-        _clips[name] = voices;
-        _nextVoice[name] = 0;
+        get => _effects;
+        set => _mixer.Effects = _effects = Math.Clamp(value, 0f, 1f);
+    }
+
+    public bool MusicDucked
+    {
+        get => _ducked;
+        set => _mixer.Paused = _ducked = value;
+    }
+
+    public void Play(string clip, float volume = 1f, float pitch = 1f)
+    {
+        if (_mixer.Knows(clip)) _mixer.Play(clip, volume, pitch);
+        else if (_sounds.IsCompleted && _reportedMissing.Add(clip)) _log.Error($"Audio: no clip named {clip}");
+    }
+
+    public void PlayMusic(string track)
+    {
+        if (_music.TakeFailure() is { } failure) _log.Error(failure);
+        if (track == _mixer.WantedTrack) return;
+        // Wanted first, so a loop finished meanwhile on its worker still finds itself wanted.
+        _mixer.WantMusic(track, null);
+        if (track.Length > 0 && _music.Get(track) is { } loop) _mixer.MusicReady(track, loop);
     }
 
     public void Dispose()
     {
-        foreach (var voices in _clips.Values)
-        {
-            for (int i = 1; i < voices.Length; i++) Raylib.UnloadSoundAlias(voices[i]);
-            Raylib.UnloadSound(voices[0]);
-        }
-        _clips.Clear();
+        Raylib.StopAudioStream(_stream);
+        _live = null;
+        Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
 }

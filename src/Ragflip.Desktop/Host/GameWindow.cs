@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Ragflip.Desktop.Interface;
 
 namespace Ragflip.Desktop.Host;
 
@@ -18,12 +19,16 @@ internal static class GameWindow
     // settings say once the store is read.
     public static bool Open(int width, int height, bool unthrottled)
     {
+        if (!DisplayCheck.CanOpenWindow()) return false;
         unsafe { Raylib.SetSaveFileDataCallback(&RefuseFileSave); }
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (!unthrottled) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
+        // The icon is drawn while the window opens.
+        var icon = Task.Run(() => GameIcon.Rgba(GameIcon.WindowSize));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) return false;
+        SetIcon(icon.Result);
         Raylib.SetWindowMinSize(WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
@@ -32,14 +37,38 @@ internal static class GameWindow
 
     // Sized and placed while still hidden, so the window never shows at the launch size or centred first. No
     // game runs yet, so the events read while waiting for the new size are nobody's presses.
-    public static void Show(WindowPlacement placement)
+    public static void Show(WindowPlacement saved)
     {
+        var placement = saved.OntoScreens(Screens());
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         bool resized = placement.Width != width || placement.Height != height;
         if (resized) Raylib.SetWindowSize(placement.Width, placement.Height);
         if (placement.X is int x && placement.Y is int y) Raylib.SetWindowPosition(x, y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (resized) AwaitNewSize(width, height, Raylib.PollInputEvents);
+    }
+
+    // The game's own icon; the window system keeps a copy of the pixels.
+    static unsafe void SetIcon(byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data, Width = GameIcon.WindowSize, Height = GameIcon.WindowSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+    }
+
+    // The monitors as the window system reports them now; one that reports no size is left out.
+    static List<ScreenArea> Screens()
+    {
+        var screens = new List<ScreenArea>();
+        for (int i = 0, count = Raylib.GetMonitorCount(); i < count; i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            int width = Raylib.GetMonitorWidth(i), height = Raylib.GetMonitorHeight(i);
+            if (width > 0 && height > 0) screens.Add(new ScreenArea((int)at.X, (int)at.Y, width, height));
+        }
+        return screens;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 
 namespace Ragflip.Desktop.Host;
@@ -15,7 +16,7 @@ internal static class ScreenCapture
             Rlgl.DrawRenderBatchActive();
             string? folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            File.WriteAllBytes(path, ScreenAsPng());
+            using (var png = OwnFile.Overwrite(path)) png.Write(ScreenAsPng());
             log.Info($"Screenshot: {path}");
             return true;
         }

@@ -5,12 +5,13 @@ namespace Ragflip.Desktop.Host;
 
 internal static class StoreFactory
 {
-    // The saved store in the data directory; memory only (with an error line) if that cannot be opened at all.
-    public static IKeyValueStore Open(string dataDirectory, Log log)
+    // The saved store in the data directory (only read where this copy may not write); memory only (with an error
+    // line) if that cannot be opened at all.
+    public static IKeyValueStore Open(string dataDirectory, Log log, bool mayWrite)
     {
         try
         {
-            return new FileKeyValueStore(dataDirectory, log);
+            return new FileKeyValueStore(dataDirectory, log, mayWrite);
         }
         catch (Exception e)
         {

@@ -27,4 +27,35 @@ internal readonly record struct WindowPlacement(int Width, int Height, int? X, i
         }
         return new WindowPlacement(width, height, x, y);
     }
+
+    // Enough of the window to grab and drag back: a piece of its top edge this wide, and this much of its height.
+    const int GrabWidth = 120, GrabHeight = 80;
+
+    /// <summary>
+    /// This placement, or, when its saved place lies off every screen (a monitor unplugged or rearranged since),
+    /// moved onto the screen it is nearest to: shrunk to that screen if larger, and wholly inside it. A window is on
+    /// a screen while its top edge lies on it with enough of the window below to take hold of.
+    /// </summary>
+    public WindowPlacement OntoScreens(IReadOnlyList<ScreenArea> screens)
+    {
+        if (X is not int x || Y is not int y || screens.Count == 0) return this;
+        foreach (var screen in screens)
+        {
+            var (across, down) = screen.Overlap(x, y, Width, Height);
+            bool topOnScreen = y >= screen.Y && y < screen.Bottom;
+            if (topOnScreen && across >= Math.Min(Width, GrabWidth) && down >= Math.Min(Height, GrabHeight)) return this;
+        }
+        var nearest = Nearest(screens, x + Width / 2, y + Height / 2);
+        int width = Math.Min(Width, nearest.Width), height = Math.Min(Height, nearest.Height);
+        return new WindowPlacement(width, height,
+            Math.Clamp(x, nearest.X, nearest.Right - width), Math.Clamp(y, nearest.Y, nearest.Bottom - height));
+    }
+
+    static ScreenArea Nearest(IReadOnlyList<ScreenArea> screens, int x, int y)
+    {
+        var nearest = screens[0];
+        foreach (var screen in screens)
+            if (screen.DistanceSquaredTo(x, y) < nearest.DistanceSquaredTo(x, y)) nearest = screen;
+        return nearest;
+    }
 }

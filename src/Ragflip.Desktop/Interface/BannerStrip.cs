@@ -7,7 +7,7 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Desktop.Interface;
 
 // The local banner: a slim strip of the game's own tips along the bottom edge, placed every frame clear of every
-// button on the screen and hidden while no stretch of the edge is free. It lets every press through.
+// button on the screen and of the plates behind in-level texts, and hidden while no stretch of the edge is free. It lets every press through.
 internal sealed class BannerStrip : Component
 {
     const float TipSeconds = 8f;
@@ -56,7 +56,7 @@ internal sealed class BannerStrip : Component
         tip.Size = new Vector2(at.Width - 24f, at.Height);
     }
 
-    // Every live, pressable button outside the ad overlay itself.
+    // Every live, pressable button outside the ad overlay itself, and every shown plate behind texts over the scene.
     void CollectButtons()
     {
         _buttons.Clear();
@@ -65,7 +65,9 @@ internal sealed class BannerStrip : Component
         for (int i = 0; i < objects.Count; i++)
         {
             var go = objects[i];
-            if (!go.ActiveInHierarchy || go.GetComponent<UiButton>() is not { IsLive: true, Interactable: true }) continue;
+            if (!go.ActiveInHierarchy) continue;
+            bool pressable = go.GetComponent<UiButton>() is { IsLive: true, Interactable: true };
+            if (!pressable && go.GetComponent<BackingPlate>() is not { IsLive: true, image.Color.A: > 0f }) continue;
             if (go.GetComponent<UiElement>() is not { } element || IsUnder(go.Transform, overlay)) continue;
             var centre = element.CanvasCentre;
             var size = element.ScaledSize;

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Ragflip.Platform.Files;
 
 namespace Ragflip.Desktop.Interface;
 
@@ -14,6 +15,10 @@ internal static class FontAtlasFile
 {
     const string Magic = "RAGFLIP-SDF-ATLAS";
     const int ChecksumSize = 32;
+    const int GlyphBytes = 8 * 4;
+
+    // The atlas of the interface's glyphs is a few megabytes at most.
+    public const int MaxFileBytes = 64 << 20;
 
     public static void Write(string path, string key, FontAtlasData atlas)
     {
@@ -37,10 +42,8 @@ internal static class FontAtlasFile
             w.Write(atlas.Pixels);
         }
         body.Write(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, body.ToArray());
-        File.Move(temporary, path, overwrite: true);
+        OwnFolder.Create(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnFile.WriteAtomically(path, body.GetBuffer().AsSpan(0, (int)body.Length));
     }
 
     public enum Outcome { Read, Missing, Stale, Damaged }
@@ -51,7 +54,7 @@ internal static class FontAtlasFile
         atlas = null;
         if (!File.Exists(path)) return Outcome.Missing;
         byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
+        try { bytes = RegularFile.ReadAll(path, MaxFileBytes); }
         catch (IOException) { return Outcome.Damaged; }
         catch (UnauthorizedAccessException) { return Outcome.Damaged; }
         if (bytes.Length < ChecksumSize) return Outcome.Damaged;
@@ -63,11 +66,14 @@ internal static class FontAtlasFile
             if (r.ReadString() != Magic) return Outcome.Damaged;
             if (r.ReadString() != key) return Outcome.Stale;
             int baseSize = r.ReadInt32(), padding = r.ReadInt32(), count = r.ReadInt32();
+            // Each glyph takes GlyphBytes of the file: a count the rest of the file cannot hold is damage.
+            if (count < 0 || count > (body.Length - r.BaseStream.Position) / GlyphBytes) return Outcome.Damaged;
             var glyphs = new GlyphMetrics[count];
             for (int i = 0; i < count; i++)
                 glyphs[i] = new GlyphMetrics(r.ReadInt32(), r.ReadInt32(), r.ReadInt32(), r.ReadInt32(),
                     r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
             int width = r.ReadInt32(), height = r.ReadInt32(), format = r.ReadInt32(), length = r.ReadInt32();
+            if (length < 0 || length > body.Length - r.BaseStream.Position) return Outcome.Damaged;
             var pixels = r.ReadBytes(length);
             if (pixels.Length != length || width <= 0 || height <= 0) return Outcome.Damaged;
             atlas = new FontAtlasData(baseSize, padding, glyphs, width, height, format, pixels);

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 
 namespace Ragflip.Desktop.Interface;
@@ -9,9 +10,14 @@ namespace Ragflip.Desktop.Interface;
 // folder's cache (FontAtlasFile) and later launches load it from there.
 internal sealed class UiFont : IDisposable
 {
-    public const string DefaultPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    // Beside the executable, where builds and packages carry it; else where Debian-like systems keep it.
+    public static string DefaultPath => File.Exists(BundledPath) ? BundledPath : SystemPath;
+    static string BundledPath => Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans-Bold.ttf");
+    const string SystemPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
     public const string CacheFileName = "ui-font.sdf-atlas";
     const int BaseSize = 64;
+    // A font file of the interface's size is well under a megabyte.
+    const int MaxFontBytes = 16 << 20;
 
     // Raised whenever the way the atlas is built changes, so older caches are built again.
     const int BuilderVersion = 1;
@@ -39,7 +45,13 @@ internal sealed class UiFont : IDisposable
             log.Info($"Font: {path} not found, using the built-in font");
             return null;
         }
-        var data = File.ReadAllBytes(path);
+        byte[] data;
+        try { data = RegularFile.ReadAll(path, MaxFontBytes); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Info($"Font: {path} cannot be read ({e.Message}), using the built-in font");
+            return null;
+        }
         var codepoints = Codepoints();
         string key = FontAtlasFile.KeyFor(data, codepoints, BaseSize, BuilderVersion);
         string cacheFile = Path.Combine(cacheFolder, CacheFileName);

@@ -12,7 +12,7 @@ namespace Ragflip.Desktop.Interface;
 internal sealed class UiRenderer : IDisposable
 {
     // Which shader the batch is drawing with; changing it flushes raylib's batch, which keeps the order right.
-    enum Pass { Default, Sdf, OutlinedSdf }
+    enum Pass { Default, Sdf, OutlinedSdf, HeavySdf }
 
     readonly List<UiElement> _elements = new();
     readonly UiShaders _shaders = new();
@@ -122,10 +122,21 @@ internal sealed class UiRenderer : IDisposable
         Raylib.DrawTexturePro(texture, source, dest, size / 2f, -canvasAngle, tint.ToRaylib());
     }
 
-    unsafe void DrawText(UiText text, float scale, int width, int height)
+    /// <summary>
+    /// Draws these texts alone, plain white without outlines, where the frame would draw them: the glyphs' coverage,
+    /// for checks that measure what lies around the glyphs in a picture of the frame.
+    /// </summary>
+    public void DrawCoverage(IReadOnlyList<UiText> texts, int width, int height)
     {
-        var color = text.Color;
-        if (color.A <= 0f) return;
+        float scale = Canvas.ScaleFor(width, height);
+        foreach (var text in texts) DrawText(text, scale, width, height, coverage: true);
+        Enter(Pass.Default);
+    }
+
+    unsafe void DrawText(UiText text, float scale, int width, int height, bool coverage = false)
+    {
+        var color = coverage ? Platform.Color.White : text.Color;
+        if (text.Color.A <= 0f) return;
         var lossy = text.Transform.LossyScale;
         float fontPx = text.FontSize * scale * MathF.Abs(lossy.Y);
         if (fontPx < 1f) return;
@@ -152,20 +163,21 @@ internal sealed class UiRenderer : IDisposable
         fixed (byte* bytes = entry.Bytes)
         {
             var s = (sbyte*)bytes;
-            if (_font.IsSdf) Enter(text.Outline ? Pass.OutlinedSdf : Pass.Sdf);
+            bool outline = text.Outline && !coverage;
+            if (_font.IsSdf) Enter(!outline ? Pass.Sdf : text.HeavyOutline ? Pass.HeavySdf : Pass.OutlinedSdf);
             else
             {
                 Enter(Pass.Default);
-                if (text.Outline) BitmapOutline(s, centre, origin, rotation, fontPx, spacing, color.A);
+                if (outline) BitmapOutline(s, centre, origin, rotation, fontPx, spacing, color.A, text.HeavyOutline);
             }
             Raylib.DrawTextPro(_font.Font, s, centre, origin, rotation, fontPx, spacing, color.ToRaylib());
         }
     }
 
     // The bitmap font has no distance field: dark copies nudged around the glyphs stand in for an outline.
-    unsafe void BitmapOutline(sbyte* s, Vector2 centre, Vector2 origin, float rotation, float fontPx, float spacing, float alpha)
+    unsafe void BitmapOutline(sbyte* s, Vector2 centre, Vector2 origin, float rotation, float fontPx, float spacing, float alpha, bool heavy)
     {
-        float d = MathF.Max(1f, fontPx / 24f);
+        float d = MathF.Max(1f, fontPx / (heavy ? 16f : 24f));
         var dark = new Color((byte)26, (byte)20, (byte)46, (byte)(230 * alpha));
         for (int i = 0; i < 4; i++)
         {
@@ -194,7 +206,7 @@ internal sealed class UiRenderer : IDisposable
     {
         if (_pass == pass) return;
         if (_pass != Pass.Default) Raylib.EndShaderMode();
-        if (pass != Pass.Default) Raylib.BeginShaderMode(pass == Pass.OutlinedSdf ? _shaders.Outlined : _shaders.Plain);
+        if (pass != Pass.Default) Raylib.BeginShaderMode(pass switch { Pass.OutlinedSdf => _shaders.Outlined, Pass.HeavySdf => _shaders.Heavy, _ => _shaders.Plain });
         _pass = pass;
     }
 

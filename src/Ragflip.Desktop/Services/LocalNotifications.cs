@@ -1,13 +1,18 @@
 using System.Text.Json;
+using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Services;
 
 namespace Ragflip.Desktop.Services;
 
 // Local notifications kept in a JSON file in the data folder, so a reminder outlives the run that scheduled it;
-// a due one is shown while the game runs (logged and handed to the window's toast).
-internal sealed class LocalNotifications(string path, Log log, Func<DateTime> utcNow) : INotifications
+// a due one is shown while the game runs (logged and handed to the window's toast). A copy of the game that may not
+// write in the folder (persist false) reads the file and keeps its changes in memory.
+internal sealed class LocalNotifications(string path, Log log, Func<DateTime> utcNow, bool persist = true) : INotifications
 {
+    // A file of a few reminders is a few hundred bytes.
+    public const int MaxFileBytes = 64 << 10;
+
     internal sealed record Pending(string Title, string Body, string CategoryId, DateTime DueUtc);
     internal sealed record Saved(NotificationConsent Consent, List<Pending> Pending);
 
@@ -65,7 +70,8 @@ internal sealed class LocalNotifications(string path, Log log, Func<DateTime> ut
     {
         try
         {
-            if (File.Exists(path) && JsonSerializer.Deserialize(File.ReadAllText(path), DesktopJson.Default.Saved) is { Pending: not null } saved) return saved;
+            if (File.Exists(path) && JsonSerializer.Deserialize(RegularFile.ReadAllText(path, MaxFileBytes), DesktopJson.Default.Saved) is { Pending: not null } saved)
+                return saved;
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {
@@ -76,11 +82,10 @@ internal sealed class LocalNotifications(string path, Log log, Func<DateTime> ut
 
     void Write()
     {
+        if (!persist) return;
         try
         {
-            string temporary = path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(_state, DesktopJson.Default.Saved));
-            File.Move(temporary, path, overwrite: true);
+            OwnFile.WriteAtomically(path, JsonSerializer.SerializeToUtf8Bytes(_state, DesktopJson.Default.Saved));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

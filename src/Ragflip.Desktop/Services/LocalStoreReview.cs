@@ -1,3 +1,4 @@
+using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Services;
 
@@ -17,7 +18,7 @@ internal sealed class LocalStoreReview(string declinedMarker, Log log) : IStoreR
 
     public void NeverAskAgain()
     {
-        try { File.WriteAllText(declinedMarker, ""); }
+        try { OwnFile.Overwrite(declinedMarker).Dispose(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Info($"StoreReview: cannot remember the refusal ({e.Message})");

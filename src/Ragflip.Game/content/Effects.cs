@@ -5,12 +5,12 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
-/// <summary>Templates of the small effects: the jump's whoosh and puff, the landing's thud and dust.</summary>
+/// <summary>Templates of the small effects: the jump's whoosh and puff, the landing's thud and dust, a zone landing's chime and confetti.</summary>
 internal static class Effects
 {
-    public static readonly Template Svoosh = new("svoosh", e => Burst(e, "svoosh", "whoosh", 14, 1.6f, new Color(1f, 1f, 1f, 0.9f)));
+    public static readonly Template Svoosh = new("svoosh", e => Burst(e, "svoosh", Sounds.Whoosh, 14, 1.6f, new Color(1f, 1f, 1f, 0.9f)));
 
-    public static readonly Template Thud = new("thud", e => Burst(e, "thud", "thud", 8, 0.9f, new Color(0.85f, 0.78f, 0.65f, 0.9f)));
+    public static readonly Template Thud = new("thud", e => Burst(e, "thud", Sounds.Thud, 8, 0.9f, new Color(0.85f, 0.78f, 0.65f, 0.9f)));
 
     static readonly Color[] ConfettiColours =
     [
@@ -19,7 +19,7 @@ internal static class Effects
 
     public static readonly Template Confetti = new("confetti", e =>
     {
-        var go = Burst(e, "confetti", "fanfare", 60, 4.5f, ConfettiColours[0]);
+        var go = Burst(e, "confetti", Sounds.Zone, 60, 4.5f, ConfettiColours[0]);
         var burst = go.GetComponent<ParticleBurst>()!;
         burst.Colors = ConfettiColours;
         burst.Lifetime = 1.6f;

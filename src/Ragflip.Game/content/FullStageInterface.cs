@@ -43,7 +43,7 @@ internal static class FullStageInterface
         screen.texts = [.. Enumerable.Range(0, DotColours.Length).Select(i => TargetText(root, i))];
         screen.bestText = KitText.Create(root, "FullStageBest", new Vector3(-86, -290, 0), 26, Color.White, alignment: TextAlignment.Left);
         // A tablet moves the compliment from here by (-300, -300); the other shapes place it outright.
-        screen.complimentText = KitText.Create(root, "FullStageCompliment", new Vector3(420, 330, 0), 96, KitColours.ScoreGold);
+        screen.complimentText = KitText.OverScene(root, "FullStageCompliment", new Vector3(420, 330, 0), 96, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
         screen.afterButtons = afterButtons;

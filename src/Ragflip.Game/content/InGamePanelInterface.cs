@@ -8,7 +8,8 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The in-level panel: a pause button in the top-left corner (Escape presses it too) that opens a card with
-/// resume, restart, menu and the practice switch, over a backdrop that keeps presses from the game behind. The card's buttons take
+/// resume, restart, menu and the practice switch, over a backdrop that keeps presses from the game behind; the
+/// card's opening and closing have their own sounds. The card's buttons take
 /// keyboard and gamepad focus, restart first, above any screen behind.
 /// </summary>
 internal static class InGamePanelInterface
@@ -24,19 +25,21 @@ internal static class InGamePanelInterface
         practice.marker = PracticeInterface.Build(root);
 
         var card = KitObject.Create(root, "PanelCard", Vector3.Zero);
-        var pause = KitButton.Round(root, "Pause", PausePosition(), 96, KitColours.Secondary, "II", InputState.BackAction,
-            () => card.SetActive(!card.ActiveSelf));
+        var pausing = canvas.GameObject.AddComponent<PausePanel>();
+        pausing.card = card;
+        var pause = KitButton.Round(root, "Pause", PausePosition(), 96, KitColours.Secondary, "II", InputState.BackAction, pausing.Toggle);
         pause.Label.FontSize = 40;
+        pause.Sound.clip = "";
 
         var backdrop = KitPanel.Create(card.Transform, "Backdrop", Vector3.Zero, new Vector2(4000, 3000), KitColours.Backdrop, cornerRadius: 0);
-        backdrop.GameObject.AddComponent<UiButton>().AddClickListener(() => card.SetActive(false));
+        backdrop.GameObject.AddComponent<UiButton>().AddClickListener(pausing.Close);
         var body = KitPanel.Create(card.Transform, "Card", new Vector3(0, -10, 0), new Vector2(500, 580), KitColours.Panel).Transform;
         KitText.Create(body, "PausedTitle", new Vector3(0, 220, 0), 60, KitColours.Ink, "PAUSED");
 
         CardButton(body, "Restart", 110, KitColours.Primary, "RESTART", panel.Restart);
         CardButton(body, "Menu", 0, KitColours.Secondary, "MENU", panel.Menu);
         practice.switchLabel = CardButton(body, "PracticeSwitch", -110, KitColours.Special, "PRACTICE: OFF", practice.Switch).Label;
-        CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", () => card.SetActive(false));
+        CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", pausing.Close).Sound.clip = "";
         card.SetActive(false);
     }
 

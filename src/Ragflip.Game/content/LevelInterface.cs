@@ -36,7 +36,7 @@ internal static class LevelInterface
 
         BuildCoinCounter(root);
         BuildDotPanel(root, screen).SetActive(!OnFullStage);
-        screen.complimentText = KitText.Create(root, "Compliment",
+        screen.complimentText = KitText.OverScene(root, "Compliment",
             DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 76, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
@@ -47,6 +47,8 @@ internal static class LevelInterface
         ChallengeOverviewInterface.Build(root);
 
         var score = engine.Find("Score")?.GetComponent<Score>();
+        if (score?.GetComponent<PopUpPlacement>() is { } popUps && levelUi.GetComponent<FullStage>() is { } fullStage)
+            popUps.popUps = [popUps.popUps[0], screen.complimentText, fullStage.complimentText, .. popUps.popUps[1..]];
         screen.flip = score?.flipEx;
         screen.total = score?.totalText;
         screen.score = score?.scoreText;
@@ -73,6 +75,8 @@ internal static class LevelInterface
     {
         var holder = KitObject.Create(canvas, "LevelDots", Vector3.Zero);
         var root = holder.Transform;
+        // Behind the dots and their texts while playing, so they read on any floor; the result takes the dots away.
+        var plate = BackingPlate.Behind(root, "LevelDotsPlate", () => !screen.Judged);
         var group = KitObject.Create(root, "DotGroup", new Vector3(-405, -290, 0)).Transform;
         var row = KitDotRow.Create(group, "DotRow", RowCentre, Row, KitColours.Awards);
         foreach (var dot in row.Dots) dot.Label.GameObject.SetActive(false);
@@ -98,6 +102,7 @@ internal static class LevelInterface
         texts[SubLevel.SpecialDot] = Text("SpecialText", 0, new Vector3(-12f, 38f, 0), 22 * type, KitColours.ScoreGold, SpecialBox);
         screen.texts = texts;
         screen.bestText = Text("Best", 0, new Vector3(-12f, 70f, 0), 20 * type, Color.White, TargetBox * 2f);
+        plate.elements = [.. texts, screen.bestText, .. row.Dots.Select(d => d.Image)];
         return holder;
     }
 

@@ -7,7 +7,7 @@ namespace Ragflip.Game;
 /// stage's build index is its place in the play order, which the "Stage" key counts in), then the menus,
 /// the tutorial and the hat shop, then the scenes no screen leads to, opened by name: the simple tutorial,
 /// the two alternative controllers and the outfit switcher; last, the stress scene for measurements. Stage scenes take their names from the stage catalogue. A scene whose
-/// builder is missing keeps its build index but cannot be loaded.
+/// builder is missing keeps its build index but cannot be loaded. Each scene starts its music (<see cref="Music.ForScene"/>).
 /// </summary>
 public static class SceneCatalogue
 {
@@ -27,10 +27,18 @@ public static class SceneCatalogue
 
     static SceneDefinition[] Build()
     {
-        var stages = StageModel.All.OrderBy(s => s.Order).Select(s => new SceneDefinition(s.Scene, StageBuilderFor(s.Id)));
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump, Outfits }.Select(name => new SceneDefinition(name, ScreenBuilderFor(name)));
-        return [new SceneDefinition(Splash, SplashScene.Build), .. stages, .. screens, new SceneDefinition(Stress, StressScene.Build)];
+        var stages = StageModel.All.OrderBy(s => s.Order).Select(s => WithMusic(s.Scene, StageBuilderFor(s.Id)));
+        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump, Outfits }.Select(name => WithMusic(name, ScreenBuilderFor(name)));
+        return [WithMusic(Splash, SplashScene.Build), .. stages, .. screens, WithMusic(Stress, StressScene.Build)];
     }
+
+    // Every scene starts its own music once it is built.
+    static SceneDefinition WithMusic(string scene, Action<Engine>? build) =>
+        new(scene, build == null ? null : engine =>
+        {
+            build(engine);
+            SceneMusic.Add(engine, scene);
+        });
 
     static Action<Engine>? ScreenBuilderFor(string scene) => scene switch
     {

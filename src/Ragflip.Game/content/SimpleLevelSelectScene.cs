@@ -32,7 +32,7 @@ internal static class SimpleLevelSelectScene
         GymBackdrop.Build(engine);
         var canvas = KitCanvas.Create(engine, "LevelSelectionCanvas").Transform;
         var main = engine.CreateObject("MAIN");
-        main.AddComponent<AudioSource>().Clip = "click";
+        main.AddComponent<AudioSource>().Clip = Sounds.Click;
         var selection = main.AddComponent<LevelSelection>();
 
         float top = DeviceShape.Pick(phone: 300f, wide: 300f, tablet: 400f);

@@ -37,13 +37,17 @@ internal static class StageBuilder
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
     }
 
-    /// <summary>The main camera, following the character from the active spawn point's rig.</summary>
+    /// <summary>
+    /// The main camera, following the character from the active spawn point's rig. A squarer screen cuts the sides
+    /// rather than shrinking the character.
+    /// </summary>
     public static Camera GameCamera(Engine engine)
     {
         var camera = engine.CreateObject("Main Camera");
         camera.Tag = Camera.MainCameraTag;
         var lens = camera.AddComponent<Camera>();
         lens.FieldOfView = 45f;
+        lens.KeepsHorizontalView = false;
         camera.AddComponent<CameraFollow>();
         return lens;
     }
@@ -60,7 +64,7 @@ internal static class StageBuilder
         follow.Transform.Position = point.Transform.Position;
         var rig = follow.AddComponent<PlayerFollow>();
         var camPoint = engine.CreateObject("CamPoint", follow.Transform);
-        camPoint.Transform.LocalPosition = SpawnCamera.Offset(spawn.PlatformHeight, spawn.LineDistances[5]);
+        camPoint.Transform.LocalPosition = SpawnCamera.Offset(spawn.PlatformHeight, spawn.LineDistances[5]) + new Vector3(0f, spawn.CameraRise, 0f);
         var pointer = engine.CreateObject("Pointer", point.Transform);
         pointer.Transform.Position = spawn.FromEdge(new Vector3(0f, spawn.LaneHeight + 0.6f, -(spawn.LineDistances[2] + spawn.LineDistances[3]) / 2f));
         rig.camFollow = camPoint.Transform;

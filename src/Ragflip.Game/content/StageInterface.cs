@@ -22,12 +22,12 @@ internal static class StageInterface
         var scoreObject = engine.CreateObject("Score", canvas);
         var score = scoreObject.AddComponent<Score>();
         score.confetti = engine.Resources.Load(TemplatePaths.ConfettiBurst);
-        score.totalText = KitText.Create(scoreObject.Transform, "Total", new Vector3(totalX, 255, 0), 84, Color.White);
-        score.scoreText = KitText.Create(scoreObject.Transform, "Run", new Vector3(totalX, 190, 0), 56, KitColours.ScoreGold);
-        score.flipEx = KitText.Create(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
-        score.mplierText = KitText.Create(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
+        score.totalText = KitText.OverScene(scoreObject.Transform, "Total", new Vector3(totalX, 255, 0), 84, Color.White);
+        score.scoreText = KitText.OverScene(scoreObject.Transform, "Run", new Vector3(totalX, 190, 0), 56, KitColours.ScoreGold);
+        score.flipEx = KitText.OverScene(scoreObject.Transform, "FlipText", new Vector3(0, 90, 0), 76, KitColours.ScoreGold);
+        score.mplierText = KitText.OverScene(scoreObject.Transform, "Multiplier", new Vector3(100, -100, 0), 110, KitColours.Multiplier);
         BuildAttemptFeedback(scoreObject, score);
-        KitText.Create(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
+        KitText.OverScene(canvas, "Timer", new Vector3(0, 200, 0), 96, Color.White);
         InGamePanelInterface.Build(engine);
         return canvas;
     }
@@ -40,10 +40,14 @@ internal static class StageInterface
         var group = AspectFixer.Group(canvas, "StanceStuff", new Vector3(-545, -120, 0));
         var stance = KitButton.Rounded(group, "ButtonSwitchStance", Vector3.Zero, new Vector2(220, 84), KitColours.Secondary, "");
         stance.Label.FontSize = 32;
+        // The switch sounds its own change, whoever makes it.
+        stance.Sound.clip = "";
         var switcher = stance.GameObject.AddComponent<ButtonSwitchStance>();
         switcher.label = stance.Label;
         switcher.image = stance.Image;
-        KitText.Create(group, "StanceCaption", new Vector3(0, 66, 0), 24, Color.White, "STANCE");
+        // On a plate of its own, as it stands over the scene.
+        var plate = BackingPlate.Behind(group, "StanceCaptionPlate", () => true);
+        plate.elements = [KitText.Create(group, "StanceCaption", new Vector3(0, 66, 0), 24, Color.White, "STANCE")];
     }
 
     // The stamp over the scene and the bar that strikes out a score, drawn over the score texts.
@@ -51,9 +55,11 @@ internal static class StageInterface
     {
         var feedback = scoreObject.AddComponent<AttemptFeedback>();
         feedback.score = score;
-        var stampText = KitText.Create(scoreObject.Transform, "Stamp", new Vector3(0, 130, 0), 100, KitColours.Danger);
+        var stampText = KitText.OverScene(scoreObject.Transform, "Stamp", new Vector3(0, 130, 0), 100, KitColours.CrashRed);
         feedback.stamp = stampText.GameObject.AddComponent<StampText>();
         feedback.stamp.text = stampText;
+        // The stamp first, the flip text last; the level interface adds its compliments between them.
+        scoreObject.AddComponent<PopUpPlacement>().popUps = [stampText, score.flipEx];
         feedback.strike = scoreObject.AddComponent<ScoreStrike>();
         feedback.strike.bar = KitObject.Image(scoreObject.Transform, "ScoreStrike", Vector3.Zero, new Vector2(100, 10), 5, KitColours.Danger);
         feedback.strike.bar.RaycastTarget = false;

@@ -23,6 +23,12 @@ internal sealed record SpawnLayout(Vector3 Position, float PlatformHeight, float
     /// <summary>The height the landing lines and zones are painted at: 0 on the ground, higher on a deck or roof.</summary>
     public float LaneHeight { get; init; }
 
+    /// <summary>
+    /// Metres the spawn point's camera stands higher than the usual rig puts it, to look over props that would hide
+    /// the lane's zones or the ring from the usual height. The camera only: nothing in the physics moves.
+    /// </summary>
+    public float CameraRise { get; init; }
+
     public Quaternion Turn => MathUtil.FromEuler(0f, Heading, 0f);
 
     /// <summary>A point given in the spawn point's own frame (x to its side, z back from the take-off edge) in the world.</summary>

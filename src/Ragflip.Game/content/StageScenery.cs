@@ -6,8 +6,8 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The props every stage scene has, made from its layout: the ground, and at each spawn point the take-off
-/// platform, the six landing lines ("Line0" to "Line5") with the five marked zones between them, and then the
-/// spawn point's own props.
+/// platform, the six landing lines ("Line0" to "Line5") with the five marked zones between them, then the
+/// spawn point's own props and the zones painted again on the tops of those that stand on the lane.
 /// </summary>
 internal static class StageScenery
 {
@@ -44,6 +44,7 @@ internal static class StageScenery
         }
 
         foreach (var prop in spawn.Props) yield return prop;
+        foreach (var coat in ZonePaint.On(spawn, spawn.Props, zoneColours)) yield return coat;
     }
 
     /// <summary>Every prop of the stage scene, the stage's own scenery last.</summary>

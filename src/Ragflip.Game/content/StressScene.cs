@@ -19,7 +19,7 @@ public static class StressScene
     static readonly Vector3 RowStep = new(0f, 0f, -60f);
 
     /// <summary>How many times the Gym's objects fill the scene (1 to <see cref="MostCopies"/>).</summary>
-    public static int Copies = 1;
+    public static ref int Copies => ref GameSession.Current.stressCopies;
 
     internal static void Build(Engine engine)
     {

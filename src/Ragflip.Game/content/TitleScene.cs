@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
+using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
@@ -30,6 +31,9 @@ internal static class TitleScene
         var quit = QuitInterface.Build(engine);
         var corner = DeviceShape.Pick(phone: new Vector3(-560, 315, 0), wide: new Vector3(-740, 315, 0), tablet: new Vector3(-560, 420, 0));
         KitMenu.Button(root, "Quit", corner, KitColours.Cancel, "QUIT", quit.Ask, new Vector2(180, 76), InputState.BackAction);
+        // Small print in the opposite corner, its right edge where the quit button's left edge is mirrored.
+        KitText.Create(root, "Version", new Vector3(-corner.X - 40, corner.Y + 18, 0), 22, Color.White, GameVersion.Label,
+            TextAlignment.Right, new Vector2(260, 30));
         engine.Ui.Focus.Focus(play.Button);
 
         var title = BuildConsent(engine, root, corner);

@@ -6,7 +6,7 @@ namespace Ragflip.Game;
 // The coin display: the balance the game state last returned, shown in its text when the display is created.
 public class Currency : Component
 {
-    public static int coinAmount;
+    public static ref int coinAmount => ref GameSession.Current.Economy.coinAmount;
 
     public UiText? coinText;
 

@@ -5,7 +5,7 @@ using Ragflip.Platform.Core;
 namespace Ragflip.Game;
 
 // The gift of the first hat, once per installation, as soon as the second stage is open: the pop-up moves into
-// view, hat 0 becomes the player's, and its button takes the player to the hat shop wearing it.
+// view with a chime, hat 0 becomes the player's, and its button takes the player to the hat shop wearing it.
 public class HatPopUp : Component
 {
     public const string KeyNewHat = "NewHat";
@@ -30,6 +30,7 @@ public class HatPopUp : Component
         Prefs.SetInt(KeyNewHat, 1);
         state.AwardHat(0);
         state.Syncronize();
+        Engine.Audio.Play(Sounds.Unlock);
         return true;
     }
 

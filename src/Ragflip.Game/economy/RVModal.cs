@@ -11,7 +11,7 @@ public class RVModal : Component
     const float BarShrink = 0.333f;
 
     // True while the dialog's countdown runs.
-    public static bool time;
+    public static ref bool time => ref GameSession.Current.Economy.rewardedCountdown;
 
     public Transform? bar;
     public GameObject? dbl;

@@ -5,14 +5,14 @@ namespace Ragflip.Game;
 
 // The pacing of the rewarded offer between levels: a result screen asks for it, and the next move to another
 // level gives it its chance, at most once every 90 seconds of the player's clock. A request is used up by that
-// chance whether or not the dialog comes up. Nothing here is saved: a new run shows the first requested offer.
+// chance whether or not the dialog comes up. Nothing here is saved: a new session shows the first requested offer.
 public static class RVModalUtils
 {
     public const int RvmodalIntervalSec = 90;
 
-    public static DateTime? RVModalShownAt;
-    public static bool RVModalRequested;
-    public static GameObject? ActiveRVModal;
+    public static ref DateTime? RVModalShownAt => ref GameSession.Current.Economy.RVModalShownAt;
+    public static ref bool RVModalRequested => ref GameSession.Current.Economy.RVModalRequested;
+    public static ref GameObject? ActiveRVModal => ref GameSession.Current.Economy.ActiveRVModal;
 
     public static void RequestModalOnNextShow() => RVModalRequested = true;
 

@@ -8,7 +8,7 @@ public class Skins : Component
 {
     public const string activeHatIndexKey = "ActiveHatNum";
 
-    static Skins? _Singleton;
+    static ref Skins? _Singleton => ref GameSession.Current.Singletons.skins;
 
     // Hat templates in index order, authored with the registry object.
     public Template[] _Hats = [];

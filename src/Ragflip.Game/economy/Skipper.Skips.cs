@@ -5,7 +5,7 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
-// The four ways a skip is paid for, and the skip itself.
+// The four ways a skip is paid for, and the skip itself, which sounds as it moves on.
 public partial class Skipper
 {
     public void SkipFromStash()
@@ -31,11 +31,12 @@ public partial class Skipper
 
     public void SkipFree() => Skip();
 
-    // Takes the price from the balance, or opens the coin shop when the balance does not cover it.
+    // Takes the price from the balance, or opens the coin shop with a muted bump when the balance does not cover it.
     bool Pay(int price)
     {
         if (Currency.coinAmount < price)
         {
+            Engine.Audio.Play(Sounds.Locked);
             OpenShop();
             return false;
         }
@@ -63,6 +64,7 @@ public partial class Skipper
             Exit();
             return;
         }
+        Engine.Audio.Play(Sounds.Skip);
         if (StageModel.IsLastLevel())
         {
             state.SetLevelUnlocked(StageModel.NextStageId(), StageModel.FirstLevelIdOfNextStage());

@@ -22,10 +22,10 @@ public partial class Skipper : Component
     static readonly Vector3 HiddenShift = new(80, 0, 0);
     static readonly Vector3 NotchShift = new(-10, 0, 0);
 
-    public static int skipAmount;
+    public static ref int skipAmount => ref GameSession.Current.Economy.skipAmount;
 
     // Set at the third failed result in a row; cleared by a skip or a met challenge.
-    public static bool prompting;
+    public static ref bool prompting => ref GameSession.Current.Economy.skipPrompting;
 
     public bool skipFromStash;
     public GameObject? modal;

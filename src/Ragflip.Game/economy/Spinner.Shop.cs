@@ -4,7 +4,8 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
-// The hat in front: worn at once when owned, else priced with the buy button; and buying it.
+// The hat in front: worn at once when owned, else priced with the buy button; and buying it (a till's ring, or a
+// muted bump and the coin shop when the coins do not cover it).
 public partial class Spinner
 {
     void OnNewHatSelected(int n)
@@ -33,11 +34,13 @@ public partial class Spinner
         int cost = HatOf(_CurrentHatIndex)?.cost ?? 0;
         if (Currency.coinAmount < cost)
         {
+            Engine.Audio.Play(Sounds.Locked);
             if (shortText != null) shortText.Text = ShortOf(cost - Currency.coinAmount);
             Find("MAIN")?.GetComponent<Customization>()?.OpenShop();
             return;
         }
         Currency.coinAmount = GameState.Instance.RemoveCoins(cost);
+        Engine.Audio.Play(Sounds.Purchase);
         ShowCoins();
         _Owned[_CurrentHatIndex] = true;
         OnNewHatSelected(_CurrentHatIndex);

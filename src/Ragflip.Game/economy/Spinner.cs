@@ -163,6 +163,7 @@ public partial class Spinner : Component
     void Select(int index)
     {
         if (index == _CurrentHatIndex) return;
+        Engine.Audio.Play(Sounds.Turn);
         OnNewHatSelected(index);
         _CurrentHatIndex = index;
     }

@@ -6,8 +6,9 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
-// The prize wheel: one spin that eases out through three phases, then pays the coins written on the segment
-// that stopped under the pointer, once, while its label flies out and pulses and the wheel shrinks away.
+// The prize wheel: one spin that eases out through three phases, ticking at each segment, then pays the coins
+// written on the segment that stopped under the pointer, once, to a chime, while its label flies out and pulses
+// and the wheel shrinks away.
 // All motion is per rendered frame, as the wheel was tuned so.
 public class Spinwheel : Component
 {
@@ -47,9 +48,12 @@ public class Spinwheel : Component
         else if (firstStop != 0f) PrizeStep(SegmentAt(DiscAngle()));
     }
 
+    // The disc turns on; each segment that passes the pointer ticks.
     void SpinStep()
     {
+        int before = SegmentAt(DiscAngle());
         if (spinner != null) spinner.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, speed * MathUtil.Deg2Rad);
+        if (SegmentAt(DiscAngle()) != before) Engine.Audio.Play(Sounds.WheelTick);
         speed -= speed >= firstStop ? 0.06f : 0.03f;
         if (speed < secondStop) speed += 0.022f;
     }
@@ -95,6 +99,7 @@ public class Spinwheel : Component
     {
         label.SetParent(wholeThing?.Parent ?? Transform, worldPositionStays: true);
         secondStop = 0f;
+        Engine.Audio.Play(Sounds.Prize);
         var text = label.GameObject.GetComponentInChildren<UiText>();
         if (text == null || !int.TryParse(text.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int amount))
         {

@@ -9,8 +9,8 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Runs the game without a window, as a fresh process would start it: every game static reset, a fresh store
-/// (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
+/// Runs the game without a window, as a fresh process would start it: a fresh engine and with it a fresh game
+/// session, a fresh store (or a given one), the log captured, local time running with the stepped frames, and hook failures rethrown
 /// unless asked otherwise. It boots a scene of the game's catalogue or starts empty for a scene built by hand.
 /// Frames are stepped at a fixed 0.02 s, so every frame runs exactly one physics step, unless a frame of its own
 /// length is asked for (<see cref="StepFrame(float)"/>), as a window's uneven frames come.
@@ -39,8 +39,9 @@ public sealed class GameHost
     {
         var host = new GameHost(store ?? new MemoryKeyValueStore(), rethrow);
         host.Engine.Physics.TakesSpareWorld = spareWorld;
-        LvlBtnHandler.activeStage = stage;
-        LvlBtnHandler.activeLevel = level;
+        // Named, not reached through the current engine: a host may be made while another engine runs a frame.
+        var position = GameSession.Of(host.Engine).Position;
+        (position.activeStage, position.activeLevel) = (stage, level);
         return host;
     }
 
@@ -53,13 +54,13 @@ public sealed class GameHost
     {
         var host = Start(stage, level, store, rethrow, spareWorld);
         GameBoot.Register(host.Engine);
-        Stages.stance = stance;
+        GameSession.Of(host.Engine).Position.stance = stance;
         if (spawn != 0) host.Store.SetInt(scene, spawn);
         host.Engine.Scenes.LoadNow(scene);
         return host;
     }
 
-    /// <summary>The same saved data seen by a new process: the store stays, the statics and the log start over, no scene is loaded.</summary>
+    /// <summary>The same saved data seen by a new process: the store stays, the engine, its session and the log start over, no scene is loaded.</summary>
     public void Restart()
     {
         Engine = StartProcess(Store);
@@ -68,7 +69,6 @@ public sealed class GameHost
 
     Engine StartProcess(IKeyValueStore store)
     {
-        GameStatics.ResetAll();
         var engine = new Engine(store) { RethrowHookExceptions = _rethrow };
         // Local time follows the stepped frames, so the offer pacing repeats run after run.
         engine.Services.LocalClock = new GameTimeClock(engine.Time, GameTimeClock.DefaultStart);

@@ -14,7 +14,7 @@ public class LevelMain : Component
     public const float SwipeThreshold = 0.04f;
 
     // Cleared by the carousel while it turns, set again when the pointer is lifted.
-    public static bool canSwipe;
+    public static ref bool canSwipe => ref GameSession.Current.Menus.canSwipe;
 
     public GameObject? settingsMenu;
     public GameObject? shopMenu;
@@ -32,7 +32,7 @@ public class LevelMain : Component
 
     public void Sound()
     {
-        GameSettings.ToggleSound(Engine);
+        SoundVolumes.ToggleSound(Engine);
         ShowSound(Engine.Audio.MasterVolume > 0f);
     }
 

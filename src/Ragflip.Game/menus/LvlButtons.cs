@@ -59,6 +59,7 @@ public class LvlButtons : Component
             }
         }
         if (GetComponent<UiImage>() is { } image) image.Color = LockedTint;
+        if (GetComponent<ButtonSound>() is { } sound) sound.clip = Sounds.Locked;
         highlight?.SetActive(false);
         if (label != null) label.Enabled = false;
         float size = GetComponent<UiImage>()?.Size.Y ?? 100f;

@@ -21,13 +21,13 @@ public class LvlModels : Component
     public const string KeyFinMod = "FinMod";
 
     // Tablet-shaped screen; raised by the screens that measure it and never cleared.
-    public static bool onIpad;
+    public static ref bool onIpad => ref GameSession.Current.DeviceShape.onIpad;
 
     // Raised by the full-stage result screen when it unlocks a new stage; the carousel clears it when it starts.
-    public static bool justUnlockedNewStage;
+    public static ref bool justUnlockedNewStage => ref GameSession.Current.Menus.justUnlockedNewStage;
 
     // Carousel position: -1 for the tutorial, 0 to 11 for stages 1 to 12.
-    public static int activeStage;
+    public static ref int activeStage => ref GameSession.Current.Position.carouselStage;
 
     public Transform? buttons;
     public Transform? models;
@@ -117,6 +117,7 @@ public class LvlModels : Component
 
     void Turned()
     {
+        Engine.Audio.Play(Sounds.Turn);
         ShowArrows();
         if (text != null) text.Text = StageTitle(activeStage);
         Invoke(nameof(EnablePrompt), 0.2f);

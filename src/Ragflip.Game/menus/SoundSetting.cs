@@ -1,17 +1,7 @@
-using Ragflip.Platform.Core;
-
 namespace Ragflip.Game;
 
-/// <summary>
-/// The global volume the player last chose, on or off under "Sound" and at a level under the settings' volume;
-/// restored at launch.
-/// </summary>
+/// <summary>The sound button's on/off choice under "Sound", kept in step with the master volume (<see cref="SoundVolumes"/>).</summary>
 public static class SoundSetting
 {
     public const string Key = "Sound";
-
-    public static void Restore(Engine engine)
-    {
-        if (engine.Store.HasKey(Key) || engine.Store.HasKey(GameSettings.VolumeKey)) engine.Audio.MasterVolume = GameSettings.AudibleVolume(engine.Store);
-    }
 }

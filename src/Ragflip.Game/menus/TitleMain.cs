@@ -13,10 +13,10 @@ public class TitleMain : ConsentDialog
     public const string SocialAnalytics = "social analytics";
 
     // The screen is much wider than 16:9.
-    public static bool oniPhoneX;
-    public static bool adConsent;
-    public static bool analyticsConsent;
-    public static bool gdprFinished;
+    public static ref bool oniPhoneX => ref GameSession.Current.DeviceShape.oniPhoneX;
+    public static ref bool adConsent => ref GameSession.Current.Menus.adConsent;
+    public static ref bool analyticsConsent => ref GameSession.Current.Menus.analyticsConsent;
+    public static ref bool gdprFinished => ref GameSession.Current.Menus.gdprFinished;
 
     public GameObject? gdpr;
     // Shown after a refusal; its button reopens the switches.

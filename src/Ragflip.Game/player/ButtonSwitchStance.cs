@@ -16,7 +16,7 @@ public class ButtonSwitchStance : Component, IPointerClickHandler
 
     // How far the button swells on a change before its press feedback eases it back.
     const float PopScale = 1.35f;
-    internal const string ChangeClip = "switch";
+    internal const string ChangeClip = Sounds.Stance;
 
     public UiText? label;
     public UiImage? image;

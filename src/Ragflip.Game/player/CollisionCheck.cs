@@ -7,7 +7,7 @@ namespace Ragflip.Game;
 public class CollisionCheck : Component
 {
     /// <summary>Contacts counted over all body parts since a part last started.</summary>
-    public static int count;
+    public static ref int count => ref GameSession.Current.Attempt.collisionCount;
 
     public PlayerBF? pp;
     public bool shinCrash;

@@ -20,6 +20,8 @@ public partial class PlayerBF
         if (d.Y < -0.9f && up)
         {
             Find("Score")?.GetComponent<Score>()?.Flipped(flips * 100 + 100);
+            // Each flip of a jump chimes a note higher than the last.
+            Engine.Audio.Play(Sounds.Flip, 1f, Sounds.Rising(2 * flips));
             up = false;
             down = true;
             flips++;

@@ -102,6 +102,7 @@ public partial class PlayerBF
         Five();
         tucked = true;
         tuckCount++;
+        Engine.Audio.Play(Sounds.Tuck);
         var timer = TimerText();
         if (timer != null && stoppedTuck && timer.Color == green)
         {
@@ -202,6 +203,7 @@ public partial class PlayerBF
         ht = -45f;
         tucked = true;
         Five();
+        Engine.Audio.Play(Sounds.Tuck);
     }
 
     public void PrepareForLanding()

@@ -32,16 +32,16 @@ public partial class PlayerBF : Component
     public Color green = new(0.2f, 0.85f, 0.3f);
     public Color red = new(0.95f, 0.2f, 0.2f);
 
-    // Attempt statics shared by the scene's components.
-    public static bool jumped;
-    public static bool land;
-    public static bool fallen;
-    public static bool canSwitch;
-    public static bool freeplay;
-    public static bool subLevel;
-    public static bool canLand;
-    public static bool landedOnObs;
-    public static int JumpCountSinceLastAd { get; private set; }
+    // Attempt statics shared by the scene's components, kept in the session.
+    public static ref bool jumped => ref GameSession.Current.Attempt.jumped;
+    public static ref bool land => ref GameSession.Current.Attempt.land;
+    public static ref bool fallen => ref GameSession.Current.Attempt.fallen;
+    public static ref bool canSwitch => ref GameSession.Current.Attempt.canSwitch;
+    public static ref bool freeplay => ref GameSession.Current.Attempt.freeplay;
+    public static ref bool subLevel => ref GameSession.Current.Attempt.subLevel;
+    public static ref bool canLand => ref GameSession.Current.Attempt.canLand;
+    public static ref bool landedOnObs => ref GameSession.Current.Attempt.landedOnObs;
+    public static int JumpCountSinceLastAd { get => GameSession.Current.Economy.jumpCountSinceLastAd; private set => GameSession.Current.Economy.jumpCountSinceLastAd = value; }
 
     // Phase of this attempt.
     internal bool squatting;

@@ -7,30 +7,25 @@ namespace Ragflip.Game;
 /// <summary>
 /// Practice, switched in the in-level panel and remembered under "Practice": the level runs at half speed and
 /// plays on a copy of the save, so its attempts award nothing and store nothing. Going into practice puts the
-/// game's statics aside and starts them afresh, as a new launch would, and reloads the level on the copy;
-/// coming out (by the switch, or by leaving the level) gives the real save and the statics back, so challenge
-/// flags, coins, stats and bests are as they were before.
+/// game's session aside and begins a fresh one at the same place, as a new launch would, and reloads the level on
+/// the copy; coming out (by the switch, or by leaving the level) gives the real save and the session back, so
+/// challenge flags, coins, stats and bests are as they were before.
 /// </summary>
 public sealed class PracticeMode : Component
 {
     public const string Key = "Practice";
     public const float SlowMotion = 0.5f;
 
-    // The real save and the statics from before practice, while practising; null otherwise.
-    sealed record PutAside(IKeyValueStore RealStore, StaticsSnapshot Before);
-
-    static PutAside? putAside;
-    // The level is being reloaded into practice, so its going away must not end practice.
-    static bool entering;
-
     public UiText? switchLabel;
     public GameObject? marker;
 
-    public static bool Active => putAside != null;
+    public static bool Active => State.realSession != null;
+
+    static PracticeState State => GameSession.Current.Practice;
 
     protected override void Start()
     {
-        entering = false;
+        State.entering = false;
         if (!Active && Engine.Store.GetInt(Key) == 1 && LvlBtnHandler.activeStage != 0) Enter();
         Show();
     }
@@ -42,7 +37,7 @@ public sealed class PracticeMode : Component
 
     protected override void OnDestroy()
     {
-        if (Active && !entering) End(Engine);
+        if (Active && !State.entering) End(Engine);
     }
 
     public void Switch()
@@ -63,20 +58,19 @@ public sealed class PracticeMode : Component
 
     void Enter()
     {
-        var real = Engine.Store;
-        var saved = GameStatics.CaptureRunning();
-        RunningStatics.Reset(Engine, keepSession: true);
-        (putAside, entering) = (new PutAside(real, saved), true);
-        Engine.Store = real is MemoryKeyValueStore memory ? memory.Copy() : new MemoryKeyValueStore();
+        var realStore = Engine.Store;
+        var realSession = SessionChange.BeginAfresh(Engine, keepPosition: true);
+        var practice = State;
+        (practice.realStore, practice.realSession, practice.entering) = (realStore, realSession, true);
+        Engine.Store = realStore is MemoryKeyValueStore memory ? memory.Copy() : new MemoryKeyValueStore();
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
     }
 
     static void End(Engine engine)
     {
-        var aside = putAside!;
-        RunningStatics.Restore(engine, aside.Before);
-        putAside = null;
-        engine.Store = aside.RealStore;
+        var practice = GameSession.Of(engine).Practice;
+        SessionChange.GiveBack(engine, practice.realSession!);
+        engine.Store = practice.realStore!;
         engine.Time.TimeScale = 1f;
     }
 

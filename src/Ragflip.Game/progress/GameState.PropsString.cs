@@ -1,10 +1,13 @@
 using System.Globalization;
 using System.Text;
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.Storage;
 
 namespace Ragflip.Game;
 
 // The props string: one "key=value" line per entry, each ending in a line feed, no escaping.
-// Reading never fails: unusable lines are dropped and unparsable values read as 0.
+// Reading never fails: unusable lines are dropped and unparsable values read as 0, and a reader that asks is told
+// of each such line.
 public sealed partial class GameState
 {
     public static string DictToPropsString(IReadOnlyDictionary<string, int> dict)
@@ -15,7 +18,11 @@ public sealed partial class GameState
         return text.ToString();
     }
 
-    public static OrderedDictionary<string, int> PropsStringToDict(string? str)
+    public static OrderedDictionary<string, int> PropsStringToDict(string? str) => PropsStringToDict(str, null);
+
+    // Each line that is not read whole goes to damaged: one without "=" or with more than one, a second line for a
+    // key, a value that is not a 32-bit whole number. Blank lines (the one after the final line feed) are no damage.
+    static OrderedDictionary<string, int> PropsStringToDict(string? str, DamagedEntries? damaged)
     {
         var dict = new OrderedDictionary<string, int>(StringComparer.Ordinal);
         if (string.IsNullOrEmpty(str)) return dict;
@@ -23,8 +30,21 @@ public sealed partial class GameState
         foreach (var line in str.Split('\n'))
         {
             var parts = line.Split('=');
-            if (parts.Length != 2 || dict.ContainsKey(parts[0])) continue;
-            dict.Add(parts[0], ParseValue(parts[1]));
+            if (parts.Length != 2)
+            {
+                if (!string.IsNullOrWhiteSpace(line)) damaged?.Add(() => parts.Length == 1
+                    ? $"\"{LogText.Short(line)}\": it has no '=' before a value"
+                    : $"\"{LogText.Short(parts[0])}\": it has {parts.Length - 1} '=' in \"{LogText.Short(line)}\"");
+                continue;
+            }
+            if (dict.ContainsKey(parts[0]))
+            {
+                damaged?.Add(() => $"\"{LogText.Short(parts[0])}\": a second entry for it (\"{LogText.Short(parts[1])}\"); the first one is kept");
+                continue;
+            }
+            if (!TryParseValue(parts[1], out var value))
+                damaged?.Add(() => $"\"{LogText.Short(parts[0])}\": \"{LogText.Short(parts[1])}\" is not a whole number from {int.MinValue} to {int.MaxValue}, so it reads as 0");
+            dict.Add(parts[0], value);
         }
         return dict;
     }
@@ -40,6 +60,6 @@ public sealed partial class GameState
     public static HashSet<string> PropsStringToSet(string? str) =>
         new(PropsStringToDict(str).Keys, StringComparer.Ordinal);
 
-    static int ParseValue(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    static bool TryParseValue(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 }

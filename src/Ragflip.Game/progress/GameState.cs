@@ -12,10 +12,8 @@ public sealed partial class GameState
     const string KeyCoinsRemoved = "com.quorvane.coin.removed";
     const string KeyHats = "com.quorvane.hats";
 
-    static GameState? _instance;
-
-    // Made on first use, so the process starts without one.
-    public static GameState Instance => _instance ??= new GameState();
+    // Made on first use, so a session starts without one.
+    public static GameState Instance => GameSession.Current.Singletons.gameState ??= new GameState();
 
     bool _initialized;
     OrderedDictionary<string, int> _currentState = new(StringComparer.Ordinal);
@@ -30,10 +28,7 @@ public sealed partial class GameState
         if (_initialized) return;
         Debug.Log(Tag + ": Initializing game state...");
 
-        _currentState = PropsStringToDict(Prefs.GetString(KeyGameState, ""));
-        _coinsAdded = Prefs.GetInt(KeyCoinsAdded, 0);
-        _coinsRemoved = Prefs.GetInt(KeyCoinsRemoved, 0);
-        _hats.UnionWith(PropsStringToSet(Prefs.GetString(KeyHats, "")));
+        LoadSavedState();
 
         // Marked before migrating, so the store operations the migration calls do not load again.
         _initialized = true;

@@ -2,8 +2,8 @@ namespace Ragflip.Game;
 
 public partial class LvlBtnHandler
 {
-    public static int activeStage;
-    public static int activeLevel;
+    public static ref int activeStage => ref GameSession.Current.Position.activeStage;
+    public static ref int activeLevel => ref GameSession.Current.Position.activeLevel;
 
     // Scene names by stage id - 1, from the stage catalogue.
     public static readonly IReadOnlyList<string> sceneToLoad = StageModel.All.OrderBy(s => s.Id).Select(s => s.Scene).ToArray().AsReadOnly();

@@ -9,12 +9,12 @@ namespace Ragflip.Game;
 // stage share one scene, so a new level reloads it; a new stage loads that stage's scene by name.
 public class Main : Component
 {
-    public static Main? Singleton { get; private set; }
+    public static Main? Singleton { get => GameSession.Current.Singletons.main; private set => GameSession.Current.Singletons.main = value; }
 
     public static StageData? StageData => Singleton?._StageData;
 
     // Set by the skip offers just before they move on: advance at once, with no offer and no extra frame.
-    public static bool skippedLevel;
+    public static ref bool skippedLevel => ref GameSession.Current.Economy.skippedLevel;
 
     public StageData _StageData = new();
 

@@ -11,8 +11,8 @@ public static class StageModel
     static readonly FrozenDictionary<int, Stage> Stages;
     static readonly FrozenDictionary<int, int> NextStages;
     static readonly FrozenDictionary<int, int> PreviousStages;
-    static int FirstStageId;
-    static int LastStageId;
+    static readonly int FirstStageId;
+    static readonly int LastStageId;
 
     static StageModel()
     {
@@ -35,15 +35,16 @@ public static class StageModel
         var stages = new Dictionary<int, Stage>();
         var next = new Dictionary<int, int>();
         var previous = new Dictionary<int, int>();
-        LinkByOrder(all, stages, next, previous);
+        (FirstStageId, LastStageId) = LinkByOrder(all, stages, next, previous);
         Stages = stages.ToFrozenDictionary();
         NextStages = next.ToFrozenDictionary();
         PreviousStages = previous.ToFrozenDictionary();
     }
 
-    // The play sequence follows Order, not Id or list position; a later match wins.
-    static void LinkByOrder(List<Stage> all, Dictionary<int, Stage> stages, Dictionary<int, int> next, Dictionary<int, int> previous)
+    // The play sequence follows Order, not Id or list position; a later match wins. Returns the first and last stage ids.
+    static (int First, int Last) LinkByOrder(List<Stage> all, Dictionary<int, Stage> stages, Dictionary<int, int> next, Dictionary<int, int> previous)
     {
+        int first = 0, last = 0;
         foreach (var s in all)
         {
             stages[s.Id] = s;
@@ -55,7 +56,7 @@ public static class StageModel
             }
             else
             {
-                FirstStageId = s.Id;
+                first = s.Id;
                 previous[s.Id] = 0;
             }
 
@@ -66,10 +67,11 @@ public static class StageModel
             }
             else
             {
-                LastStageId = s.Id;
+                last = s.Id;
                 next[s.Id] = 0;
             }
         }
+        return (first, last);
     }
 
     // Lets callers that may see the tutorial's 0 guard a lookup without catching.

@@ -12,7 +12,7 @@ namespace Ragflip.Game;
 /// </summary>
 public sealed class AttemptInputs
 {
-    const int Capacity = 32;
+    public const int Capacity = 32;
 
     readonly ReplayRecording? _playback;
     readonly int[] _presses, _releases;
@@ -99,7 +99,7 @@ public sealed class AttemptInputs
         }
         var store = player.Engine.Store;
         PlayStats.Count(store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
-        InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
+        InstantReplay.Last = new ReplayRecording(GameVersion.Number, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
             Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], frameSeconds, frameSteps, outcome);
         BestTimings.Offer(store, InstantReplay.Last);
         // Keeping an attempt makes its recording and writes its stats: the one frame of an attempt that allocates

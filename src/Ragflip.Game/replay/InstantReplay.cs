@@ -7,14 +7,16 @@ namespace Ragflip.Game;
 /// </summary>
 public static class InstantReplay
 {
-    public static ReplayRecording? Last { get; internal set; }
+    public static ReplayRecording? Last { get => State.last; internal set => State.last = value; }
 
-    public static ReplayRecording? Playing { get; set; }
+    public static ReplayRecording? Playing { get => State.playing; set => State.playing = value; }
 
     /// <summary>How the replay playing now was judged, once it was.</summary>
-    public static ReplayOutcome? Replayed { get; internal set; }
+    public static ReplayOutcome? Replayed { get => State.replayed; internal set => State.replayed = value; }
 
-    public static bool Requested { get; private set; }
+    public static bool Requested { get => State.requested; private set => State.requested = value; }
+
+    static ReplayState State => GameSession.Current.Replay;
 
     /// <summary>Asks for the last attempt to be played again; nothing happens without one.</summary>
     public static void Request() => Requested = Last != null;

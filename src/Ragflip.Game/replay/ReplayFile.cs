@@ -1,6 +1,10 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Ragflip.Platform.Files;
+using Ragflip.Platform.Logging;
+using Ragflip.Platform.Storage;
 
 namespace Ragflip.Game;
 
@@ -10,41 +14,41 @@ public sealed record ReplayFileRead(ReplayRecording? Recording, string? Problem)
 /// <summary>
 /// Replay files: a recording as a small versioned JSON file ending in <see cref="Extension"/>, kept in the
 /// data directory's replays folder under a name made from the stage, level and time (never from outside input).
-/// A file is played only when it was written by this version of the game, names a stage the game has and reads
-/// whole; anything else is refused with a sentence that says why. The frames' physics steps are written as one
-/// digit a frame, which keeps a file of a few seconds' attempt to a few kilobytes.
+/// A file is played only when it is a regular file of at most <see cref="MaxFileBytes"/>, was written by this version
+/// of the game, names a stage the game has and holds only values the game could have recorded (see ReplayChecks);
+/// anything else is refused with a sentence that says why. The frames' physics steps are written as one digit a
+/// frame, which keeps a file of a few seconds' attempt to a few kilobytes.
 /// </summary>
-public static class ReplayFile
+public static partial class ReplayFile
 {
     public const string Extension = ".ragflip-replay";
     public const string Folder = "replays";
     public const int FormatVersion = 2;
+    public const int MaxFileBytes = 1 << 20;
     const string Format = "ragflip-replay";
+    // The game's versions are four short numbers; a longer text is not one.
+    const int LongestVersion = 32;
 
-    // Made per use: a static must hold nothing mutable, and files are read and written seldom.
-    static JsonSerializerOptions Json => new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-    };
+    // The file's JSON code is made at build time, so reading and writing need no reflection.
+    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
+    [JsonSerializable(typeof(ReplayDocument))]
+    sealed partial class ReplayJson : JsonSerializerContext;
 
     /// <summary>The recording as the file's text.</summary>
     public static string Write(ReplayRecording recording) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion, recording.Version,
         recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases,
-        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), Json);
+        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), ReplayJson.Default.ReplayDocument);
 
     /// <summary>Saves the recording into the data directory's replays folder and gives the file's path.</summary>
     public static string Save(ReplayRecording recording, string dataDirectory, DateTime localTime)
     {
-        string folder = Path.Combine(dataDirectory, Folder);
-        Directory.CreateDirectory(folder);
+        string folder = DataDirectory.Subfolder(dataDirectory, Folder);
         string stem = string.Create(CultureInfo.InvariantCulture, $"stage{recording.Stage}-level{recording.Level}-{localTime:yyyyMMdd-HHmmss}");
         string path = Path.Combine(folder, stem + Extension);
-        for (int n = 2; File.Exists(path); n++) path = Path.Combine(folder, $"{stem}-{n}{Extension}");
+        for (int n = 2; OwnFile.IsTaken(path); n++) path = Path.Combine(folder, $"{stem}-{n}{Extension}");
         string temporary = path + ".tmp";
-        File.WriteAllText(temporary, Write(recording));
+        OwnFile.WriteTemporary(temporary, Encoding.UTF8.GetBytes(Write(recording)));
         File.Move(temporary, path);
         return path;
     }
@@ -52,11 +56,11 @@ public static class ReplayFile
     /// <summary>Reads a replay file; a missing, unreadable, damaged or foreign file gives the problem instead.</summary>
     public static ReplayFileRead Load(string path)
     {
-        string name = Path.GetFileName(path);
+        string name = LogText.Short(Path.GetFileName(path), 80);
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = RegularFile.ReadAllText(path, MaxFileBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -71,7 +75,7 @@ public static class ReplayFile
         ReplayDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<ReplayDocument>(text, Json);
+            document = JsonSerializer.Deserialize(text, ReplayJson.Default.ReplayDocument);
         }
         catch (JsonException)
         {
@@ -84,33 +88,19 @@ public static class ReplayFile
             return Refused($"Replay: {name} is in an older replay format that did not keep the attempt's frames, so it cannot be played exactly");
         if (document.FormatVersion > FormatVersion)
             return Refused($"Replay: {name} is in a newer replay format than this version of the game plays");
-        if (document.GameVersion != ReplayRecording.GameVersion)
-            return Refused($"Replay: {name} was recorded by version {document.GameVersion} of the game and this is version {ReplayRecording.GameVersion}, so it cannot be played");
+        if (document.GameVersion.Length > LongestVersion)
+            return Refused($"Replay: {name} is damaged and cannot be played (its version is {document.GameVersion.Length:N0} characters long, not a version)");
+        if (document.GameVersion != GameVersion.Number)
+            return Refused($"Replay: {name} was recorded by version {LogText.Short(document.GameVersion)} of the game and this is version {GameVersion.Number}, so it cannot be played");
         if (!StageModel.HasStage(document.Stage))
             return Refused($"Replay: {name} was recorded on stage {document.Stage}, which this game does not have");
-        if (!Plausible(document))
-            return Refused($"Replay: {name} is damaged and cannot be played");
+        if (Implausible(document) is { } why)
+            return Refused($"Replay: {name} is damaged and cannot be played ({why})");
         return new ReplayFileRead(new ReplayRecording(document.GameVersion, document.Stage, document.Level, document.Spawn, document.Stance,
             document.Hat, document.Presses, document.Releases, document.FrameSeconds!, Steps(document.FrameSteps!), document.Outcome), null);
     }
 
     static ReplayFileRead Refused(string problem) => new(null, problem);
-
-    // Values the game itself could have recorded: a level and spawn point of the stage, a stance, steps rising from 1.
-    static bool Plausible(ReplayDocument d) =>
-        d.Level >= 1 && d.Level <= StageModel.GetLastLevelId(d.Stage) && d.Spawn is >= 0 and < 6 && d.Stance is 0 or 1 && d.Hat >= -1
-        && Rising(d.Presses!) && Rising(d.Releases!) && Enum.IsDefined(d.Outcome!.Outcome) && PlausibleFrames(d.FrameSeconds!, d.FrameSteps!);
-
-    // As many frames as step counts, each a real frame's length, each running no more steps than a frame can.
-    static bool PlausibleFrames(float[] seconds, string steps)
-    {
-        if (seconds.Length != steps.Length || seconds.Length > AttemptFrames.Capacity) return false;
-        foreach (float s in seconds)
-            if (!float.IsFinite(s) || s <= 0f || s > 1f) return false;
-        foreach (char c in steps)
-            if (c is < '0' or > '9') return false;
-        return true;
-    }
 
     static string StepDigits(byte[] steps) => string.Create(steps.Length, steps, static (text, s) =>
     {
@@ -122,13 +112,6 @@ public static class ReplayFile
         var steps = new byte[digits.Length];
         for (int i = 0; i < digits.Length; i++) steps[i] = (byte)(digits[i] - '0');
         return steps;
-    }
-
-    static bool Rising(int[] steps)
-    {
-        for (int i = 0; i < steps.Length; i++)
-            if (steps[i] < 1 || (i > 0 && steps[i] <= steps[i - 1])) return false;
-        return true;
     }
 
     sealed record ReplayDocument(string? Format, int FormatVersion, string? GameVersion, int Stage, int Level, int Spawn, int Stance, int Hat,

@@ -9,9 +9,6 @@ namespace Ragflip.Game;
 public sealed record ReplayRecording(string Version, int Stage, int Level, int Spawn, int Stance, int Hat, int[] Presses, int[] Releases,
     float[] FrameSeconds, byte[] FrameSteps, ReplayOutcome Outcome)
 {
-    /// <summary>The version recordings are made by and the only one they are played by.</summary>
-    public static string GameVersion => typeof(ReplayRecording).Assembly.GetName().Version?.ToString() ?? "0.0.0.0";
-
     /// <summary>The scene the attempt was played in.</summary>
     public string Scene => StageModel.GetSceneName(Stage);
 }

@@ -1,3 +1,4 @@
+using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.Storage;
@@ -9,9 +10,9 @@ namespace Ragflip.Game;
 /// recording's stage at its spawn point and stance, and its character takes the recorded presses and releases
 /// at their physics steps. Its frames are the attempt's own, each with the game seconds and the number of physics
 /// steps it had, so delayed calls, routines and per-frame logic fall between the same steps and the replay is the
-/// same flight bit for bit at any playback speed; after the recorded frames each frame runs one step. The running game's statics are put aside while the replay borrows them and put back when
-/// it is disposed. A replay that ends differently from the recording is logged as an error; what it shows as
-/// the result is always the recording's.
+/// same flight bit for bit at any playback speed; after the recorded frames each frame runs one step. The replay's
+/// engine has a session of its own, so the game it interrupts waits untouched. A replay that ends differently from
+/// the recording is logged as an error; what it shows as the result is always the recording's.
 /// </summary>
 public sealed class ReplaySession : IDisposable
 {
@@ -20,7 +21,7 @@ public sealed class ReplaySession : IDisposable
 
     const float Patience = 15f;
 
-    readonly StaticsSnapshot _running;
+    readonly Engine? _outer;
     readonly Log? _report;
     readonly double _recordedSeconds;
     int _frame;
@@ -48,7 +49,7 @@ public sealed class ReplaySession : IDisposable
         Recording = recording;
         _report = report;
         foreach (float seconds in recording.FrameSeconds) _recordedSeconds += seconds;
-        _running = GameStatics.CaptureRunning();
+        _outer = Engine.CurrentOrNull;
         (Host, Overlay) = Boot();
     }
 
@@ -62,21 +63,22 @@ public sealed class ReplaySession : IDisposable
         Host.StepFrame(seconds, steps);
         _seconds += seconds;
         if (Outcome != null) _secondsSinceJudged += seconds;
-        else if (InstantReplay.Replayed is { } outcome) Judge(outcome);
+        else if (GameSession.Of(Host.Engine).Replay.replayed is { } outcome) Judge(outcome);
         else if (Finished) Judge(null);
     }
 
     /// <summary>Plays the replay again from the start.</summary>
     public void Restart()
     {
+        Host.Engine.Physics.Recycle();
         (Host, Overlay) = Boot();
         Outcome = null;
         _frame = 0;
         _seconds = _secondsSinceJudged = 0;
     }
 
-    /// <summary>Gives the statics back to the running game.</summary>
-    public void Dispose() => _running.Restore();
+    /// <summary>Gives the replay's physics world back for the next engine; the replay steps no more.</summary>
+    public void Dispose() => Host.Engine.Physics.Recycle();
 
     (GameHost, ReplayOverlay) Boot()
     {
@@ -84,7 +86,7 @@ public sealed class ReplaySession : IDisposable
         store.SetInt(Skins.activeHatIndexKey, Recording.Hat);
         store.SetInt("TutorialTracked", 1);
         var host = GameHost.Boot(Recording.Scene, Recording.Stage, Recording.Level, Recording.Stance, Recording.Spawn, store, rethrow: false);
-        InstantReplay.Playing = Recording;
+        GameSession.Of(host.Engine).Replay.playing = Recording;
         if (_report is { } report)
             host.Engine.Log.AddSink(line =>
             {
@@ -95,7 +97,10 @@ public sealed class ReplaySession : IDisposable
             if (camera.GetComponent<CameraFollow>() is { } follow) follow.Enabled = false;
             camera.GameObject.AddComponent<ReplayCamera>();
         }
-        return (host, ReplayOverlay.Create(host.Engine, Recording));
+        var overlay = ReplayOverlay.Create(host.Engine, Recording);
+        // The replay's engine became current when it was made; the game it interrupts is current again.
+        _outer?.MakeCurrent();
+        return (host, overlay);
     }
 
     // The overlay shows the recording's result whatever the replay did.

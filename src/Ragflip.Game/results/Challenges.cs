@@ -2,36 +2,36 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The special-challenge state of the current play: run counters and one flag array per stage.
+// The special-challenge state of the current play (the session's): run counters and one flag array per stage.
 // Indices 0 to 5 are the specials of levels 1 to 6, indices 5 to 7 the full stage's three specials
 // (index 5 is shared on purpose). Nothing here is saved; the result screens turn flags into awards.
 public class Challenges : Component
 {
     public const int FlagCount = 8;
 
-    public static int redZoneCount;
-    public static int yellowZoneCount;
-    public static int flipCount;
-    public static int targetCount;
-    public static int noTuckCount;
-    public static int crashCount;
-    public static int doubleCount;
+    public static ref int redZoneCount => ref GameSession.Current.Challenges.redZoneCount;
+    public static ref int yellowZoneCount => ref GameSession.Current.Challenges.yellowZoneCount;
+    public static ref int flipCount => ref GameSession.Current.Challenges.flipCount;
+    public static ref int targetCount => ref GameSession.Current.Challenges.targetCount;
+    public static ref int noTuckCount => ref GameSession.Current.Challenges.noTuckCount;
+    public static ref int crashCount => ref GameSession.Current.Challenges.crashCount;
+    public static ref int doubleCount => ref GameSession.Current.Challenges.doubleCount;
 
     // The current level's challenge text is long, so the result screens print it smaller.
-    public static bool bigtext;
+    public static ref bool bigtext => ref GameSession.Current.Challenges.bigtext;
 
-    public static readonly bool[] gymSpecial = new bool[FlagCount];
-    public static readonly bool[] mountSpecial = new bool[FlagCount];
-    public static readonly bool[] gallerySpecial = new bool[FlagCount];
-    public static readonly bool[] citySpecial = new bool[FlagCount];
-    public static readonly bool[] houseSpecial = new bool[FlagCount];
-    public static readonly bool[] shipSpecial = new bool[FlagCount];
-    public static readonly bool[] islandSpecial = new bool[FlagCount];
-    public static readonly bool[] hauntedSpecial = new bool[FlagCount];
-    public static readonly bool[] ufoSpecial = new bool[FlagCount];
-    public static readonly bool[] farmSpecial = new bool[FlagCount];
-    public static readonly bool[] winterSpecial = new bool[FlagCount];
-    public static readonly bool[] kitchenSpecial = new bool[FlagCount];
+    public static bool[] gymSpecial => GameSession.Current.Challenges.gymSpecial;
+    public static bool[] mountSpecial => GameSession.Current.Challenges.mountSpecial;
+    public static bool[] gallerySpecial => GameSession.Current.Challenges.gallerySpecial;
+    public static bool[] citySpecial => GameSession.Current.Challenges.citySpecial;
+    public static bool[] houseSpecial => GameSession.Current.Challenges.houseSpecial;
+    public static bool[] shipSpecial => GameSession.Current.Challenges.shipSpecial;
+    public static bool[] islandSpecial => GameSession.Current.Challenges.islandSpecial;
+    public static bool[] hauntedSpecial => GameSession.Current.Challenges.hauntedSpecial;
+    public static bool[] ufoSpecial => GameSession.Current.Challenges.ufoSpecial;
+    public static bool[] farmSpecial => GameSession.Current.Challenges.farmSpecial;
+    public static bool[] winterSpecial => GameSession.Current.Challenges.winterSpecial;
+    public static bool[] kitchenSpecial => GameSession.Current.Challenges.kitchenSpecial;
 
     // The flag array of a stage id (1 to 12), or null for the tutorial and unknown ids.
     public static bool[]? SpecialsOf(int stage) => stage switch

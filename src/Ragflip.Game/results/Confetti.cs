@@ -11,7 +11,7 @@ public class Confetti : Component
     public const float Lifetime = 2f;
 
     // Seeds each piece differently while keeping a run repeatable.
-    static int _made;
+    static ref int _made => ref GameSession.Current.confettiMade;
 
     public Color[] colors = [];
     Vector3 dir;

@@ -94,6 +94,7 @@ public partial class FullStage
         {
             Analytics.ReportLevelAchieved(LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel);
             SubLevel.attempt = 0;
+            unlockedNew = true;
         }
         State.SetLevelUnlocked(StageModel.NextStageId(), StageModel.FirstLevelIdOfNextStage());
         State.Syncronize();

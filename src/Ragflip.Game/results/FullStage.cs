@@ -17,7 +17,7 @@ public partial class FullStage : ResultScreen
     const int DotCount = 6;
 
     // Failed results in a row while the next stage is locked.
-    public static int crashCount;
+    public static ref int crashCount => ref GameSession.Current.Run.stageCrashCount;
 
     public GameObject[] stageSpecialDots = [];
     // How far below its dot's centre a target text sits while the stage is played.
@@ -53,6 +53,9 @@ public partial class FullStage : ResultScreen
         C.islandSpecial[7] = true;
         C.hauntedSpecial[6] = true;
         C.winterSpecial[6] = true;
+        // Index 5 is level 6's flag too: where nothing else prepares it, it starts down, so a level 6 special earned
+        // before never hands the full stage its first special.
+        C.houseSpecial[5] = C.hauntedSpecial[5] = C.ufoSpecial[5] = C.farmSpecial[5] = C.winterSpecial[5] = C.kitchenSpecial[5] = false;
     }
 
     void SetUp()
@@ -114,7 +117,7 @@ public partial class FullStage : ResultScreen
                 flip.FontSize += 20f;
                 flip.Transform.LocalPosition += new Vector3(80, 0, 0);
             }
-            afterButtons.LocalScale = afterScale * 0.7f;
+            afterButtons.LocalScale = afterScale * TabletButtonScale;
         }
         else if (TitleMain.oniPhoneX)
         {

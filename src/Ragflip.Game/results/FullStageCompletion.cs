@@ -20,18 +20,18 @@ public static class FullStageCompletion
         new(5, 6, false, () => C.flipCount >= 7),
         new(6, 5, false, () => C.flipCount != 6),
         new(6, 7, true, () => C.yellowZoneCount == 6),
-        new(7, 7, false, () => C.flipCount >= 3),
+        new(7, 7, false, () => C.flipCount >= 8),
         new(8, 7, true, () => C.redZoneCount >= 4),
         new(9, 5, true, () => C.noTuckCount >= 4),
-        new(9, 6, true, () => C.flipCount == 0 && C.crashCount == 0),
+        new(9, 6, true, () => C.flipCount <= 6 && C.crashCount == 0),
         new(9, 7, true, () => C.redZoneCount == 5),
-        new(10, 5, true, () => C.flipCount == 2 && C.crashCount == 0),
+        new(10, 5, true, () => C.flipCount == 6 && C.crashCount == 0),
         new(10, 6, true, () => C.redZoneCount >= 4),
         new(11, 5, true, () => C.flipCount >= 17),
         new(11, 7, true, () => C.targetCount >= 6),
         new(12, 5, true, () => C.redZoneCount >= 4),
         new(12, 6, true, () => C.doubleCount >= 6),
-        new(12, 7, true, () => C.flipCount <= 2 && C.crashCount == 0),
+        new(12, 7, true, () => C.flipCount <= 7 && C.crashCount == 0),
     ];
 
     // Applies the completion rules of one stage; flags whose rule does not apply keep their value.

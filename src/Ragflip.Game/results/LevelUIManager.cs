@@ -5,7 +5,7 @@ namespace Ragflip.Game;
 // The level scene's registry of its two result screens, which sit on the same object, and of its loading spinner.
 public class LevelUIManager : Component
 {
-    public static LevelUIManager? Singleton { get; private set; }
+    public static LevelUIManager? Singleton { get => GameSession.Current.Singletons.levelUi; private set => GameSession.Current.Singletons.levelUi = value; }
 
     // Looked up on use, so the screens may be added to the object after the manager.
     public static SubLevel? subLevel => Singleton?.GetComponent<SubLevel>();

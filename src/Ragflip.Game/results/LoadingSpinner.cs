@@ -9,7 +9,7 @@ public class LoadingSpinner : Component
 {
     const float DegreesPerSecond = -270f;
 
-    static LoadingSpinner? _instance;
+    static ref LoadingSpinner? _instance => ref GameSession.Current.Singletons.loadingSpinner;
 
     protected override void Awake()
     {

@@ -44,6 +44,12 @@ public abstract partial class ResultScreen : Component
     protected float coinTimer;
     protected int coinsAwarded;
     protected bool bestCompleted, bronzeCompleted, silverCompleted, goldCompleted;
+    // Set when this result opened a level or stage that was locked; the unlock sounds after the compliment.
+    protected bool unlockedNew;
+    int awardsSounded;
+
+    // How long after the compliment the unlock chimes, so the two are heard apart.
+    const float UnlockAfterCompliment = 0.7f;
 
     /// <summary>The run has been judged and the result is showing.</summary>
     internal bool Judged => completedChallenge;
@@ -61,10 +67,14 @@ public abstract partial class ResultScreen : Component
         homeButton = Find("Home")?.Transform;
     }
 
-    // The tablet's text sizes and spacing.
+    // A 4:3 window is a third taller in canvas units than a 16:9 one, so the canvas draws a third smaller: the
+    // result's buttons grow by as much, and their labels read as large as on a phone.
+    protected const float TabletButtonScale = 1.3f;
+
+    // The tablet's text sizes and spacing. Its camera keeps the phone's view (the game camera keeps its vertical view
+    // on a squarer screen), so the character stays as large as on a phone.
     protected void UseTabletSizes()
     {
-        if (Platform.Rendering.Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
         (fontDest, textOffset, bestOffset) = (30f, 43f, 22f);
         if (flip != null) flip.FontSize = 40f;
         if (total != null) total.FontSize = 50f;
@@ -103,12 +113,15 @@ public abstract partial class ResultScreen : Component
         if (!bestCompleted) return false;
         bestText.FontSize = size;
         bestText.Text = "Best: " + bestScore;
+        Engine.Audio.Play(Sounds.Best);
         return true;
     }
 
-    // A newly earned award: its dot grows, gets a check mark and a coin label, and the coins are counted.
+    // A newly earned award: its dot grows, gets a check mark and a coin label, and the coins are counted; its
+    // chime is a note higher than the last award's.
     protected void AwardDot(int d, int coins, float textSize)
     {
+        Engine.Audio.Play(Sounds.Award, 1f, Sounds.Rising(awardsSounded++));
         var dot = dots[d];
         dot.LocalScale = new Vector3(1.5f);
         texts[d].FontSize = textSize;
@@ -132,10 +145,13 @@ public abstract partial class ResultScreen : Component
         return coin;
     }
 
-    // The compliment pops up; a new silver also throbs the next button, throws confetti and asks for the offer.
+    // The compliment pops up to a fanfare (and an unlock's chime after it); a new silver also throbs the next
+    // button, throws confetti and asks for the offer.
     protected void Compliment(int choice)
     {
         complimenting = true;
+        Engine.Audio.Play(Sounds.Fanfare);
+        if (unlockedNew) Invoke(nameof(SoundUnlock), UnlockAfterCompliment);
         complimentText.GameObject.SetActive(true);
         complimentrans.LocalPosition = DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0),
             complimentrans.LocalPosition + new Vector3(-300, -300, 0));
@@ -147,6 +163,8 @@ public abstract partial class ResultScreen : Component
         if (Engine.Resources.Load(TemplatePaths.ConfettiBoom) is { } boom) Engine.Instantiate(boom, manager.Position, manager.Rotation, manager);
         RVModalUtils.RequestModalOnNextShow();
     }
+
+    public void SoundUnlock() => Engine.Audio.Play(Sounds.Unlock);
 
     // Banks the gathered coins and shows their sum as one label.
     protected IEnumerator CoinTimeline(Vector3 summaryAt)
@@ -173,6 +191,7 @@ public abstract partial class ResultScreen : Component
 
     protected void BankCoins()
     {
+        if (coinsAwarded > 0) Engine.Audio.Play(Sounds.Coins);
         Currency.coinAmount = State.AddCoins(coinsAwarded);
         State.Syncronize();
         if (coinText != null) coinText.Text = Currency.coinAmount.ToString(CultureInfo.InvariantCulture);

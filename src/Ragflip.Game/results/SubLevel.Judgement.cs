@@ -77,6 +77,7 @@ public partial class SubLevel
             Analytics.ReportLevelAchieved(stage, LvlBtnHandler.activeLevel);
             attempt++;
         }
+        unlockedNew = !StageModel.IsLastLevel() && !State.HasLevelAccess(stage, StageModel.NextLevelId());
         if (!StageModel.IsLastLevel()) State.SetLevelUnlocked(stage, StageModel.NextLevelId());
         Find("CompleteSilver")?.SetActive(false);
         State.Syncronize();

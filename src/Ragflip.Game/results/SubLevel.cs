@@ -16,10 +16,10 @@ public partial class SubLevel : ResultScreen
     public const int SpecialDot = 3;
 
     // Attempts at a level whose successor is still locked.
-    public static int attempt;
+    public static ref int attempt => ref GameSession.Current.Run.levelAttempt;
 
     // Failed results in a row while the next level is locked; the skip offers read it.
-    public static int crashCount;
+    public static ref int crashCount => ref GameSession.Current.Run.levelCrashCount;
 
     public Transform? previousButton;
 
@@ -132,7 +132,7 @@ public partial class SubLevel : ResultScreen
                 flip.FontSize += 20f;
                 flip.Transform.LocalPosition += new Vector3(80, 0, 0);
             }
-            afterButtons.LocalScale *= 0.7f;
+            afterButtons.LocalScale *= TabletButtonScale;
         }
         else if (TitleMain.oniPhoneX)
         {

@@ -11,9 +11,9 @@ namespace Ragflip.Game;
 // service reports becomes a log line (Adcontrol.Events.cs) and changes nothing in the game.
 public partial class Adcontrol : Component
 {
-    public static Adcontrol? instance;
-    public static string INTERSTITIAL_INSTANCE_ID = "0";
-    public static string REWARDED_INSTANCE_ID = "0";
+    public static ref Adcontrol? instance => ref GameSession.Current.Singletons.adcontrol;
+    public static ref string INTERSTITIAL_INSTANCE_ID => ref GameSession.Current.Economy.interstitialInstanceId;
+    public static ref string REWARDED_INSTANCE_ID => ref GameSession.Current.Economy.rewardedInstanceId;
 
     IAdMediation Ads => Engine.Services.Ads;
 

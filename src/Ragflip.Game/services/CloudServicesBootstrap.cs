@@ -8,8 +8,8 @@ namespace Ragflip.Game;
 // makes the platform's default app ready or is logged as an error, with no retry; the game goes on either way.
 public static class CloudServicesBootstrap
 {
-    public static CloudApp? App { get; private set; }
-    public static bool Initialized { get; private set; }
+    public static CloudApp? App { get => GameSession.Current.Singletons.cloudApp; private set => GameSession.Current.Singletons.cloudApp = value; }
+    public static bool Initialized { get => GameSession.Current.Singletons.cloudInitialized; private set => GameSession.Current.Singletons.cloudInitialized = value; }
 
     // Created once and reused for every check.
     static readonly Action<DependencyStatus> Completed = OnChecked;

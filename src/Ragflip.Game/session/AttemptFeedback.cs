@@ -5,13 +5,13 @@ namespace Ragflip.Game;
 /// <summary>
 /// Tells the player how an attempt ended when the game would otherwise only wait: a crash stamps "CRASH!",
 /// sounds a crunch and a thud and strikes out the pending score, which the crash does not bank; a good landing
-/// that found no zone stamps "NO ZONE". Watches the current character's outcome; silent in the tutorial.
+/// that found no zone stamps "NO ZONE" under a soft falling note. Watches the current character's outcome; silent in the tutorial.
 /// </summary>
 public class AttemptFeedback : Component
 {
     internal const string CrashWords = "CRASH!";
     internal const string OutsideWords = "NO ZONE";
-    internal static readonly string[] CrashClips = ["crunch", "thud"];
+    internal static readonly string[] CrashClips = [Sounds.Crunch, Sounds.Thud];
 
     public Score score = null!;
     public StampText stamp = null!;
@@ -31,7 +31,11 @@ public class AttemptFeedback : Component
         {
             landed = true;
             // The landing's zone is settled in the same step that judged it good.
-            if (!PlayerBF.freeplay && watched.landedZone < 0) stamp.Show(OutsideWords, KitColours.Primary);
+            if (!PlayerBF.freeplay && watched.landedZone < 0)
+            {
+                stamp.Show(OutsideWords, KitColours.Primary);
+                Engine.Audio.Play(Sounds.NoZone);
+            }
         }
     }
 
@@ -48,7 +52,7 @@ public class AttemptFeedback : Component
 
     void Crashed()
     {
-        stamp.Show(CrashWords, KitColours.Danger);
+        stamp.Show(CrashWords, KitColours.CrashRed);
         foreach (var clip in CrashClips) Engine.Audio.Play(clip);
         strike.StrikeOut(PlayerBF.subLevel ? score.totalText : score.scoreText);
     }

@@ -8,7 +8,10 @@ namespace Ragflip.Game;
 // follow point changes (the next spawn point) the camera glides over from where it was instead of cutting;
 // during a jump it narrows its view a little so the character reads larger; a crash shakes it briefly.
 // From a tall take-off that middle lies far below the character: the view then leans toward the character
-// just enough to keep it in frame (computed for the follow point, so a glide eases into it).
+// just enough to keep it in frame (computed for the follow point, so a glide eases into it). Arriving at such a
+// spawn point, the view first looks down at the zones and then tilts up to the character, so the player sees
+// where to land before the jump; it is done within the second before the character's landings count, and a
+// squat cuts it short.
 public class CameraFollow : Component
 {
     public Transform? followPoint;
@@ -24,6 +27,7 @@ public class CameraFollow : Component
     // The zones stay in view: the look target still sits between the character and the zones' middle.
     const float JumpZoom = 0.85f, ZoomRate = 3f;
     const float ShakeSeconds = 0.4f, ShakeMetres = 0.12f;
+    const float PreviewHoldSeconds = 0.5f, PreviewTiltSeconds = 0.45f;
 
     Transform? _glideFrom;
     Vector3 _fromPosition, _fromTarget, _lastTarget;
@@ -33,17 +37,26 @@ public class CameraFollow : Component
     float _shakeLeft;
     Transform? _controllerOf;
     PlayerBF? _controller;
+    // Seconds left of the look at the zones on arriving at a tall take-off (hold, then tilt up).
+    float _previewLeft;
+
+    /// <summary>Whether the view is still on the zones (or tilting up from them) after arriving at a tall take-off.</summary>
+    public bool PreviewingZones => _previewLeft > 0f;
 
     // After the frame's updates, so the camera sees where the followers went this frame.
     protected override void LateUpdate()
     {
         if (followPoint == null || pointer == null || player == null) return;
         var target = (player.Position + pointer.Position) / 2f;
-        if (_glideFrom != null && _glideFrom != followPoint) StartGlide();
-        _glideFrom = followPoint;
-
         var position = followPoint.Position;
-        target = KeepInView(position, target, player.Position);
+        var kept = KeepInView(position, target, player.Position);
+        if (_glideFrom != followPoint)
+        {
+            if (_glideFrom != null) StartGlide();
+            _previewLeft = kept != target ? PreviewHoldSeconds + PreviewTiltSeconds : 0f;
+        }
+        _glideFrom = followPoint;
+        target = Preview(kept, pointer.Position);
         if (_glideLeft > 0f)
         {
             _glideLeft = MathF.Max(0f, _glideLeft - Time.DeltaTime);
@@ -84,6 +97,17 @@ public class CameraFollow : Component
     }
 
     static float SmoothStep(float t) => t * t * (3f - 2f * t);
+
+    // While previewing, the look target lies on the zones' middle, then tilts over to the ordinary one.
+    Vector3 Preview(Vector3 target, Vector3 zones)
+    {
+        if (_previewLeft <= 0f) return target;
+        if (_controller != null && _controller.IsLive && (_controller.squatting || _controller.jumping))
+            _previewLeft = MathF.Min(_previewLeft, PreviewTiltSeconds);
+        _previewLeft = MathF.Max(0f, _previewLeft - Time.DeltaTime);
+        float t = SmoothStep(Math.Clamp(_previewLeft / PreviewTiltSeconds, 0f, 1f));
+        return Vector3.Lerp(target, zones, t);
+    }
 
     // Sideways and up from the view line, fading out; a new crash starts it again.
     Vector3 Shake(Vector3 view)

@@ -9,12 +9,14 @@ namespace Ragflip.Game;
 
 // The score of the current attempt and the banked total of the level, with their on-screen texts:
 // air time and flips add up while the attempt runs, and a zone landing counts the multiplier up on screen
-// before it hands the attempt to the character's end-of-attempt evaluation. Blank and inert in the tutorial.
+// before it hands the attempt to the character's end-of-attempt evaluation, ticking higher as it counts.
+// Blank and inert in the tutorial.
 public class Score : Component
 {
     const float AirPointsPerSecond = 100f;
     const float CountUpStep = 11f;
     const int CountUpFinishMargin = 12;
+    const int CountUpStepsPerTick = 3;
 
     public UiText scoreText = null!;
     public UiText mplierText = null!;
@@ -24,12 +26,12 @@ public class Score : Component
     // Thrown up around the character when a landing earns a multiplier.
     public Template? confetti;
 
-    public static bool scoringPoints;
-    public static float score;
-    public static int finalScore;
-    public static bool failedAllInARow;
-    public static bool triple;
-    public static bool doubleF;
+    public static ref bool scoringPoints => ref GameSession.Current.Run.scoringPoints;
+    public static ref float score => ref GameSession.Current.Run.score;
+    public static ref int finalScore => ref GameSession.Current.Run.finalScore;
+    public static ref bool failedAllInARow => ref GameSession.Current.Run.failedAllInARow;
+    public static ref bool triple => ref GameSession.Current.Run.triple;
+    public static ref bool doubleF => ref GameSession.Current.Run.doubleF;
 
     int total;
     float qz = 370f;
@@ -139,10 +141,12 @@ public class Score : Component
         yield return WaitForSeconds.Of(0.2f);
 
         float newScore = multiplier * Truncate(score);
-        while (true)
+        float from = score;
+        for (int step = 0; ; step++)
         {
             score += CountUpStep;
             ShowCountUp();
+            if (step % CountUpStepsPerTick == 0) CountUpTick((score - from) / MathF.Max(1f, newScore - from));
             if (score >= Truncate(newScore) - CountUpFinishMargin) break;
             yield return WaitForSeconds.Of(0.02f);
         }
@@ -166,6 +170,9 @@ public class Score : Component
             : DeviceShape.Pick(phone: 260f, wide: 260f, tablet: 280f);
         return new Vector3(TotalColumnX, y, 0f);
     }
+
+    // The count ticks up an octave from its start to its end.
+    void CountUpTick(float progress) => Engine.Audio.Play(Sounds.CountUp, 0.8f, 1f + MathUtil.Clamp01(progress));
 
     void ShowCountUp()
     {

@@ -10,11 +10,11 @@ namespace Ragflip.Game;
 // handing the stage to the full-stage result screen after the last one.
 public class Stages : Component
 {
-    public static Stages? Singleton { get; private set; }
+    public static Stages? Singleton { get => GameSession.Current.Singletons.stages; private set => GameSession.Current.Singletons.stages = value; }
 
     // Which of the two character templates is used; kept for the whole run.
-    public static int stance;
-    public static int activeSpawn;
+    public static ref int stance => ref GameSession.Current.Position.stance;
+    public static ref int activeSpawn => ref GameSession.Current.Position.activeSpawn;
 
     public Template?[] player = new Template?[2];
     public GameObject[] spawns = [];
@@ -41,11 +41,9 @@ public class Stages : Component
         if (mode == null && stored == spawns.Length && LoadSceneAfterLastSpawn()) return;
 
         LvlModels.activeStage = Stage - 1;
-        if (LvlModels.onIpad && Stage == 0)
-        {
-            if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
-            return;
-        }
+        // A tablet's tutorial places its character later. Its camera keeps the phone's view: the game camera keeps
+        // its vertical view on a squarer screen, so a wider lens would only make the character small.
+        if (LvlModels.onIpad && Stage == 0) return;
 
         PlayerBF.subLevel = mode?.SubLevel ?? false;
         activeSpawn = mode?.Spawn ?? StartingSpawn(stored);

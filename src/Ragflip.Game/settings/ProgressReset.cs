@@ -6,7 +6,7 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// Starts the game over: the save file is first copied beside itself under a dated name, then every key but the
-/// settings and the privacy choices is deleted, the game's statics go back to their start and the splash opens
+/// settings and the privacy choices is deleted, the game begins a fresh session and the splash opens
 /// as on a first launch. A save that cannot be copied stops the reset, so progress is never lost without a copy.
 /// </summary>
 public static class ProgressReset
@@ -24,18 +24,21 @@ public static class ProgressReset
         if (store is MemoryKeyValueStore memory)
             foreach (string key in memory.Keys.Where(k => !Kept.Contains(k)).ToList()) memory.DeleteKey(key);
         store.Save();
-        RunningStatics.Reset(engine, keepSession: false);
+        SessionChange.BeginAfresh(engine, keepPosition: false);
         engine.Scenes.Load(SceneCatalogue.Splash);
         return true;
     }
 
+    // A second reset in the same second keeps its copy under the next free name.
     static bool Backup(FileKeyValueStore file, DateTime localTime)
     {
-        string backup = file.FilePath + BackupInfix + localTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string stem = file.FilePath + BackupInfix + localTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string backup = stem;
+        for (int n = 2; Ragflip.Platform.Files.OwnFile.IsTaken(backup); n++) backup = $"{stem}-{n}";
         try
         {
             file.Save();
-            if (File.Exists(file.FilePath)) File.Copy(file.FilePath, backup, overwrite: true);
+            file.CopyTo(backup);
             Debug.Log("Progress: reset; the old save is kept as " + backup);
             return true;
         }

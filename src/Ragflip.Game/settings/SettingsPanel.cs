@@ -5,14 +5,14 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// The settings panel of the home controls: the volume slider (ten steps, its bar pressable anywhere, minus and
-/// plus beside it), fullscreen and vertical sync switches, the control keys, and the progress reset behind a
-/// confirmation. The switches show the store's values, so a fullscreen toggled with F11 shows here too.
+/// The settings panel of the home controls: the master, music and effects volumes (ten steps each, the bar
+/// pressable anywhere, minus and plus beside it), fullscreen and vertical sync switches, the control keys, and
+/// the progress reset behind a confirmation. The switches show the store's values, so a fullscreen toggled with
+/// F11 shows here too. Every press clicks after its change, so a new effects volume is heard at once.
 /// </summary>
 public sealed class SettingsPanel : Component
 {
-    public UiImage[] volumeBar = [];
-    public UiText volumeText = null!;
+    public VolumeSlider[] sliders = [];
     public UiText fullscreenText = null!;
     public UiText vsyncText = null!;
     public GameObject confirmReset = null!;
@@ -24,12 +24,12 @@ public sealed class SettingsPanel : Component
 
     protected override void Update() => Refresh();
 
-    public void VolumeDown() => StepVolume(-1);
+    public void VolumeDown(VolumeKind kind) => VolumeAt(kind, StepOf(kind) - 1);
 
-    public void VolumeUp() => StepVolume(1);
+    public void VolumeUp(VolumeKind kind) => VolumeAt(kind, StepOf(kind) + 1);
 
     /// <summary>A press on the bar's step <paramref name="step"/> (1 to 10) sets the volume there.</summary>
-    public void VolumeAt(int step) => GameSettings.SetVolume(Engine, step / (float)GameSettings.VolumeSteps);
+    public void VolumeAt(VolumeKind kind, int step) => SoundVolumes.Set(Engine, kind, step / (float)SoundVolumes.Steps);
 
     public void ToggleFullscreen() => GameSettings.SetFullscreen(Engine.Store, !GameSettings.Fullscreen(Engine.Store));
 
@@ -45,21 +45,20 @@ public sealed class SettingsPanel : Component
         ProgressReset.Run(Engine, DateTime.Now);
     }
 
-    void StepVolume(int by)
-    {
-        int step = (int)MathF.Round(Engine.Audio.MasterVolume * GameSettings.VolumeSteps);
-        GameSettings.SetVolume(Engine, (step + by) / (float)GameSettings.VolumeSteps);
-    }
+    int StepOf(VolumeKind kind) => (int)MathF.Round(SoundVolumes.Current(Engine, kind) * SoundVolumes.Steps);
 
     void Refresh()
     {
-        int step = (int)MathF.Round(Engine.Audio.MasterVolume * GameSettings.VolumeSteps);
-        for (int i = 0; i < volumeBar.Length; i++) volumeBar[i].Color = i < step ? Filled : Empty;
-        volumeText.Text = step == 0 ? "Off" : VolumePercent[step];
+        foreach (var slider in sliders)
+        {
+            int step = StepOf(slider.kind);
+            for (int i = 0; i < slider.bar.Length; i++) slider.bar[i].Color = i < step ? Filled : Empty;
+            slider.value.Text = step == 0 ? "Off" : VolumePercent[step];
+        }
         fullscreenText.Text = GameSettings.Fullscreen(Engine.Store) ? "On" : "Off";
         vsyncText.Text = GameSettings.VSync(Engine.Store) ? "On" : "Off";
     }
 
     // Made once: the panel refreshes every frame and must not build strings to do it.
-    static readonly string[] VolumePercent = [.. Enumerable.Range(0, GameSettings.VolumeSteps + 1).Select(s => s * 100 / GameSettings.VolumeSteps + "%")];
+    static readonly string[] VolumePercent = [.. Enumerable.Range(0, SoundVolumes.Steps + 1).Select(s => s * 100 / SoundVolumes.Steps + "%")];
 }

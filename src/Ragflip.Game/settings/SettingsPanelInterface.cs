@@ -6,12 +6,15 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
-/// <summary>The settings panel's card: labelled rows on the left, their controls on the right, the keys below.</summary>
+/// <summary>
+/// The settings panel's card: labelled rows on the left, their controls on the right (the three volumes, then
+/// fullscreen and vertical sync side by side), the keys below.
+/// </summary>
 public static class SettingsPanelInterface
 {
     const float LabelX = -330, ControlX = 150, Small = 30;
     static readonly Vector2 Switch = new(150, 64);
-    static readonly Vector2 Step = new(64, 64);
+    static readonly Vector2 Step = new(56, 56);
 
     public static readonly IReadOnlyList<string> ControlKeys =
     [
@@ -20,35 +23,55 @@ public static class SettingsPanelInterface
         "R or gamepad Y: replay the last attempt      F12: screenshot",
     ];
 
+    // Each volume's row: its label, the name its controls go by, its height on the card.
+    static readonly (VolumeKind Kind, string Label, string Name, float Y)[] Volumes =
+    [
+        (VolumeKind.Master, "Volume", "Volume", 230),
+        (VolumeKind.Music, "Music", "Music", 158),
+        (VolumeKind.Effects, "Effects", "Effects", 86),
+    ];
+
     public static GameObject Build(Engine engine) =>
         HomeScreenCard.Build<SettingsPanel>(engine, "GameSettings", new Vector2(960, 740), "SETTINGS", Fill);
 
     static void Fill(Transform card, SettingsPanel panel)
     {
-        Label(card, "Volume", 200);
-        KitMenu.Button(card, "VolumeDown", new Vector3(ControlX - 290, 200, 0), KitColours.Secondary, "-", panel.VolumeDown, Step).Label.FontSize = 44;
-        panel.volumeBar = new UiImage[GameSettings.VolumeSteps];
-        for (int i = 0; i < panel.volumeBar.Length; i++)
+        panel.sliders = [.. Volumes.Select(v => Slider(card, panel, v.Kind, v.Label, v.Name, v.Y))];
+
+        const float SwitchRow = 8;
+        Label(card, "Fullscreen", LabelX, SwitchRow);
+        panel.fullscreenText = KitMenu.Button(card, "Fullscreen", new Vector3(-100, SwitchRow, 0), KitColours.Secondary, "", panel.ToggleFullscreen, Switch).Label;
+        Label(card, "Vertical sync", 140, SwitchRow);
+        panel.vsyncText = KitMenu.Button(card, "VSync", new Vector3(370, SwitchRow, 0), KitColours.Secondary, "", panel.ToggleVSync, Switch).Label;
+        Note(card, "WindowNote", -52, "The window's size and place are kept for the next launch.");
+
+        for (int i = 0; i < ControlKeys.Count; i++) Note(card, "Keys" + i, -96 - i * 34, ControlKeys[i]);
+
+        KitMenu.Button(card, "ResetProgress", new Vector3(0, -226, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 64));
+        // Small print in the card's bottom right corner, beside the close button.
+        KitText.Create(card, "Version", new Vector3(320, -340, 0), 22, KitColours.Ink, GameVersion.Label, TextAlignment.Right,
+            new Vector2(260, 30)).Outline = false;
+        panel.confirmReset = ConfirmCard(panel.Transform, panel);
+    }
+
+    // A volume's row: minus, a bar of ten steps growing to the right (each pressable), plus, and its value.
+    static VolumeSlider Slider(Transform card, SettingsPanel panel, VolumeKind kind, string label, string name, float y)
+    {
+        Label(card, label, LabelX, y);
+        var slider = new VolumeSlider { kind = kind, bar = new UiImage[SoundVolumes.Steps] };
+        KitMenu.Button(card, name + "Down", new Vector3(ControlX - 290, y, 0), KitColours.Secondary, "-", () => panel.VolumeDown(kind), Step).Label.FontSize = 40;
+        for (int i = 0; i < slider.bar.Length; i++)
         {
             int step = i + 1;
-            var segment = KitPanel.Create(card, "VolumeStep" + step, new Vector3(ControlX - 220 + i * 36, 200, 0), new Vector2(30, 20 + i * 3.5f),
+            var segment = KitPanel.Create(card, name + "Step" + step, new Vector3(ControlX - 220 + i * 36, y, 0), new Vector2(30, 18 + i * 3.2f),
                 KitColours.Primary, cornerRadius: 6);
-            segment.GameObject.AddComponent<UiButton>().AddClickListener(() => panel.VolumeAt(step));
-            panel.volumeBar[i] = segment;
+            segment.GameObject.AddComponent<UiButton>().AddClickListener(() => panel.VolumeAt(kind, step));
+            segment.GameObject.AddComponent<ButtonSound>();
+            slider.bar[i] = segment;
         }
-        KitMenu.Button(card, "VolumeUp", new Vector3(ControlX + 170, 200, 0), KitColours.Secondary, "+", panel.VolumeUp, Step).Label.FontSize = 44;
-        panel.volumeText = Value(card, "VolumeValue", 200);
-
-        Label(card, "Fullscreen", 110);
-        panel.fullscreenText = KitMenu.Button(card, "Fullscreen", new Vector3(ControlX, 110, 0), KitColours.Secondary, "", panel.ToggleFullscreen, Switch).Label;
-        Label(card, "Vertical sync", 20);
-        panel.vsyncText = KitMenu.Button(card, "VSync", new Vector3(ControlX, 20, 0), KitColours.Secondary, "", panel.ToggleVSync, Switch).Label;
-        Note(card, "WindowNote", -40, "The window's size and place are kept for the next launch.");
-
-        for (int i = 0; i < ControlKeys.Count; i++) Note(card, "Keys" + i, -95 - i * 36, ControlKeys[i]);
-
-        KitMenu.Button(card, "ResetProgress", new Vector3(0, -232, 0), KitColours.Danger, "RESET PROGRESS", panel.AskReset, new Vector2(360, 64));
-        panel.confirmReset = ConfirmCard(panel.Transform, panel);
+        KitMenu.Button(card, name + "Up", new Vector3(ControlX + 170, y, 0), KitColours.Secondary, "+", () => panel.VolumeUp(kind), Step).Label.FontSize = 40;
+        slider.value = Value(card, name + "Value", y);
+        return slider;
     }
 
     static GameObject ConfirmCard(Transform root, SettingsPanel panel)
@@ -64,8 +87,8 @@ public static class SettingsPanelInterface
         return confirm;
     }
 
-    static void Label(Transform card, string text, float y) =>
-        KitText.Create(card, text + "Row", new Vector3(LabelX, y, 0), 34, KitColours.Ink, text, TextAlignment.Left, new Vector2(240, 50)).Outline = false;
+    static void Label(Transform card, string text, float x, float y) =>
+        KitText.Create(card, text + "Row", new Vector3(x, y, 0), 34, KitColours.Ink, text, TextAlignment.Left, new Vector2(240, 50)).Outline = false;
 
     static UiText Value(Transform card, string name, float y)
     {

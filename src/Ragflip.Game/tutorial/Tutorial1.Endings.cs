@@ -5,7 +5,8 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The endings: the praise once the final release came, and the words that say "Almost! Try again" after a crash.
+// The endings: the praise and its fanfare once the final release came, and the words that say "Almost! Try again"
+// after a crash.
 public partial class Tutorial1
 {
     public const string KeyTracked = "TutorialTracked";
@@ -20,6 +21,7 @@ public partial class Tutorial1
             back.Alpha = 0f;
         }
         completed = true;
+        Engine.Audio.Play(Sounds.Fanfare);
         Word(0, "Tutorial", new Vector3(-130, 90, 0), fontSize: 60f);
         yield return WaitForSeconds.Of(0.1f);
 
@@ -36,6 +38,7 @@ public partial class Tutorial1
     public IEnumerator Failed()
     {
         yield return WaitForSeconds.Of(0.3f);
+        Engine.Audio.Play(Sounds.NoZone);
         Word(2, "Almost!", new Vector3(196, 100, 0));
         yield return WaitForSeconds.Of(0.1f);
 

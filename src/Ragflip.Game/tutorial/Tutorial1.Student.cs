@@ -3,8 +3,8 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;
 
-// The student's flip: the cues freeze time until the cued action comes; an action before its cue freezes time with
-// a correcting hint until it is undone. jumpCounter is 0 before the jump, 1 after it and 2 after the tuck, plus 100
+// The student's flip: the cues freeze time with a chime until the cued action comes; an action before its cue
+// freezes time with a correcting hint, chimed lower, until it is undone. jumpCounter is 0 before the jump, 1 after it and 2 after the tuck, plus 100
 // while such a freeze holds.
 public partial class Tutorial1
 {
@@ -22,6 +22,7 @@ public partial class Tutorial1
     public const float OpenAfterTuck = 0.3f;
 
     const int Frozen = 100;
+    const float HintPitch = 0.75f;
     const float OverlayAlpha = 0.4f;
 
     // The first press has started the cues. Before it the counter's 0 is the squat cue's, after it the jump cue's,
@@ -54,6 +55,7 @@ public partial class Tutorial1
         }
         canJump = true;
         SetText(text, cue);
+        Engine.Audio.Play(Sounds.Cue);
         Time.TimeScale = 0f;
     }
 
@@ -126,6 +128,8 @@ public partial class Tutorial1
             back.Alpha = OverlayAlpha;
         }
         SetText(continueText, hint);
+        // The correcting hint chimes lower than a cue.
+        Engine.Audio.Play(Sounds.Cue, 1f, HintPitch);
         jumpCounter += Frozen;
         Time.TimeScale = 0f;
     }

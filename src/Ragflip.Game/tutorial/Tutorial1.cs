@@ -24,7 +24,7 @@ public partial class Tutorial1 : Component
     public const int Words = 9;
 
     // The student is performing the flip: from the end of the demonstration until the final release.
-    public static bool trying;
+    public static ref bool trying => ref GameSession.Current.Menus.trying;
 
     // Scene data.
     public GameObject? StartGame;
@@ -125,7 +125,6 @@ public partial class Tutorial1 : Component
         }
         else if (LvlModels.onIpad)
         {
-            if (Camera.Main(Engine) is { } camera) camera.FieldOfView = 80f;
             if (menuButton != null) menuButton.LocalPosition = new Vector3(-315, 240, 0);
             iPhone?.SetActive(false);
         }

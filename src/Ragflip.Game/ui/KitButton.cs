@@ -1,14 +1,16 @@
 using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
 /// <summary>
 /// A button: a round or rounded-rectangle image with a white label on it, the press feedback
-/// (<see cref="ButtonPress"/>), optionally an input action that presses it ("Jump", "Back") and a click callback.
-/// Build one with <see cref="Round"/> or <see cref="Rounded"/>; add behaviour components to <see cref="GameObject"/>.
+/// (<see cref="ButtonPress"/>), its sound (<see cref="ButtonSound"/>: a click, a lower click for a back button,
+/// none for the jump button, which has sounds of its own), optionally an input action that presses it ("Jump",
+/// "Back") and a click callback. Build one with <see cref="Round"/> or <see cref="Rounded"/>; add behaviour components to <see cref="GameObject"/>.
 /// </summary>
 public sealed class KitButton
 {
@@ -22,14 +24,16 @@ public sealed class KitButton
     public UiImage Image { get; }
     public UiText Label { get; }
     public ButtonPress Press { get; }
+    public ButtonSound Sound { get; }
 
-    KitButton(GameObject go, UiButton button, UiImage image, UiText label, ButtonPress press)
+    KitButton(GameObject go, UiButton button, UiImage image, UiText label, ButtonPress press, ButtonSound sound)
     {
         GameObject = go;
         Button = button;
         Image = image;
         Label = label;
         Press = press;
+        Sound = sound;
     }
 
     public Transform Transform => GameObject.Transform;
@@ -52,7 +56,9 @@ public sealed class KitButton
         if (onClick != null) button.AddClickListener(onClick);
         var press = go.AddComponent<ButtonPress>();
         press.buttonImage = go.Transform;
+        var sound = go.AddComponent<ButtonSound>();
+        sound.clip = action switch { InputState.JumpAction => "", InputState.BackAction => Sounds.Back, _ => Sounds.Click };
         var text = KitText.Create(go.Transform, name + "Label", Vector3.Zero, labelSize, Color.White, label);
-        return new KitButton(go, button, image, text, press);
+        return new KitButton(go, button, image, text, press, sound);
     }
 }

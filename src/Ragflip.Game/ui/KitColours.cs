@@ -25,9 +25,13 @@ public static class KitColours
     public static readonly IReadOnlyList<Color> Awards = [Bronze, Silver, Gold, Special];
 
     public static readonly Color CoinRim = Bytes(214, 140, 20);
-    public static readonly Color Counter = new(0.1f, 0.08f, 0.2f, 0.55f);
+    // The dark see-through plate behind texts over the scene (counters, badges, the level's goals): dark enough that
+    // white and gold text on it reads at 4.5:1 even over white snow.
+    public static readonly Color Counter = new(0.08f, 0.06f, 0.16f, 0.7f);
 
     public static readonly Color ScoreGold = new(1f, 0.85f, 0.25f);
+    // The crash stamp: brighter than the danger buttons' red, so it reads at 4.5:1 on its dark outline.
+    public static readonly Color CrashRed = new(1f, 0.33f, 0.3f);
     public static readonly Color Multiplier = new(1f, 0.35f, 0.3f);
 
     static Color Bytes(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);

@@ -23,6 +23,14 @@ public static class KitText
         return label;
     }
 
+    /// <summary>A big text over the scene (a score, a stamp), with a thick outline so it reads on any floor or sky.</summary>
+    public static UiText OverScene(Transform parent, string name, Vector3 position, float size, Color colour, string text = "")
+    {
+        var label = Create(parent, name, position, size, colour, text);
+        label.HeavyOutline = true;
+        return label;
+    }
+
     /// <summary>
     /// Lines of text one under another, the first centred on <paramref name="top"/>, named after
     /// <paramref name="name"/> with their index; the interface draws single lines, so paragraphs are built here.

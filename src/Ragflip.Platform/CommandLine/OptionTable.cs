@@ -10,7 +10,8 @@ public readonly record struct OptionReadResult(string? Error, bool HelpRequested
 
 /// <summary>
 /// A table of "--name value" options and "--flag" switches, read in order from a command line. Each option's
-/// reader takes the value text and returns an error (or null); the usage text is written from the same table.
+/// reader takes the value text and returns an error (or null); a value may not begin with "--", so an option whose
+/// value is missing does not take the next option as its value. The usage text is written from the same table.
 /// "--help" and "-h" ask for help.
 /// </summary>
 public sealed class OptionTable
@@ -48,7 +49,8 @@ public sealed class OptionTable
             string value = "";
             if (option.ValueName != null)
             {
-                if (i + 1 >= args.Count) return Fail($"{name} needs a value");
+                // "--stage --quit-after 3" lacks the stage: an option's name is never taken as another's value.
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return Fail($"{name} needs a value");
                 value = args[++i];
             }
             if (option.Read(value) is string error) return Fail($"{name} {error}");

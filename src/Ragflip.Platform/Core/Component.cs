@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Ragflip.Platform.Core;
@@ -7,9 +8,14 @@ namespace Ragflip.Platform.Core;
 /// Behaviour attached to a <see cref="GameObject"/>. The engine calls the hooks in the order documented on
 /// <see cref="Engine.Tick(float)"/>: Awake once when the object first becomes active, OnEnable/OnDisable in pairs,
 /// Start once before the first FixedUpdate or Update it would get, then the per-step and per-frame hooks.
+/// Every component type keeps its methods through trimming, since delayed calls find them by name and the frame
+/// looks up which hooks a type overrides.
 /// </summary>
+[DynamicallyAccessedMembers(KeptMethods)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes KeptMethods = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     bool _enabled = true;
     GameObject? _gameObject;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ragflip.Platform.Core;
@@ -7,8 +8,8 @@ namespace Ragflip.Platform.Core;
 /// Delayed calls of a component's parameterless method addressed by its name, as in
 /// <c>Invoke(nameof(JumpStepTwo), 0.15f)</c>. Calls due in the same frame run in due-time order, then in
 /// scheduling order. A call whose component has been destroyed never runs. Scheduling, running and cancelling
-/// allocate nothing once a method has been called this way before: entries are reused and each method's call is
-/// made once per component type.
+/// allocate nothing once a method has been called this way before: entries are reused and each method's invoker is
+/// made once per component type. Components keep their methods through trimming (see <see cref="Component"/>).
 /// </summary>
 public sealed class DelayedCallQueue
 {
@@ -16,16 +17,13 @@ public sealed class DelayedCallQueue
     {
         public Component Target = null!;
         public string Name = "";
-        public Action<Component> Call = null!;
+        public MethodInvoker Call = null!;
         public double Due;
         public long Sequence;
         public bool Cancelled;
     }
 
-    static readonly ConcurrentDictionary<(Type, string), Action<Component>?> CallCache = new();
-
-    static readonly MethodInfo OpenCallOfType =
-        typeof(DelayedCallQueue).GetMethod(nameof(OpenCall), BindingFlags.Static | BindingFlags.NonPublic)!;
+    static readonly ConcurrentDictionary<(Type, string), MethodInvoker?> CallCache = new();
 
     static readonly Comparison<Entry> DueOrder = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
 
@@ -41,7 +39,8 @@ public sealed class DelayedCallQueue
 
     internal void Schedule(Component target, string methodName, float delay)
     {
-        var call = CallCache.GetOrAdd((target.GetType(), methodName), static key => CallOf(key.Item1, key.Item2));
+        var key = (target.GetType(), methodName);
+        if (!CallCache.TryGetValue(key, out var call)) CallCache[key] = call = CallOf(target.GetType(), methodName);
         if (call == null)
         {
             _engine.Log.Error($"Invoke: {target.GetType().Name} has no method {methodName}");
@@ -58,18 +57,12 @@ public sealed class DelayedCallQueue
         _pending.Add(entry);
     }
 
-    // One open delegate per component type and method, called with whichever component the entry names.
-    static Action<Component>? CallOf(Type type, string methodName)
+    // One invoker per component type and method, called with whichever component the entry names. An invoker
+    // neither allocates nor wraps what the method throws, and needs no code made at run time.
+    static MethodInvoker? CallOf([DynamicallyAccessedMembers(Component.KeptMethods)] Type type, string methodName)
     {
         var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (method == null) return null;
-        return (Action<Component>)OpenCallOfType.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
-    }
-
-    static Action<Component> OpenCall<T>(MethodInfo method) where T : class
-    {
-        var call = method.CreateDelegate<Action<T>>();
-        return component => call((T)(object)component);
+        return method == null ? null : MethodInvoker.Create(method);
     }
 
     internal void Cancel(Component target, string methodName) => CancelWhere(target, null, methodName);
@@ -120,7 +113,7 @@ public sealed class DelayedCallQueue
         foreach (var e in _due)
         {
             if (e.Cancelled || e.Target.IsDestroyed) continue;
-            try { e.Call(e.Target); }
+            try { e.Call.Invoke(e.Target); }
             catch (Exception ex) { _engine.ReportHookFailure(e.Target, e.Name, ex); }
         }
         foreach (var e in _due) Release(e);

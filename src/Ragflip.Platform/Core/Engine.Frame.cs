@@ -8,6 +8,9 @@ public sealed partial class Engine
 
     /// <summary>
     /// Runs one frame of <paramref name="frameSeconds"/> real seconds, in this order:
+    /// 0. a scene load requested during the last frame is applied: the old scene torn down, the new one built
+    ///    (awake and enable), so its components start in this frame and the first picture of a scene is a
+    ///    started one;
     /// 1. input (the host has filled <see cref="Input"/>);
     /// 2. fixed steps owed by the accumulator, at most <see cref="GameClock.MaxFixedStepsPerFrame"/>
     ///    (each: pending Starts, FixedUpdate hooks, physics step, contact and trigger dispatch);
@@ -15,8 +18,8 @@ public sealed partial class Engine
     /// 4. pending Starts, then Update hooks;
     /// 5. delayed calls due, then routines due, then timed destroys;
     /// 6. LateUpdate hooks;
-    /// 7. end of frame: destroyed objects torn down, a requested scene load applied, then the store writes
-    ///    the frame's changes (one write however many there were).
+    /// 7. end of frame: destroyed objects torn down, then the store writes the frame's changes (one write
+    ///    however many there were).
     /// Rendering follows, by the host.
     /// </summary>
     public void Tick(float frameSeconds) => RunFrame(frameSeconds, null);
@@ -27,9 +30,21 @@ public sealed partial class Engine
     /// </summary>
     public void Tick(float frameSeconds, int fixedSteps) => RunFrame(frameSeconds, fixedSteps);
 
+    // The engine is current for the frame, and the one current before it again after it: an engine stepped beside
+    // another on the same thread (a replay, a ghost) leaves the other one current.
     void RunFrame(float frameSeconds, int? fixedSteps)
     {
-        MakeCurrent();
+        var outer = _current;
+        _current = this;
+        try { RunPhases(frameSeconds, fixedSteps); }
+        finally { _current = outer; }
+    }
+
+    void RunPhases(float frameSeconds, int? fixedSteps)
+    {
+        // Before the clock moves on, so the new scene is built at the time its load was asked for.
+        Scenes.ApplyPending();
+        FramePhase?.Invoke("load");
         Time.BeginFrame(frameSeconds);
         Input.BeginFrame();
         FramePhase?.Invoke("input");
@@ -53,12 +68,11 @@ public sealed partial class Engine
         FramePhase?.Invoke("late");
 
         TearDownDestroyed();
-        Scenes.ApplyPending();
         SaveStore();
         FramePhase?.Invoke("end");
     }
 
-    // Last, so the changes of a scene just loaded are in the same write. A store never stops the frame.
+    // Last, so every change of the frame is in the same write. A store never stops the frame.
     void SaveStore()
     {
         try { Store.SaveAtEndOfFrame(); }

@@ -7,14 +7,16 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Platform.Core;
 
 /// <summary>
-/// One running game: its objects, clock, physics, input, interface, store and log.
-/// The static facades (<see cref="Debug"/>, <see cref="Prefs"/>) reach the engine of the current thread.
+/// One running game: its objects, clock, physics, input, interface, store, log and the game's session.
+/// The static facades (<see cref="Debug"/>, <see cref="Prefs"/>, and the game's own) reach the current engine: the
+/// one the calling thread made current last, and inside a frame the engine running it, so several engines can run
+/// on one thread or on many.
 /// </summary>
 public sealed partial class Engine
 {
     [ThreadStatic] static Engine? _current;
 
-    /// <summary>The engine the calling thread runs; set by the constructor.</summary>
+    /// <summary>The engine the calling thread runs: set by the constructor and by <see cref="MakeCurrent"/>, and by a frame while it runs.</summary>
     public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
     /// <summary>The current engine, or null when none runs on this thread.</summary>
@@ -33,6 +35,12 @@ public sealed partial class Engine
     public Device Device { get; } = new();
     public Audio.IAudioOutput Audio { get; set; } = new Audio.SilentAudio();
     public Services.GameServices Services { get; set; }
+
+    /// <summary>
+    /// The game's state for this engine (its session): the engine keeps it for the game and never looks inside, so
+    /// a new session is a new value here and a second engine has a session of its own.
+    /// </summary>
+    public object? Session { get; set; }
 
     /// <summary>Tests set this so a failing hook fails the test; the game logs and goes on.</summary>
     public bool RethrowHookExceptions { get; set; }

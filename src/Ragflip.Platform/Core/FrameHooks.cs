@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ragflip.Platform.Core;
@@ -18,11 +19,14 @@ internal static class FrameHookTable
 {
     static readonly ConcurrentDictionary<Type, FrameHooks> ByType = new();
 
-    public static FrameHooks Of(Type type) => ByType.GetOrAdd(type, static t =>
-        (Overrides(t, "FixedUpdate") ? FrameHooks.FixedUpdate : FrameHooks.None)
-        | (Overrides(t, "Update") ? FrameHooks.Update : FrameHooks.None)
-        | (Overrides(t, "LateUpdate") ? FrameHooks.LateUpdate : FrameHooks.None));
+    public static FrameHooks Of([DynamicallyAccessedMembers(Component.KeptMethods)] Type type)
+    {
+        if (ByType.TryGetValue(type, out var hooks)) return hooks;
+        return ByType[type] = (Overrides(type, "FixedUpdate") ? FrameHooks.FixedUpdate : FrameHooks.None)
+            | (Overrides(type, "Update") ? FrameHooks.Update : FrameHooks.None)
+            | (Overrides(type, "LateUpdate") ? FrameHooks.LateUpdate : FrameHooks.None);
+    }
 
-    static bool Overrides(Type type, string hook) =>
+    static bool Overrides([DynamicallyAccessedMembers(Component.KeptMethods)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 }

@@ -71,4 +71,29 @@ public static class MathUtil
         float d = Wrap360(degrees);
         return d > 180f ? d - 360f : d;
     }
+
+    /// <summary>
+    /// Where the segment a + d s, s in 0..1, runs inside the box of half size <paramref name="half"/> about the
+    /// origin: false when it misses, else the first and last s inside.
+    /// </summary>
+    public static bool SegmentInBox(Vector3 a, Vector3 d, Vector3 half, out float enter, out float leave)
+    {
+        enter = 0f;
+        leave = 1f;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float o = a[axis], v = d[axis], h = half[axis];
+            if (MathF.Abs(v) < 1e-9f)
+            {
+                if (MathF.Abs(o) > h) return false;
+                continue;
+            }
+            float s0 = (-h - o) / v, s1 = (h - o) / v;
+            if (s0 > s1) (s0, s1) = (s1, s0);
+            enter = MathF.Max(enter, s0);
+            leave = MathF.Min(leave, s1);
+            if (enter > leave) return false;
+        }
+        return true;
+    }
 }

@@ -10,8 +10,8 @@ public sealed record SceneDefinition(string Name, Action<Engine>? Build)
 }
 
 /// <summary>
-/// The build list and scene loading. A load is a request applied at the end of the frame; a second
-/// request in the same frame replaces the first (the last request wins).
+/// The build list and scene loading. A load is a request applied at the top of the next frame, before its
+/// update; a second request in the same frame replaces the first (the last request wins).
 /// </summary>
 public sealed class SceneManager
 {
@@ -34,7 +34,7 @@ public sealed class SceneManager
     /// <summary>The scene is in the build list and has a builder.</summary>
     public bool IsBuilt(string name) => _buildList.Find(s => s.Name == name)?.IsBuilt == true;
 
-    /// <summary>Asks for the scene to be loaded at the end of this frame.</summary>
+    /// <summary>Asks for the scene to be loaded at the top of the next frame.</summary>
     public void Load(string name)
     {
         int index = BuildIndexOf(name);

@@ -4,7 +4,8 @@ namespace Ragflip.Platform.Logging;
 
 /// <summary>
 /// The log file of one run, <c>ragflip.log</c> in the data directory. Opening it shifts the earlier runs'
-/// logs to <c>ragflip.1.log</c> ... <c>ragflip.4.log</c>, so the last <see cref="KeptRuns"/> runs are kept.
+/// logs to <c>ragflip.1.log</c> ... <c>ragflip.4.log</c>, so the last <see cref="KeptRuns"/> runs are kept; the file is
+/// opened as the game's own (<see cref="Files.OwnFile"/>), never through a link planted in its place.
 /// A run's file stops at <see cref="MaxBytes"/>. When the file cannot be opened or written (a full or
 /// read-only disk) it says so once through the log's other sinks and the log goes on without it.
 /// Nothing here throws.
@@ -35,8 +36,7 @@ public sealed class LogFile : IDisposable
     public bool IsWriting => _stream != null;
 
     /// <summary>Opens this run's log in <paramref name="directory"/> and attaches it to <paramref name="log"/>; null if it cannot be opened.</summary>
-    public static LogFile? Open(Log log, string directory) =>
-        Open(log, directory, MaxBytes, path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+    public static LogFile? Open(Log log, string directory) => Open(log, directory, MaxBytes, Files.OwnFile.Overwrite);
 
     internal static LogFile? Open(Log log, string directory, long maxBytes, Func<string, Stream> create)
     {
@@ -45,7 +45,7 @@ public sealed class LogFile : IDisposable
         try
         {
             Storage.DataDirectory.Create(directory);
-            Rotate(directory);
+            Files.FileRotation.Shift(directory, RunFileName, KeptRuns);
             stream = create(path);
         }
         catch (Exception e)
@@ -60,16 +60,6 @@ public sealed class LogFile : IDisposable
 
     /// <summary>The file name of the log <paramref name="runsAgo"/> runs before this one (0 is this run's).</summary>
     public static string RunFileName(int runsAgo) => runsAgo == 0 ? FileName : $"ragflip.{runsAgo}.log";
-
-    // The oldest kept log is dropped and every other one moves one place back.
-    static void Rotate(string directory)
-    {
-        for (int runsAgo = KeptRuns - 1; runsAgo >= 1; runsAgo--)
-        {
-            var from = System.IO.Path.Combine(directory, RunFileName(runsAgo - 1));
-            if (File.Exists(from)) File.Move(from, System.IO.Path.Combine(directory, RunFileName(runsAgo)), overwrite: true);
-        }
-    }
 
     void Write(LogLine line)
     {

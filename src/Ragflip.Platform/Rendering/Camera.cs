@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Platform.Rendering;
@@ -16,6 +17,12 @@ public sealed class Camera : Component
 
     /// <summary>Vertical field of view in degrees, for a 16:9 screen; narrower screens keep the horizontal view.</summary>
     public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>
+    /// Whether a screen narrower than 16:9 widens the vertical view to keep the horizontal one; when cleared, it keeps
+    /// the vertical view, so what stands in the middle is as large on the screen as on 16:9 and the sides are cut.
+    /// </summary>
+    public bool KeepsHorizontalView { get; set; } = true;
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 500f;
 
@@ -38,7 +45,7 @@ public sealed class Camera : Component
     public void RenderToScreen() => RenderInto("", 0, 0);
 
     /// <summary>The vertical field of view in radians on a screen of this width-to-height ratio.</summary>
-    public float VerticalFieldOfView(float aspect) => VerticalFovFor(FieldOfView, aspect);
+    public float VerticalFieldOfView(float aspect) => VerticalFovFor(FieldOfView, KeepsHorizontalView ? aspect : ReferenceAspect);
 
     static float VerticalFovFor(float fieldOfViewDegrees, float aspect)
     {
@@ -46,6 +53,22 @@ public sealed class Camera : Component
         if (aspect >= ReferenceAspect || aspect <= 0f) return fov;
         float halfHorizontal = MathF.Atan(MathF.Tan(fov / 2f) * ReferenceAspect);
         return 2f * MathF.Atan(MathF.Tan(halfHorizontal) / aspect);
+    }
+
+    /// <summary>
+    /// Where a world point falls on a screen of this width-to-height ratio, in viewport units (0..1 from the left
+    /// and from the bottom); null when it lies behind the camera.
+    /// </summary>
+    public Vector2? WorldToViewport(Vector3 world, float aspect)
+    {
+        var rotation = Transform.Rotation;
+        var d = world - Transform.Position;
+        float z = Vector3.Dot(d, Vector3.Transform(Vector3.UnitZ, rotation));
+        if (z <= 1e-3f) return null;
+        float tanY = MathF.Tan(VerticalFieldOfView(aspect) / 2f), tanX = tanY * aspect;
+        float x = Vector3.Dot(d, Vector3.Transform(Vector3.UnitX, rotation)) / (z * tanX);
+        float y = Vector3.Dot(d, Vector3.Transform(Vector3.UnitY, rotation)) / (z * tanY);
+        return new Vector2(0.5f + x / 2f, 0.5f + y / 2f);
     }
 
     /// <summary>The enabled main camera of the engine that draws the screen, or null.</summary>

@@ -39,6 +39,14 @@ public static class DataDirectory
         else Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
+    /// <summary>Creates the subfolder <paramref name="name"/> of the data folder (see <see cref="Files.OwnFolder.Create"/>) and gives its path.</summary>
+    public static string Subfolder(string dataDirectory, string name)
+    {
+        var path = Path.Combine(dataDirectory, name);
+        Files.OwnFolder.Create(path);
+        return path;
+    }
+
     // One folder per user, named only with characters that are safe in a path.
     static string SafeName(string userName)
     {

@@ -8,7 +8,9 @@ namespace Ragflip.Platform.Storage;
 /// a temporary file is flushed, the current file becomes the backup <c>prefs.json.bak</c>, the temporary
 /// file is renamed into place and the folder is flushed. While writing fails (a full or read-only disk)
 /// every value stays in memory, <see cref="SaveProblem"/> says why, and later saves try again.
-/// Loading keeps every entry it can read (see <see cref="PrefsJson"/>). Nothing here throws.
+/// Loading keeps every entry it can read (see <see cref="PrefsJson"/>). A store opened where this copy of the game
+/// may not write (another copy holds the data folder) reads the files and never writes or moves any.
+/// Nothing here throws.
 /// </summary>
 public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 {
@@ -26,22 +28,31 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     DateTimeOffset _retryAt;
     // A file we could neither read nor move aside: writing would destroy what may be good progress.
     bool _unreadableFileInTheWay;
+    // A damaged backup we could not move aside: no save may replace it.
+    bool _backupInTheWay;
     bool _backupFailing;
 
-    /// <summary>Opens the store in <paramref name="dataDirectory"/> (created if missing), reporting to <paramref name="log"/>.</summary>
-    public FileKeyValueStore(string dataDirectory, Log log)
-        : this(dataDirectory, log, TimeProvider.System, new PrefsFileSystem()) { }
+    /// <summary>
+    /// Opens the store in <paramref name="dataDirectory"/> (created if missing), reporting to <paramref name="log"/>;
+    /// with <paramref name="mayWrite"/> false it only reads.
+    /// </summary>
+    public FileKeyValueStore(string dataDirectory, Log log, bool mayWrite = true)
+        : this(dataDirectory, log, TimeProvider.System, new PrefsFileSystem(), mayWrite) { }
 
-    internal FileKeyValueStore(string dataDirectory, Log log, TimeProvider clock, PrefsFileSystem files)
+    internal FileKeyValueStore(string dataDirectory, Log log, TimeProvider clock, PrefsFileSystem files, bool mayWrite = true)
     {
         _log = log;
         _clock = clock;
         _files = files;
         _directory = dataDirectory;
+        MayWrite = mayWrite;
         FilePath = Path.Combine(dataDirectory, FileName);
-        CreateDirectory();
+        if (mayWrite) CreateDirectory();
         Load();
     }
+
+    /// <summary>Whether this store writes to disk; one opened only to read keeps every change in memory.</summary>
+    public bool MayWrite { get; }
 
     /// <summary>The full path of the prefs file.</summary>
     public string FilePath { get; }
@@ -60,7 +71,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     /// <summary>Writes the values to disk now if any changed since the last load or save.</summary>
     public override void Save()
     {
-        if (!_dirty) return;
+        if (!_dirty || !MayWrite) return;
         try
         {
             if (_unreadableFileInTheWay)
@@ -94,6 +105,13 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 
     protected override void OnChanged() => _dirty = true;
 
+    /// <summary>Keeps the value of <paramref name="key"/> in a dated file beside the prefs, in their own format; its path, or null.</summary>
+    public override string? KeepAside(string key) =>
+        Values.TryGetValue(key, out var value) ? KeepCopy(PrefsJson.Write(new Dictionary<string, object> { [key] = value }, [])) : null;
+
+    /// <summary>Writes every value as it is now to a new file at <paramref name="path"/> (failing if anything is there); throws IOException.</summary>
+    public void CopyTo(string path) => _files.WriteCopy(path, PrefsJson.Write(Values, _carried));
+
     void WriteFile()
     {
         DataDirectory.Create(_directory);
@@ -107,7 +125,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     // Without a backup the save still goes ahead: the new file matters more.
     void KeepBackup()
     {
-        if (!_files.Exists(FilePath)) return;
+        if (_backupInTheWay || !_files.Exists(FilePath)) return;
         try
         {
             _files.Replace(FilePath, BackupPath);
@@ -126,9 +144,6 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
         catch (Exception e) { _log.Error($"Prefs: could not create {_directory}: {e.Message}"); }
     }
 
-    void DeleteTemp()
-    {
-        try { File.Delete(TempPath); }
-        catch (Exception) { /* a stale temp file is overwritten by the next save */ }
-    }
+    // A stale temporary file left by a failure is removed by the next save anyway.
+    void DeleteTemp() => _files.Delete(TempPath);
 }

@@ -15,6 +15,12 @@ public interface IKeyValueStore
     bool HasKey(string key);
     void DeleteKey(string key);
 
+    /// <summary>
+    /// Keeps a copy of the value of <paramref name="key"/> as it is now beside the store (a reader found it damaged and
+    /// is about to write a repaired one); where the copy is, or null when the store keeps none (a memory store).
+    /// </summary>
+    string? KeepAside(string key);
+
     /// <summary>Writes the store to its backing medium now if anything changed (a no-op for memory-only stores).</summary>
     void Save();
 

@@ -49,6 +49,9 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public virtual void Save() { }
 
+    /// <summary>A store in memory writes nothing, so it keeps nothing aside either.</summary>
+    public virtual string? KeepAside(string key) => null;
+
     public virtual void SaveAtEndOfFrame() => Save();
 
     void Set(string key, object value)

@@ -1,20 +1,32 @@
-using System.Runtime.InteropServices;
+using Ragflip.Platform.Files;
 
 namespace Ragflip.Platform.Storage;
 
 // The file steps of FileKeyValueStore that can fail under it; tests override one to fail on purpose.
 internal class PrefsFileSystem
 {
+    /// <summary>The largest prefs file read: a save of every level's progress is a few tens of kilobytes.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     public virtual bool Exists(string path) => File.Exists(path);
 
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    // Whether a name is in use, by anything (a link that leads nowhere too).
+    public virtual bool IsTaken(string path) => OwnFile.IsTaken(path);
 
-    // Data and metadata reach the disk before the caller renames the file into place.
-    public virtual void WriteDurably(string path, byte[] bytes)
+    public virtual DateTime LastWrite(string path) => File.GetLastWriteTimeUtc(path);
+
+    // A regular file of at most MaxFileBytes; a FIFO or a device is refused, never waited on.
+    public virtual byte[] Read(string path) => RegularFile.ReadAll(path, MaxFileBytes);
+
+    // A new file (a stale one or a planted link removed first, never followed); data and metadata reach the disk
+    // before the caller renames the file into place.
+    public virtual void WriteDurably(string path, byte[] bytes) => OwnFile.WriteTemporary(path, bytes, durable: true);
+
+    // A copy kept beside the prefs under a name nothing has yet.
+    public virtual void WriteCopy(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var stream = OwnFile.CreateNew(path);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
     }
 
     // A rename within one directory: readers see the old file or the new one, never a mix.
@@ -22,30 +34,13 @@ internal class PrefsFileSystem
 
     public virtual void MoveAside(string source, string destination) => File.Move(source, destination, overwrite: false);
 
+    public virtual void Delete(string path) => OwnFile.TryDelete(path);
+
     // A rename lives in the folder's own data: without this a power cut can undo it even after the file's flush.
     public virtual void FlushDirectory(string directory)
     {
         if (OperatingSystem.IsWindows()) return;
-        int fd = Posix.open(directory, Posix.ReadOnly);
-        if (fd < 0) throw new IOException($"cannot open the folder to flush it (errno {Marshal.GetLastPInvokeError()})");
-        try
-        {
-            if (Posix.fsync(fd) != 0) throw new IOException($"cannot flush the folder (errno {Marshal.GetLastPInvokeError()})");
-        }
-        finally { Posix.close(fd); }
-    }
-
-    static class Posix
-    {
-        public const int ReadOnly = 0;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int fd);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int close(int fd);
+        using var folder = Posix.OpenHandle(directory, Posix.ReadOnly | Posix.Open.Directory);
+        Posix.Flush(folder);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Ragflip.Platform.Logging;
 
 namespace Ragflip.Platform.Storage;
 
@@ -8,12 +9,16 @@ namespace Ragflip.Platform.Storage;
 //   { "ints": { "Skips": 3 }, "floats": { "Volume": 0.5 }, "strings": { "Name": "x" } }
 // Floats that JSON numbers cannot hold are written as "NaN", "Infinity" or "-Infinity".
 // Reading recovers what it can: an entry that does not fit its section is skipped and named, and any
-// other top-level member (a section a newer build added) is carried through as written.
+// other top-level member (a section a newer build added) is carried through as written, up to CarriedBytes
+// in all; a larger one is skipped like a damaged entry, so it is not rewritten at every save.
 internal static class PrefsJson
 {
     const string Ints = "ints";
     const string Floats = "floats";
     const string Strings = "strings";
+
+    /// <summary>The most that is carried through of members this build does not know, in bytes of JSON.</summary>
+    public const int CarriedBytes = 256 << 10;
 
     static readonly JsonWriterOptions WriterOptions = new()
     {
@@ -55,14 +60,22 @@ internal static class PrefsJson
             position++;
             if (!TryName(member, out var name))
             {
-                result.Skipped.Add($"top-level member {position}: its name is not valid text");
+                int at = position;
+                result.Skipped.Add(() => $"top-level member {at}: its name is not valid text");
                 continue;
             }
             var read = EntryReader(name);
             if (read == null) Carry(result, name, member.Value);
             else if (member.Value.ValueKind != JsonValueKind.Object)
-                result.Skipped.Add($"section \"{name}\": it holds {Describe(member.Value)}, not entries");
-            else ReadSection(result, name, member.Value, read);
+            {
+                var value = member.Value;
+                result.Skipped.Add(() => $"section \"{Short(name)}\": it holds {Describe(value)}, not entries");
+            }
+            else
+            {
+                result.HasSections = true;
+                ReadSection(result, name, member.Value, read);
+            }
         }
         return result;
     }
@@ -81,20 +94,32 @@ internal static class PrefsJson
         foreach (var entry in entries.EnumerateObject())
         {
             position++;
+            int at = position;
+            var raw = entry.Value;
             if (!TryName(entry, out var key))
-                result.Skipped.Add($"entry {position} in \"{section}\": its name is not valid text");
-            else if (read(entry.Value) is not { } value)
-                result.Skipped.Add($"\"{key}\" in \"{section}\": {Describe(entry.Value)} is not a value of this section");
+                result.Skipped.Add(() => $"entry {at} in \"{section}\": its name is not valid text");
+            else if (read(raw) is not { } value)
+                result.Skipped.Add(() => $"\"{Short(key)}\" in \"{section}\": {Describe(raw)} is not a value of this section");
             else if (!result.Values.TryAdd(key, value))
-                result.Skipped.Add($"\"{key}\" in \"{section}\": the key appears earlier in the file, which wins");
+                result.Skipped.Add(() => $"\"{Short(key)}\" in \"{section}\": the key appears earlier in the file, which wins");
         }
     }
 
     static void Carry(PrefsDocument result, string name, JsonElement value)
     {
         if (result.Carried.Exists(m => m.Name == name))
-            result.Skipped.Add($"member \"{name}\": it appears earlier in the file, which wins");
-        else result.Carried.Add(new CarriedMember(name, value.GetRawText()));
+        {
+            result.Skipped.Add(() => $"member \"{Short(name)}\": it appears earlier in the file, which wins");
+            return;
+        }
+        var raw = value.GetRawText();
+        if (result.CarriedLength + raw.Length > CarriedBytes)
+        {
+            result.Skipped.Add(() => $"member \"{Short(name)}\": its {raw.Length:N0} characters are more than the {CarriedBytes >> 10} KiB kept of what this version does not know");
+            return;
+        }
+        result.Carried.Add(new CarriedMember(name, raw));
+        result.CarriedLength += raw.Length;
     }
 
     // A name with a broken escape (a lone surrogate) cannot become a string.
@@ -118,11 +143,9 @@ internal static class PrefsJson
         catch (InvalidOperationException) { return null; }
     }
 
-    static string Describe(JsonElement value)
-    {
-        var raw = value.GetRawText();
-        return raw.Length <= 40 ? raw : raw[..37] + "...";
-    }
+    static string Describe(JsonElement value) => LogText.Short(value.GetRawText());
+
+    static string Short(string name) => LogText.Short(name);
 
     static void WriteSection<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object> values,
         Action<Utf8JsonWriter, T> writeValue)
@@ -169,5 +192,13 @@ internal sealed class PrefsDocument
 {
     public Dictionary<string, object> Values { get; } = new(StringComparer.Ordinal);
     public List<CarriedMember> Carried { get; } = new();
-    public List<string> Skipped { get; } = new();
+    public int CarriedLength { get; set; }
+    public DamagedEntries Skipped { get; } = new();
+
+    // Whether any of the game's own sections is there: a file the game wrote has all of them, even when empty.
+    public bool HasSections { get; set; }
+
+    // Nothing of the game's in it: no usable value, and either none of the game's sections or only damaged
+    // entries in them. A file the game saved empty on purpose (after a reset) still has its empty sections.
+    public bool HoldsNoEntries => Values.Count == 0 && (!HasSections || Skipped.Count > 0);
 }

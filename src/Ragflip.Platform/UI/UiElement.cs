@@ -64,6 +64,12 @@ public sealed class UiText : UiElement
 
     /// <summary>Draws a dark outline behind the glyphs so the text reads on any background.</summary>
     public bool Outline { get; set; } = true;
+
+    /// <summary>
+    /// With <see cref="Outline"/>, makes the outline thick and solid (about a twentieth of the font size), for big
+    /// texts over the scene: scores, stamps, compliments.
+    /// </summary>
+    public bool HeavyOutline { get; set; }
 }
 
 /// <summary>A filled rectangle, rounded or round, optionally with a named sprite.</summary>

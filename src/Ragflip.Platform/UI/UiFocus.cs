@@ -31,6 +31,9 @@ public sealed class UiFocus
 
     public void Focus(UiButton button) => _chosen = button;
 
+    /// <summary>Raised when a key or button moved the focus to another button (not when the game focuses one).</summary>
+    public event Action? Moved;
+
     /// <summary>Moves the focus to the next candidate (or the previous one for a negative step), wrapping round.</summary>
     public void Move(int step)
     {
@@ -39,6 +42,7 @@ public sealed class UiFocus
         if (current == null) return;
         int at = _candidates.IndexOf(current);
         _chosen = _candidates[((at + step) % _candidates.Count + _candidates.Count) % _candidates.Count];
+        if (_chosen != current) Moved?.Invoke();
     }
 
     void CollectCandidates()

@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Autoplay;
 // (dotnet run --project src/Ragflip.Autoplay -- --spawn S --stance T --goal "zone,flips>=1") and are pinned here;
 // each must also survive every combination of its inputs moved by 0.03 s, so a change to the rig or the layout that
 // narrows a window fails here rather than in a player's thumbs.
-[Collection("GameStatics")]
 public class LandingProofTests
 {
     const float Shift = 0.03f;

@@ -1,11 +1,8 @@
-using System.Reflection;
-
 namespace Ragflip.Game.Tests.Autoplay;
 
 // The autoplayer plays each attempt in a fresh engine but takes the emptied Jitter world of the one before; an
 // attempt must come out exactly as in a world never used, or every proof and calibration would drift with the order
 // in which attempts happen to run.
-[Collection("GameStatics")]
 public class SpareWorldTests
 {
     public static TheoryData<int, int, float, float, float, float> Attempts => new()
@@ -36,10 +33,11 @@ public class SpareWorldTests
     [Fact]
     public void Reports_name_the_flags_of_every_stage()
     {
-        var fields = typeof(Challenges).GetFields(BindingFlags.Public | BindingFlags.Static)
+        var challenges = new ChallengeState();
+        var fields = typeof(ChallengeState).GetFields()
             .Where(f => f.FieldType == typeof(bool[]))
-            .Select(f => (f.Name, (bool[])f.GetValue(null)!));
-        Assert.Equal(fields.OrderBy(f => f.Name), Autoplayer.FlagArrays.OrderBy(f => f.Name));
+            .Select(f => (f.Name, (bool[])f.GetValue(challenges)!));
+        Assert.Equal(fields.OrderBy(f => f.Name), Autoplayer.FlagArrays.Select(f => (f.Name, f.Flags(challenges))).OrderBy(f => f.Name));
     }
 
     static AttemptReport Play(int spawn, int stance, JumpTimeline timeline, bool quick, bool spareWorld) =>

@@ -2,7 +2,6 @@ namespace Ragflip.Game.Tests.Autoplay;
 
 // However long the squat is held, the jump that follows is the same one: the squat settles instead of rocking
 // or tipping the body off the edge.
-[Collection("GameStatics")]
 public class SquatHoldTests
 {
     [Theory]

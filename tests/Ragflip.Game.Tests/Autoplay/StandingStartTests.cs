@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Autoplay;
 // place. Every report must be exactly what a booted game reports, or every proof would prove something the game does
 // not do: the pinned timelines of several stages (zone landings, an obstacle landing, a double flip, a challenge
 // flag, a crash), each with copies moved about, quick and played to the end, resumed again and again.
-[Collection("GameStatics")]
 public class StandingStartTests
 {
     public static TheoryData<int, int, int, string> PinnedAttempts => new()

@@ -1,6 +1,5 @@
 namespace Ragflip.Game.Tests.Autoplay;
 
-[Collection("GameStatics")]
 public class TimingSearchTests
 {
     static bool ZoneFlip(AttemptReport r) => r.Outcome == AttemptOutcome.ZoneLanding && r.Flips >= 1;

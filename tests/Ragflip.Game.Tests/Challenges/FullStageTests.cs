@@ -2,7 +2,6 @@ using Ragflip.Game.Tests.Session;
 
 namespace Ragflip.Game.Tests.ChallengeRules;
 
-[Collection("GameStatics")]
 public class FullStageTests
 {
     // The full-stage specials judged from the counters when the last spawn point is done, as the design lists them.
@@ -13,12 +12,12 @@ public class FullStageTests
         (4, 5, true, "targetCount>=3"), (4, 6, true, "redZoneCount>=3"),
         (5, 6, false, "flipCount>=7"),
         (6, 5, false, "flipCount!=6"), (6, 7, true, "yellowZoneCount=6"),
-        (7, 7, false, "flipCount>=3"),
+        (7, 7, false, "flipCount>=8"),
         (8, 7, true, "redZoneCount>=4"),
-        (9, 5, true, "noTuckCount>=4"), (9, 6, true, "flipCount=0; crashCount=0"), (9, 7, true, "redZoneCount=5"),
-        (10, 5, true, "flipCount=2; crashCount=0"), (10, 6, true, "redZoneCount>=4"),
+        (9, 5, true, "noTuckCount>=4"), (9, 6, true, "flipCount<=6; crashCount=0"), (9, 7, true, "redZoneCount=5"),
+        (10, 5, true, "flipCount=6; crashCount=0"), (10, 6, true, "redZoneCount>=4"),
         (11, 5, true, "flipCount>=17"), (11, 7, true, "targetCount>=6"),
-        (12, 5, true, "redZoneCount>=4"), (12, 6, true, "doubleCount>=6"), (12, 7, true, "flipCount<=2; crashCount=0"),
+        (12, 5, true, "redZoneCount>=4"), (12, 6, true, "doubleCount>=6"), (12, 7, true, "flipCount<=7; crashCount=0"),
     ];
 
     static readonly string[] Counters = ["redZoneCount", "yellowZoneCount", "flipCount", "targetCount", "noTuckCount", "crashCount", "doubleCount"];
@@ -41,7 +40,7 @@ public class FullStageTests
     static bool[] CompleteWith(int stage, IReadOnlyDictionary<string, int> counters, bool startValue)
     {
         var host = GameHost.Start(stage, level: 7);
-        foreach (var name in Counters) typeof(Challenges).GetField(name)!.SetValue(null, counters[name]);
+        foreach (var name in Counters) typeof(ChallengeState).GetField(name)!.SetValue(GameSession.Current.Challenges, counters[name]);
         var flags = Challenges.SpecialsOf(stage)!;
         for (int i = 5; i < 8; i++) flags[i] = startValue;
 
@@ -103,13 +102,17 @@ public class FullStageTests
     public void The_full_stage_screen_prepares_the_counters_and_its_flags_when_level_7_starts()
     {
         var host = GameHost.Start(stage: 6, level: 7);
-        foreach (var name in Counters) typeof(Challenges).GetField(name)!.SetValue(null, 5);
+        foreach (var name in Counters) typeof(ChallengeState).GetField(name)!.SetValue(GameSession.Current.Challenges, 5);
         Challenges.islandSpecial[5] = true;
+        // What level 6's specials leave behind, in the arrays whose first full-stage special shares its flag.
+        var sharing = new[] { Challenges.houseSpecial, Challenges.hauntedSpecial, Challenges.ufoSpecial, Challenges.farmSpecial, Challenges.winterSpecial, Challenges.kitchenSpecial };
+        foreach (var flags in sharing) flags[5] = true;
 
         host.Engine.CreateObject("LevelUI").AddComponent<FullStage>();
         host.Step();
 
-        Assert.Equal([5, 0, 0, 0, 0, 0, 0], Counters.Select(c => (int)typeof(Challenges).GetField(c)!.GetValue(null)!));
+        Assert.All(sharing, flags => Assert.False(flags[5]));
+        Assert.Equal([5, 0, 0, 0, 0, 0, 0], Counters.Select(c => (int)typeof(ChallengeState).GetField(c)!.GetValue(GameSession.Current.Challenges)!));
         Assert.True(Challenges.houseSpecial[7]);
         Assert.Equal([true, true, false], Challenges.shipSpecial[5..]);
         Assert.Equal([false, true, true], Challenges.islandSpecial[5..]);
@@ -156,18 +159,18 @@ public class FullStageTests
     }
 
     [Fact]
-    public void Space_second_special_needs_a_whole_full_stage_without_a_flip_or_a_crash()
+    public void Space_second_special_needs_a_whole_full_stage_of_at_most_six_flips_without_a_crash()
     {
-        var calm = Enumerable.Repeat((0, false), 6).ToArray();
+        var calm = Enumerable.Repeat((1, false), 6).ToArray();
         Assert.True(PlaySpaceFullStage(calm)[1]);
 
         var oneCrash = calm.ToArray();
         oneCrash[4] = (0, true);
         Assert.False(PlaySpaceFullStage(oneCrash)[1]);
 
-        var oneFlip = calm.ToArray();
-        oneFlip[2] = (1, false);
-        Assert.False(PlaySpaceFullStage(oneFlip)[1]);
+        var oneDouble = calm.ToArray();
+        oneDouble[2] = (2, false);
+        Assert.False(PlaySpaceFullStage(oneDouble)[1]);
     }
 
     [Fact]

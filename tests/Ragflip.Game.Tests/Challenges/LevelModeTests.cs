@@ -2,7 +2,6 @@ using Ragflip.Game.Tests.Session;
 
 namespace Ragflip.Game.Tests.ChallengeRules;
 
-[Collection("GameStatics")]
 public class LevelModeTests
 {
     // The ordinary levels' specials decided at the end of a jump, as the design lists them.
@@ -17,16 +16,16 @@ public class LevelModeTests
         (4, 3, 2, "tuckCount=5; !freeplay"), (4, 4, 3, "flips=3; !freeplay"), (4, 5, 4, "landedOnObs; !freeplay"),
         (4, 6, 5, "flips=4; !freeplay"),
         (5, 3, 2, "flips=2; landedOnObs; !freeplay"), (5, 4, 3, "waited; !freeplay"), (5, 6, 5, "stoppedTuck; !freeplay"),
-        (6, 1, 0, "flips=0; !freeplay"), (6, 2, 1, "landedOnObs; !freeplay"), (6, 3, 2, "flips=2; stance=1; !freeplay"),
-        (6, 4, 3, "flips=3; !freeplay"), (6, 5, 4, "landedOnObs; freeplay"), (6, 6, 5, "flips=0; landedOnObs; !freeplay"),
-        (7, 1, 0, "flips=0; landedOnObs; !freeplay"), (7, 2, 1, "flips>=1; stance=1; !freeplay"),
+        (6, 1, 0, "flips=1; !freeplay"), (6, 2, 1, "landedOnObs; !freeplay"), (6, 3, 2, "flips=2; stance=1; !freeplay"),
+        (6, 4, 3, "flips=3; !freeplay"), (6, 5, 4, "landedOnObs; freeplay"), (6, 6, 5, "flips=1; landedOnObs; !freeplay"),
+        (7, 1, 0, "flips=1; landedOnObs; !freeplay"), (7, 2, 1, "flips>=1; stance=1; !freeplay"),
         (7, 3, 2, "landedOnObs; freeplay"), (7, 4, 3, "landedOnObs; stance=1; !freeplay"),
         (7, 5, 4, "landedOnObs; !freeplay"), (7, 6, 5, "flips=1; !freeplay"),
-        (8, 1, 0, "landedOnObs; flips=0; !freeplay"), (8, 2, 1, "landedOnObs; flips=0; !freeplay"),
+        (8, 1, 0, "landedOnObs; flips=1; !freeplay"), (8, 2, 1, "landedOnObs; flips=1; !freeplay"),
         (8, 3, 2, "landedOnObs; !freeplay"), (8, 4, 3, "landedOnObs; freeplay"), (8, 5, 4, "landedOnObs; !freeplay"),
-        (8, 6, 5, "flips=0; !freeplay"),
+        (8, 6, 5, "flips=1; !freeplay"),
         (9, 1, 0, "landedOnObs; targetCount=1; !freeplay"), (9, 2, 1, "tuckCount=0; !freeplay"),
-        (9, 3, 2, "redZoneCount=1; flips=0; !freeplay"), (9, 4, 3, "landedOnObs; freeplay"),
+        (9, 3, 2, "redZoneCount=1; flips=1; !freeplay"), (9, 4, 3, "landedOnObs; freeplay"),
         (9, 5, 4, "landedOnObs; !freeplay"), (9, 6, 5, "tuckCount=0; flips=1; !freeplay"),
         (10, 1, 0, "landedOnObs; !freeplay"), (10, 2, 1, "tuckCount=0; !freeplay"), (10, 3, 2, "!landedOnObs; !freeplay"),
         (10, 4, 3, "landedOnObs; !freeplay"), (10, 5, 4, "landedOnObs; !freeplay"), (10, 6, 5, "landedOnObs; !freeplay"),
@@ -87,7 +86,7 @@ public class LevelModeTests
         var raised = new HashSet<string>();
         foreach (var name in StageArrays)
         {
-            var flags = (bool[])typeof(Challenges).GetField(name)!.GetValue(null)!;
+            var flags = (bool[])typeof(ChallengeState).GetField(name)!.GetValue(GameSession.Current.Challenges)!;
             for (int i = 0; i < flags.Length; i++)
                 if (flags[i]) raised.Add(name + "[" + i + "]");
         }

@@ -2,7 +2,6 @@ using Ragflip.Game.Tests.Session;
 
 namespace Ragflip.Game.Tests.ChallengeRules;
 
-[Collection("GameStatics")]
 public class RunModeTests
 {
     // One jump of the current character ending in the run-mode evaluation.

@@ -4,10 +4,10 @@ using Ragflip.Game.Tests.Session;
 
 namespace Ragflip.Game.Tests.ChallengeRules;
 
-[Collection("GameStatics")]
 public class SetupChallengesTests
 {
-    static readonly bool[][] LevelArrays = [Challenges.gymSpecial, Challenges.mountSpecial, Challenges.gallerySpecial];
+    // The session's arrays, so read after the host is made.
+    static bool[][] LevelArrays => [Challenges.gymSpecial, Challenges.mountSpecial, Challenges.gallerySpecial];
 
     static void RaiseEverything()
     {

@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Content;
 // silver) and its special challenge, and hold when every input moves by 0.03 s; played through the level, each
 // special's timing earns the special award its text names, and a timing that misses the rule earns none; the full
 // stage's three specials are earned by one run of six jumps, and a run that breaks one rule loses only that one.
-[Collection("GameStatics")]
 public class FactoryProofTests
 {
     const int Stage = 5;

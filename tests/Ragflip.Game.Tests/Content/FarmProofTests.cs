@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Content;
 
 // Proofs that the farm's levels can be won. Timelines were found by the timing search on this stage (goals such as
 // "zone", "zone,obstacle" and "zone,tucks=0") and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class FarmProofTests
 {
     const int Stage = 10;
@@ -113,8 +112,23 @@ public class FarmProofTests
         Assert.InRange(TimingSearch.Misses(setup, SiloFourFlips, r => Zone(r) && r.Flips == 4, Shift).Count(), 0, 9);
     }
 
-    // The first special needs two flips over six jumps without a crash; every landing of the rig turns at least once,
-    // so six landings make six flips at the least and no finished full stage meets it.
+    // One flip at every spawn point, untucked from the silo: exactly six flips without a crash, four of them red.
+    static readonly JumpTimeline[] SingleFlips = [CowFlip, SiloDrop, RedFlip, RedFlip, RedFlip, RedFlip];
+
+    [Fact]
+    public void Six_single_flips_meet_the_flip_count_and_the_red_zones()
+    {
+        var run = FullStageResult(Stage, Backflip, SingleFlips);
+        Assert.Equal([true, true, false], run.Specials);
+    }
+
+    [Fact]
+    public void Each_single_flip_of_the_full_stage_is_pinned()
+    {
+        for (int spawn = 0; spawn < 6; spawn++)
+            AssertRobust(At(spawn + 1, Backflip), SingleFlips[spawn], r => Zone(r) && r.Flips == 1);
+    }
+
     [Fact]
     public void Six_landings_with_four_red_zones_and_four_flips_from_the_silo_meet_the_other_specials_and_score_gold()
     {

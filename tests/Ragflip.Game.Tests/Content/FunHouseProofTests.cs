@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // The fun house can be won: for each level, timings found by the timing search reach its gold (and so its bronze and
 // silver) and its special challenge, and hold when every input moves by 0.03 s; played through the level, each
 // special's timing earns the special award its text names, and a timing that misses the rule earns none.
-[Collection("GameStatics")]
 public class FunHouseProofTests
 {
     const int Stage = 4;

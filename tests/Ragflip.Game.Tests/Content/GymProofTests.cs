@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // The gym's full stage can be finished without a crash and without a zone landing: each lane starts far enough
 // out that a gainer's short hop comes down before its first line, and on the full stage a good landing outside the
 // zones moves on to the next platform. Timelines found by the timing search (goal "outside"), pinned.
-[Collection("GameStatics")]
 public class GymProofTests
 {
     const int Stage = 1;

@@ -1,6 +1,5 @@
 namespace Ragflip.Game.Tests.Content;
 
-[Collection("GameStatics")]
 public class GymSceneTests
 {
     [Theory]

@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // Proofs that the haunted house's levels can be won. Timelines were found by the timing search on this stage (goals
 // such as "zone", "zone=2,obstacle" and "flips>=5", their windows recentred until every input could wander by
 // 0.03 s) and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class HauntedProofTests
 {
     const int Stage = 8;
@@ -44,16 +43,28 @@ public class HauntedProofTests
     public void Landing_on_the_tomb_is_pinned() =>
         AssertRobust(At(3, Backflip), RedFlip, r => Zone(r) && r.LandedOnObstacle);
 
+    // The specials that ask for exactly one flip: on the pumpkin, on the tower's tomb, and anywhere at the last platform.
+    [Theory]
+    [InlineData(1, "1.10 1.70 2.10 2.40", true)]
+    [InlineData(2, "1.10 1.30", true)]   // from the bell tower, untucked: one turn on the way down onto the tomb
+    [InlineData(6, "1.10 1.71 2.08 2.31", false)]
+    public void The_single_flip_specials_are_pinned(int level, string times, bool onTheObstacle) =>
+        AssertRobust(At(level, Backflip), T(times), r => Zone(r) && r.Flips == 1 && (r.LandedOnObstacle || !onTheObstacle));
+
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
-    [InlineData(1, Backflip, false, "1.10 1.70 2.10 2.40")]   // on the pumpkin, but every landing of the rig counts a flip
+    [InlineData(1, Backflip, true, "1.10 1.70 2.10 2.40")]
+    [InlineData(1, Backflip, false, "1.10 1.70")]             // no tuck: a crash
+    [InlineData(2, Backflip, true, "1.10 1.30")]
+    [InlineData(2, Backflip, false, "1.10 1.71 2.18 3.01")]   // on the tomb, but a treble
     [InlineData(3, Backflip, true, "1.10 1.71 2.08 2.31")]
     [InlineData(3, Gainer, false, "1.10 1.70 2.19 2.41")]     // short of the tomb
     [InlineData(4, Backflip, true, "1.10 1.70 2.18 2.45")]    // feet on the round pumpkin, then a tumble
     [InlineData(4, Gainer, false, "1.10 1.70 2.19 2.41")]     // a clean landing before it
     [InlineData(5, Backflip, true, "1.10 1.70 2.10 2.36")]    // on the third step
     [InlineData(5, Gainer, false, "1.10 1.71 2.09 3.30")]     // past the gainer's reach of the steps
-    [InlineData(6, Backflip, false, "1.10 1.71 2.08 2.31")]   // a zone landing, but with its flip
+    [InlineData(6, Backflip, true, "1.10 1.71 2.08 2.31")]
+    [InlineData(6, Backflip, false, "1.10 1.70")]             // no tuck: a crash
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, string times) =>
         Assert.Equal(raised, Sets(At(level, stance), T(times), $"hauntedSpecial[{level - 1}]"));
 

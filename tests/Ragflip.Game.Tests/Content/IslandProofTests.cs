@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // Proofs that the island's levels can be won. Timelines were found by the timing search on this stage (goals such as
 // "zone", "zone,obstacle" and "crash,obstacle", their windows recentred until every input could wander by 0.03 s)
 // and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class IslandProofTests
 {
     const int Stage = 7;
@@ -28,6 +27,7 @@ public class IslandProofTests
     // What each level's special asks of the jump, as the attempt's report shows it.
     static Func<AttemptReport, bool> Special(int level) => level switch
     {
+        1 => r => InZone(r) && r.Flips == 1 && r.LandedOnObstacle,
         2 => r => InZone(r) && r.Flips >= 1,
         3 => r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle,
         4 or 5 => r => InZone(r) && r.LandedOnObstacle,
@@ -35,18 +35,20 @@ public class IslandProofTests
     };
 
     [Theory]
+    [InlineData(1, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // one flip on the bridge, in the red zone
     [InlineData(2, 1, 1.06f, 1.86f, 2.30f, 2.70f)]     // a gainer's double from the tower
     [InlineData(3, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // into the palm's fronds
     [InlineData(4, 1, 1.10f, 1.90f, 2.40f, 2.70f)]     // a gainer on the boat
     [InlineData(5, 1, 1.10f, 1.70f, 2.20f, 2.30f)]     // a gainer on the moored boat
     [InlineData(6, 0, 1.10f, 1.55f, 2.05f, 2.25f)]
     [InlineData(6, 1, 1.10f, 1.70f, 2.30f, 2.50f)]
-    public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
+    public void Every_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
         AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
 
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
-    [InlineData(1, 0, false, 1.10f, 1.55f, 2.05f, 2.35f)]   // on the bridge, but every landing of the rig counts a flip
+    [InlineData(1, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
+    [InlineData(1, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
     [InlineData(2, 1, true, 1.06f, 1.86f, 2.30f, 2.70f)]
     [InlineData(2, 0, false, 1.06f, 1.70f, 2.10f, 2.50f)]   // the flips as a backflip
     [InlineData(3, 0, true, 1.10f, 1.55f, 1.95f, 2.15f)]
@@ -88,10 +90,10 @@ public class IslandProofTests
     }
 
     [Fact]
-    public void Six_clean_gainers_score_gold_and_meet_no_special()
+    public void Six_clean_gainers_score_gold_and_keep_to_the_flip_budget()
     {
         var run = FullStageResult(Stage, 1, CleanGainers);
-        Assert.Equal([false, false, false], run.Specials);
+        Assert.Equal([false, false, true], run.Specials);
         Assert.True(run.Score >= Levels[6].goldScore, $"scored {run.Score}");
     }
 

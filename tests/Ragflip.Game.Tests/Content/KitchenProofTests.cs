@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Content;
 
 // Proofs that the kitchen's levels can be won. Timelines were found by the timing search on this stage (goals such
 // as "zone", "zone,obstacle" and "flips=2") and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class KitchenProofTests
 {
     const int Stage = 12;
@@ -22,6 +21,8 @@ public class KitchenProofTests
     static readonly JumpTimeline LongDouble = T("1.10 2.35 2.75 3.90");
     static readonly JumpTimeline PepperDouble = T("1.10 1.80 2.50 3.10");
     static readonly JumpTimeline PlatesDouble = T("1.10 1.90 2.30 3.35");
+    // A gainer's single flip short of the plates.
+    static readonly JumpTimeline PlatesSingle = T("1.10 1.45 2.10 2.30");
 
     // The double of each level's platform, with its stance.
     static (int Stance, JumpTimeline Timeline) DoubleAt(int level) => level switch
@@ -87,12 +88,23 @@ public class KitchenProofTests
 
     static readonly (int Stance, JumpTimeline Timeline)[] SixDoubles = [.. Enumerable.Range(1, 6).Select(DoubleAt)];
 
+    // The four reds, the pepper's double (its lane has no clean single flip) and a single short of the plates: seven flips.
+    static readonly (int Stance, JumpTimeline Timeline)[] FewestFlips = [.. FourReds[..5], (Gainer, PlatesSingle)];
+
     [Fact]
     public void Four_red_zones_meet_the_first_full_stage_special_and_score_silver()
     {
         PlayFullStage(Stage, FourReds);
         Assert.Equal([true, false, false], Challenges.kitchenSpecial[5..8]);
         Assert.True(Score.finalScore >= Levels[6].silverScore, $"scored {Score.finalScore}");
+    }
+
+    [Fact]
+    public void The_fewest_flips_meet_the_first_and_third_full_stage_specials()
+    {
+        PlayFullStage(Stage, FewestFlips);
+        Assert.Equal([true, false, true], Challenges.kitchenSpecial[5..8]);
+        Assert.Equal((7, 0), (Challenges.flipCount, Challenges.crashCount));
     }
 
     [Fact]
@@ -113,5 +125,6 @@ public class KitchenProofTests
             var (doubleStance, doubleTimeline) = SixDoubles[spawn];
             AssertRobust(At(spawn + 1, doubleStance), doubleTimeline, r => r.Flips == 2 && r.Outcome is AttemptOutcome.ZoneLanding or AttemptOutcome.LandedOutside);
         }
+        AssertRobust(At(6, Gainer), PlatesSingle, r => Zone(r) && r.Flips == 1);
     }
 }

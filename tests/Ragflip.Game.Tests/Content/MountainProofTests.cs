@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Content;
 
 // The mountain's levels can be won: timings found by the timing search, pinned, each surviving every combination
 // of its inputs moved by 0.03 s; and each challenge's flag is raised by what its text asks and not without it.
-[Collection("GameStatics")]
 public class MountainProofTests
 {
     const int Stage = 2;

@@ -4,7 +4,6 @@ using Ragflip.Platform.Logging;
 namespace Ragflip.Game.Tests.Content;
 
 // The build list and the template registry the game boots with.
-[Collection("GameStatics")]
 public class SceneCatalogueTests
 {
     static int Errors(GameHost host) => host.Log.Lines.Count(l => l.Level == LogLevel.Error);

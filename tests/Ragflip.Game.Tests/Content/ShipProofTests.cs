@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // Proofs that the ship's levels can be won. Timelines were found by the timing search on this stage (goals such as
 // "zone", "zone,obstacle" and "zone,flips=3", their windows recentred until every input could wander by 0.03 s)
 // and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class ShipProofTests
 {
     const int Stage = 6;
@@ -28,6 +27,7 @@ public class ShipProofTests
     // What each level's special asks of the jump, as the attempt's report shows it.
     static Func<AttemptReport, bool> Special(int level) => level switch
     {
+        1 or 6 => r => InZone(r) && r.Flips == 1,
         2 => r => InZone(r) && r.LandedOnObstacle,
         3 => r => InZone(r) && r.Flips == 2,
         4 => r => InZone(r) && r.Flips == 3,
@@ -35,18 +35,21 @@ public class ShipProofTests
     };
 
     [Theory]
+    [InlineData(1, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // one flip, in the red zone
     [InlineData(2, 0, 1.10f, 1.55f, 2.05f, 2.35f)]     // on the container, in the red zone
     [InlineData(2, 1, 1.10f, 1.70f, 2.10f, 2.30f)]
     [InlineData(3, 1, 0.98f, 1.70f, 2.07f, 3.02f)]     // a gainer's double flip
     [InlineData(4, 0, 1.11f, 1.37f, 1.72f, 3.60f)]     // a triple from the crow's nest
     [InlineData(4, 1, 1.06f, 1.70f, 2.07f, 4.00f)]
     [InlineData(5, 0, 1.22f, 1.67f, 2.07f, 2.27f)]     // into the spinning wheel
-    public void Every_reachable_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
+    [InlineData(6, 0, 1.10f, 1.55f, 1.95f, 2.15f)]     // one flip, in the red zone
+    public void Every_special_has_a_pinned_jump(int level, int stance, params float[] times) =>
         AssertRobust(At(level, stance), JumpTimeline.Of(times), Special(level));
 
     // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
-    [InlineData(1, 0, false, 1.10f, 1.55f, 1.95f, 2.15f)]   // every landing of the rig counts a flip
+    [InlineData(1, 0, true, 1.10f, 1.55f, 1.95f, 2.15f)]
+    [InlineData(1, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
     [InlineData(2, 0, true, 1.10f, 1.55f, 2.05f, 2.35f)]
     [InlineData(2, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash on the container
     [InlineData(3, 1, true, 0.98f, 1.70f, 2.07f, 3.02f)]
@@ -55,7 +58,8 @@ public class ShipProofTests
     [InlineData(4, 0, false, 1.10f, 1.70f, 2.10f, 2.50f)]   // a double
     [InlineData(5, 0, true, 1.22f, 1.67f, 2.07f, 2.27f)]
     [InlineData(5, 1, false, 1.10f, 1.70f, 2.30f, 2.50f)]   // a clean landing short of the wheel
-    [InlineData(6, 0, false, 1.10f, 1.55f, 1.95f, 2.15f)]   // a zone landing, but with its flip
+    [InlineData(6, 0, true, 1.10f, 1.55f, 1.95f, 2.15f)]
+    [InlineData(6, 0, false, 1.10f, 1.70f)]                 // no tuck: a crash
     public void A_levels_flag_follows_its_challenge_text(int level, int stance, bool raised, params float[] times) =>
         Assert.Equal(raised, Sets(At(level, stance), JumpTimeline.Of(times), $"shipSpecial[{level - 1}]"));
 

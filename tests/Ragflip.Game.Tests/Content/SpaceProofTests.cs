@@ -5,7 +5,6 @@ namespace Ragflip.Game.Tests.Content;
 // Proofs that the space stage's levels can be won. Timelines were found by the timing search on this stage (goals
 // such as "zone", "zone,obstacle", "crash" and "zone=2,tucks=0", their windows recentred until every input could
 // wander by 0.03 s) and are pinned here with the stance they were found in.
-[Collection("GameStatics")]
 public class SpaceProofTests
 {
     const int Stage = 9;
@@ -54,19 +53,20 @@ public class SpaceProofTests
 
     [Theory]
     [InlineData(2)]
+    [InlineData(3)]
     [InlineData(5)]
     [InlineData(6)]
     public void A_gantrys_untucked_flip_raises_its_levels_flag_when_the_timing_wanders(int level) =>
         AssertRobustlySets(At(level, Backflip), NoTuck, $"ufoSpecial[{level - 1}]");
 
-    // Played to the end, the level's own flag is raised exactly when the jump does what its text says. Every landing
-    // turns at least once, so the third level's special is out of reach; its rows show the attempt does not raise it.
+    // Played to the end, the level's own flag is raised exactly when the jump does what its text says.
     [Theory]
     [InlineData(1, Backflip, true, "1.10 1.55 2.05 2.35")]
     [InlineData(1, Backflip, false, "1.10 1.70")]             // no tuck from the low gantry: a crash on the lander
     [InlineData(2, Backflip, true, "1.10 1.70")]
     [InlineData(2, Backflip, false, "1.10 1.70 2.19 2.90")]   // a clean landing, but tucked
-    [InlineData(3, Backflip, false, "1.10 1.70")]             // red, but with its flip
+    [InlineData(3, Backflip, true, "1.10 1.70")]
+    [InlineData(3, Backflip, false, "1.10 1.70 2.19 2.90")]   // three flips, tucked, in a yellow zone
     [InlineData(4, Backflip, true, "1.22 1.67 2.07 2.27")]
     [InlineData(4, Gainer, false, "1.10 1.70 2.30 2.50")]     // clears the mast
     [InlineData(5, Backflip, true, "1.10 1.70")]
@@ -94,13 +94,23 @@ public class SpaceProofTests
         Assert.True(run.Score >= Levels[6].silverScore, $"scored {run.Score}");
     }
 
-    // Six red landings, the gainer's past the antenna among them: one red too many for the third special, and gold.
+    // Six red landings of one flip each, the gainer's past the antenna among them: six flips and no crash for the
+    // second special, one red too many for the third, and gold.
+    static readonly (int, JumpTimeline)[] SixReds = [.. FiveReds.Select((t, i) => i == 3 ? (Gainer, GainerPastTheAntenna) : (Backflip, t))];
+
     [Fact]
-    public void Six_red_landings_score_gold_but_miss_the_exact_five()
+    public void Six_single_flips_in_the_red_zone_keep_to_the_flip_budget_and_score_gold_but_miss_the_exact_five()
     {
-        PlayFullStage(Stage, [.. FiveReds.Select((t, i) => i == 3 ? (Gainer, GainerPastTheAntenna) : (Backflip, t))]);
-        Assert.Equal([true, false, false], Challenges.SpecialsOf(Stage)![5..8]);
+        PlayFullStage(Stage, SixReds);
+        Assert.Equal([true, true, false], Challenges.SpecialsOf(Stage)![5..8]);
         Assert.True(Score.finalScore >= Levels[6].goldScore, $"scored {Score.finalScore}");
+    }
+
+    [Fact]
+    public void Each_jump_of_the_six_reds_is_a_pinned_single_flip()
+    {
+        for (int spawn = 0; spawn < 6; spawn++)
+            AssertRobust(At(spawn + 1, SixReds[spawn].Item1), SixReds[spawn].Item2, r => Zone(r) && r.Zone == 2 && r.Flips == 1);
     }
 
     // Only a landing counts as a jump without a tuck: three untucked landings and a tucked triple miss the first

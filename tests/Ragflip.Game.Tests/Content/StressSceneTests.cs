@@ -3,7 +3,6 @@ using Ragflip.Platform.Rendering;
 namespace Ragflip.Game.Tests.Content;
 
 // The measuring scene holds as many copies of the Gym's objects as asked, still and moving alike.
-[Collection("GameStatics")]
 public class StressSceneTests
 {
     static (int Still, int Moving) Renderers(int copies)

@@ -4,7 +4,6 @@ namespace Ragflip.Game.Tests.Content;
 
 // Proofs that Winterland's levels can be won. Timelines were found by the timing search on this stage and by
 // playing crashes to their end; each is pinned with the stance it was found in.
-[Collection("GameStatics")]
 public class WinterProofTests
 {
     const int Stage = 11;

@@ -5,7 +5,6 @@ using static Ragflip.Game.Tests.Controllers.ControllerScene;
 
 namespace Ragflip.Game.Tests.Controllers;
 
-[Collection("GameStatics")]
 public class Player02Tests
 {
     static Player02 Spinner(GameHost host) => host.Find("Player02")!.GetComponent<Player02>()!;

@@ -3,7 +3,6 @@ using BowJumper = Ragflip.Game.Player;
 
 namespace Ragflip.Game.Tests.Controllers;
 
-[Collection("GameStatics")]
 public class PlayerTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Ragflip.Platform.Storage;
 namespace Ragflip.Game.Tests.Economy;
 
 // The first hat as a gift on the home screen, once the second stage is open.
-[Collection("GameStatics")]
 public class HatPopUpTests
 {
     static GameHost Home(IKeyValueStore store)

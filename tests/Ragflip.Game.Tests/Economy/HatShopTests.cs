@@ -1,11 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Tests.Session;
 using Ragflip.Platform.Input;
 using static Ragflip.Game.Tests.Economy.HatShopFixture;
 
 namespace Ragflip.Game.Tests.Economy;
 
 // The hat shop as the player works it: turning the carousel with keys and swipes, wearing owned hats, buying.
-[Collection("GameStatics")]
 public class HatShopTests
 {
     [Fact]
@@ -29,9 +29,13 @@ public class HatShopTests
     {
         var store = Save(coins);
         var host = Open(store);
+        var audio = RecordingAudio.On(host);
+        int turns = Cowboy - host.Spinner().CurrentHatIndex;
         host.TurnTo(Cowboy);
+        Assert.Equal(turns, audio.Played.Count(c => c == Sounds.Turn));
 
         host.Buy();
+        Assert.Equal((bought, !bought), (audio.Played.Contains(Sounds.Purchase), audio.Played.Contains(Sounds.Locked)));
 
         Assert.Equal(bought, GameState.Instance.HasHat(Cowboy));
         Assert.Equal(left, Currency.coinAmount);

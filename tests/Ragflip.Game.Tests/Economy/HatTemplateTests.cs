@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Economy;
 
 // What every hat template must hold for the shop and the character: a priced hat whose first child is its model,
 // drawn only, so wearing it can never change the physics.
-[Collection("GameStatics")]
 public class HatTemplateTests
 {
     public static TheoryData<int> Hats => [.. Enumerable.Range(0, HatTemplates.All.Count)];

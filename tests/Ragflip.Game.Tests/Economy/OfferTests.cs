@@ -4,7 +4,6 @@ using static Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Economy;
 
-[Collection("GameStatics")]
 public class OfferTests
 {
     const string NotRequested = "RV modal: Not showing RVModal: not requested";

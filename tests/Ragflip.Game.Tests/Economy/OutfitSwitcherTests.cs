@@ -5,7 +5,6 @@ using Ragflip.Platform.Rendering;
 namespace Ragflip.Game.Tests.Economy;
 
 // The outfit switcher screen offering the long-sleeve outfit, which the character on it wears.
-[Collection("GameStatics")]
 public class OutfitSwitcherTests
 {
     [Fact]

@@ -1,3 +1,4 @@
+using Ragflip.Game.Tests.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
@@ -6,7 +7,6 @@ using LevelResult = Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Economy;
 
-[Collection("GameStatics")]
 public class SkipTests
 {
     static GameState State => GameState.Instance;
@@ -33,7 +33,8 @@ public class SkipTests
             if (i > 0)
             {
                 host.Tap(host.Find("Retry")!.Transform.Position);
-                host.Step();
+                // The retry waits a frame, and its load is built at the top of the frame after.
+                host.Step(2);
                 PlayerBF.subLevel = true;
             }
             LevelResult.PlayToResult(host, Crash);
@@ -114,9 +115,11 @@ public class SkipTests
         var host = Open(1, 2, coins: coins);
         OpenDialog(host);
         Assert.Null(host.Find("Shop"));
+        var audio = RecordingAudio.On(host);
 
         Press(host, button);
         host.Step();
+        Assert.Equal((skips, !skips), (audio.Played.Contains(Sounds.Skip), audio.Played.Contains(Sounds.Locked)));
         Assert.Equal(skips ? (1, 3) : (1, 2), Position);
         Assert.Equal(skips, State.HasLevelAccess(1, 3));
         Assert.Equal((coinsAfter, coinsAfter), (State.GetCoins(), Currency.coinAmount));

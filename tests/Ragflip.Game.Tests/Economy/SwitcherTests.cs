@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Economy;
 
 // The outfit switcher on a small screen of its own: three page dots and three points for the models.
-[Collection("GameStatics")]
 public class SwitcherTests
 {
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);

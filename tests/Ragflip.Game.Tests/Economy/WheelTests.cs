@@ -1,10 +1,10 @@
+using Ragflip.Game.Tests.Session;
 using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Economy;
 
-[Collection("GameStatics")]
 public class WheelTests
 {
     [Theory]
@@ -51,6 +51,7 @@ public class WheelTests
         for (int seed = 0; seed < 70; seed++)
         {
             var (host, wheel) = Wheel(seed);
+            var audio = RecordingAudio.On(host);
             wheel.ClickToSpin();
             Assert.InRange(wheel.speed, 16f, 24f);
             for (int frame = 0; frame < 3000 && wheel.secondStop != 0f; frame++) host.Step();
@@ -63,9 +64,15 @@ public class WheelTests
             Assert.Equal(written, GameState.Instance.GetCoins());
             Assert.Equal(written.ToString(), host.Find("Coins")!.GetComponent<UiText>()!.Text);
 
+            // Heard: a tick for each segment passing the pointer (more than one turn's worth), then the prize.
+            int ticks = audio.Played.Count(c => c == Sounds.WheelTick);
+            Assert.True(ticks > Spinwheel.Segments, $"seed {seed} ticked {ticks} times");
+            Assert.Equal(Sounds.Prize, audio.Played[^1]);
+
             // The prize step runs on every frame after, and pays nothing more.
             host.StepSeconds(2f);
             Assert.Equal(written, GameState.Instance.GetCoins());
+            Assert.Equal((ticks, 1), (audio.Played.Count(c => c == Sounds.WheelTick), audio.Played.Count(c => c == Sounds.Prize)));
             Assert.True(host.Find("Collect") != null, "the collect button never came up");
             hits[segment]++;
         }

@@ -8,7 +8,6 @@ namespace Ragflip.Game.Tests.Economy;
 
 // The worn hat in play: on the head of every character the session creates, through flips and crashes, after a
 // restart, and never a weight on the physics.
-[Collection("GameStatics")]
 public class WornHatTests
 {
     static GameHost Play(IKeyValueStore store, int stance = 0)

@@ -11,7 +11,6 @@ namespace Ragflip.Game.Tests.EndToEnd;
 // A stuck player's way on and what the coins buy, through the real screens and the real file store: three
 // crashes on the gym's first level, the free skip, coins earned on level 2, the cheapest hat bought in the shop and
 // worn by the next character; a new process then finds the same coins, hat and skips on disk.
-[Collection("GameStatics")]
 public class EconomyJourneyTests
 {
     // Tucked and never opened: the character lands curled up and crashes.
@@ -50,7 +49,7 @@ public class EconomyJourneyTests
             if (attempt > 0)
             {
                 Tap(host, "Retry");
-                StepUntil(host, () => host.Player != null, 3f, "a new character after the retry");
+                StepUntil(host, () => host.Player != null && !LevelUIManager.subLevel!.Judged, 3f, "a new character after the retry");
             }
             Assert.True(PlayerBF.subLevel, "the retry left level mode");
             LevelResultFixture.PlayToResult(host, Crash);
@@ -58,8 +57,7 @@ public class EconomyJourneyTests
         }
         Assert.Equal("FreeSkipModal", SkipFixture.Dialog(host)?.Name);
         Tap(host, "FreeSkip");
-        StepUntil(host, () => LvlBtnHandler.activeLevel == 2 && host.Player != null, 5f, "level 2");
-        Assert.Equal(1, Stages.activeSpawn);
+        StepUntil(host, () => LvlBtnHandler.activeLevel == 2 && Stages.activeSpawn == 1 && host.Player != null, 5f, "level 2 at its spawn point");
 
         LevelResultFixture.PlayToResult(host, RedZoneFlip);
         host.StepSeconds(5f);

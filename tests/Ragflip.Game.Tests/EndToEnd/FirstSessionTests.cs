@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.EndToEnd;
 // A first session through the real screens: the splash into the tutorial, the student's flip at its cues, then the
 // next boot's splash, the title with its consent dialog, the level select, the gym's first level played to a result,
 // and back to the level select, where the second level is now open.
-[Collection("GameStatics")]
 public class FirstSessionTests
 {
     static void StepUntil(GameHost host, Func<bool> condition, float limit)

@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.EndToEnd;
 // A new player's gym, start to finish: levels 1 to 6 in level mode, each judged by the level result screen and
 // left through its NEXT button, then the full stage over all six spawn points and its result screen, all saved
 // through the real file store; a new process then finds the progress on disk.
-[Collection("GameStatics")]
 public class GymPlayThroughTests
 {
     // The best timing the autoplayer found for each spawn point (backflip stance): red-zone flips of 400, 404 and
@@ -48,9 +47,10 @@ public class GymPlayThroughTests
             host.StepSeconds(5f);
             Assert.True(GameState.Instance.HasSilver(1, level), $"level {level} earned no silver");
             Assert.True(GameState.Instance.HasLevelAccess(1, level + 1));
+            var leaving = Main.Singleton;
             host.Tap(host.Find("NextLevel")!.Transform.Position);
             // The first silver brings up the offer dialog, which moves on when its bar runs out.
-            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && host.Player != null, 5f);
+            StepUntil(host, () => LvlBtnHandler.activeLevel == level + 1 && Main.Singleton != leaving && host.Player != null, 5f);
         }
 
         Assert.False(PlayerBF.subLevel);

@@ -89,10 +89,12 @@ sealed class JourneyPlayer : IDisposable
     public void MoveOn(JourneyPlay play)
     {
         // The full stage's way on is its "Next" button; a level's is the next-level button.
+        var leaving = Main.Singleton;
         Tap(play.IsFullStage ? "FullStage" : "NextLevel");
         var next = play.IsFullStage ? (StageModel.NextStageId(play.Stage), 1) : (play.Stage, play.Level + 1);
         // A rewarded-video offer may come up first; left alone, it moves on when its bar runs out.
-        StepUntil(() => (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) == next && Host.Player != null, 8f, $"the level after {play}");
+        StepUntil(() => (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) == next && Main.Singleton != leaving && Host.Player != null, 8f,
+            $"the level after {play}");
     }
 
     static bool Judged(JourneyPlay play) =>

@@ -58,42 +58,41 @@ static class JourneyPlays
         L(5, 7, Gold, "+++", "B 1.10 1.40 1.80 2.00 | B 1.10 1.40 1.80 2.00 | B 1.10 1.40 1.90 2.00 | B 1.10 1.40 | B 1.10 1.40 1.80 2.00 | B 1.10 1.40 1.80 1.90"),
 
         // The ship: Every_level_has_a_pinned_jump_scoring_gold, Six_single_flips_in_yellow_or_red_meet_the_first_and_third_full_stage_specials_and_score_gold.
-        L(6, 1, Gold, "-", "B 1.10 1.55 1.95 2.15"),
+        L(6, 1, Gold, "+", "B 1.10 1.55 1.95 2.15"),
         L(6, 2, Gold, "+", "B 1.10 1.55 2.05 2.35"),
         L(6, 3, Gold, "-", "B 1.04 1.70 2.10 3.10"),
         L(6, 4, Gold, "+", "B 1.11 1.37 1.72 3.60"),
         L(6, 5, Gold, "-", "G 1.10 1.70 2.30 2.50"),
-        // The factory's full stage raised this level's flag when it started; the level's play starts it down again.
-        L(6, 6, Gold, "-", "B 1.10 1.55 1.95 2.15"),
+        L(6, 6, Gold, "+", "B 1.10 1.55 1.95 2.15"),
         L(6, 7, Gold, "+-+", "B 1.10 1.55 1.95 2.15 | B 1.10 1.55 2.05 2.35 | B 1.10 1.55 2.45 2.65 | B 1.10 1.55 2.88 2.95 | B 1.10 1.69 1.92 2.30 | B 1.10 1.55 1.95 2.15"),
 
         // The island: Every_level_has_a_pinned_jump_scoring_gold, Six_clean_gainers_score_gold_and_meet_no_special.
-        L(7, 1, Gold, "-", "B 1.10 1.55 2.05 2.35"),
+        L(7, 1, Gold, "+", "B 1.10 1.55 2.05 2.35"),
         L(7, 2, Gold, "-", "B 1.06 1.70 2.10 2.50"),
         L(7, 3, Gold, "-", "G 1.10 1.70 2.30 2.50"),
         L(7, 4, Gold, "-", "B 1.10 1.55 2.05 2.35"),
         L(7, 5, Gold, "+", "G 1.10 1.70 2.20 2.30"),
         L(7, 6, Gold, "+", "B 1.10 1.55 2.05 2.25"),
-        L(7, 7, Gold, "---", "G 1.10 1.90 2.40 2.70 | G 1.06 1.86 2.30 2.70 | G 1.10 1.70 2.30 2.50 | G 1.10 1.90 2.40 2.70 | G 1.10 1.70 2.20 2.30 | G 1.10 1.70 2.30 2.50"),
+        L(7, 7, Gold, "--+", "G 1.10 1.90 2.40 2.70 | G 1.06 1.86 2.30 2.70 | G 1.10 1.70 2.30 2.50 | G 1.10 1.90 2.40 2.70 | G 1.10 1.70 2.20 2.30 | G 1.10 1.70 2.30 2.50"),
 
         // The haunted house: Every_level_has_a_pinned_jump_scoring_gold, The_bell_towers_red_treble_scores_gold,
         // Landing_every_jump_with_the_towers_treble_scores_gold.
-        L(8, 1, Gold, "-", "B 1.10 1.70 2.10 2.40"),
+        L(8, 1, Gold, "+", "B 1.10 1.70 2.10 2.40"),
         L(8, 2, Gold, "-", "B 1.10 1.71 2.18 3.01"),
         L(8, 3, Gold, "+", "B 1.10 1.71 2.08 2.31"),
         L(8, 4, Gold, "-", "G 1.10 1.70 2.19 2.41"),
         L(8, 5, Gold, "-", "G 1.10 1.71 2.09 3.30"),
-        L(8, 6, Gold, "-", "B 1.10 1.71 2.08 2.31"),
+        L(8, 6, Gold, "+", "B 1.10 1.71 2.08 2.31"),
         L(8, 7, Gold, "--+", "B 1.10 1.70 2.10 2.40 | B 1.10 1.71 2.18 3.01 | B 1.10 1.71 2.08 2.31 | G 1.10 1.70 2.19 2.41 | G 1.10 1.71 2.09 3.30 | B 1.10 1.71 2.08 2.31"),
 
         // Space: Every_level_has_a_pinned_jump_scoring_gold, Six_red_landings_score_gold_but_miss_the_exact_five.
         L(9, 1, Gold, "+", "B 1.10 1.55 2.05 2.35"),
         L(9, 2, Gold, "+", "B 1.10 1.70"),
-        L(9, 3, Gold, "-", "B 1.10 1.70"),
+        L(9, 3, Gold, "+", "B 1.10 1.70"),
         L(9, 4, Gold, "-", "G 1.10 1.70 2.30 2.50"),
         L(9, 5, Gold, "+", "B 1.10 1.70"),
         L(9, 6, Gold, "+", "B 1.10 1.70"),
-        L(9, 7, Gold, "+--", "B 1.10 1.55 2.05 2.35 | B 1.10 1.70 | B 1.10 1.70 | G 1.10 1.70 2.30 2.50 | B 1.10 1.70 | B 1.10 1.70"),
+        L(9, 7, Gold, "++-", "B 1.10 1.55 2.05 2.35 | B 1.10 1.70 | B 1.10 1.70 | G 1.10 1.70 2.30 2.50 | B 1.10 1.70 | B 1.10 1.70"),
 
         // The farm: GoldTimings, Six_landings_with_four_red_zones_and_four_flips_from_the_silo_meet_the_other_specials_and_score_gold.
         L(10, 1, Gold, "+", "B 1.10 1.70 2.10 2.50"),

@@ -6,7 +6,6 @@ namespace Ragflip.Game.Tests.Journey;
 // then every level of every stage in order, each played to at least silver through its result screen and left
 // through the screen's way on, until the last stage's full stage is judged. The saved progress a new process
 // reads then has every stage open, every level at silver or better and exactly the coins the results paid.
-[Collection("GameStatics")]
 public class WholeJourneyTests
 {
     [Fact]
@@ -36,8 +35,8 @@ public class WholeJourneyTests
     }
 
     // Every level's bronze and silver, 84 x (5 + 10) = 1260; gold on all but the gym's fifth level, 83 x 15 = 1245;
-    // 40 specials of levels 1 to 6 at 10 each, 400; 23 full-stage specials at 15 each, 345. Nothing is spent.
-    const int ExpectedCoins = 3250;
+    // 46 specials of levels 1 to 6 at 10 each, 460; 25 full-stage specials at 15 each, 375. Nothing is spent.
+    const int ExpectedCoins = 3340;
 
     // A level's saved awards written as its table line writes them: "stage 3 level 2: gold +".
     static string Saved(GameState state, JourneyPlay play)

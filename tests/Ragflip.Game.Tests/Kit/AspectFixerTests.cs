@@ -3,15 +3,13 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game.Tests.Kit;
 
-[Collection("GameStatics")]
 public class AspectFixerTests
 {
     // Groups on both sides of a holder that is itself off the canvas centre, as the skip offer sits in the coin counter.
     static (Engine engine, Transform left, Transform right) Screen(int width, int height, bool tablet = false)
     {
-        GameStatics.ResetAll();
-        LvlModels.onIpad = tablet;
         var engine = new Engine { RethrowHookExceptions = true };
+        LvlModels.onIpad = tablet;
         engine.Device.ScreenWidth = width;
         engine.Device.ScreenHeight = height;
         var holder = KitObject.Create(engine.CreateObject("Canvas").Transform, "Holder", new Vector3(250, 300, 0)).Transform;

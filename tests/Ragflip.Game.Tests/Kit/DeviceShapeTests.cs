@@ -2,7 +2,6 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game.Tests.Kit;
 
-[Collection("GameStatics")]
 public class DeviceShapeTests
 {
     public enum Shape { Phone, Wide, Tablet }
@@ -21,10 +20,9 @@ public class DeviceShapeTests
     [InlineData(1024, 768, false, true, Shape.Tablet)]
     public void Picks_the_value_of_the_screens_shape(int width, int height, bool tabletBefore, bool wideBefore, Shape expected)
     {
-        GameStatics.ResetAll();
+        var engine = new Engine { RethrowHookExceptions = true };
         LvlModels.onIpad = tabletBefore;
         TitleMain.oniPhoneX = wideBefore;
-        var engine = new Engine { RethrowHookExceptions = true };
         engine.Device.ScreenWidth = width;
         engine.Device.ScreenHeight = height;
         engine.CreateObject("Title").AddComponent<TitleMain>();

@@ -2,7 +2,6 @@ using Ragflip.Platform.Input;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class CarouselTests
 {
     // Drags the pointer sideways across the screen, in canvas units, and lifts it.

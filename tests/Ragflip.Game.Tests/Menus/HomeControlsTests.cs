@@ -4,7 +4,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class HomeControlsTests
 {
     // The home controls as the level select scene holds them, beside the carousel on "MAIN".

@@ -1,10 +1,10 @@
+using Ragflip.Game.Tests.Session;
 using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class LevelSelectTests
 {
     static readonly string[] GymProgress =
@@ -21,6 +21,9 @@ public class LevelSelectTests
         Assert.True(host.Button(1, 1).Unlocked);
         Assert.False(host.Button(1, 2).Unlocked);
         Assert.NotNull(host.Button(1, 2).Transform.Children.FirstOrDefault(c => c.GameObject.Name == "Lock"));
+        var audio = RecordingAudio.On(host);
+        host.Tap(host.Button(1, 2).Transform.Position);
+        Assert.Equal([Sounds.Locked], audio.Played);
 
         host.Choose(1, 2);
         host.Find("PlayButton")!.GetComponent<UiButton>()!.OnPointerClick();

@@ -2,7 +2,6 @@ using Ragflip.Platform.Services;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class MenuManagerTests
 {
     static (GameHost Host, MenuServices Services) Visits(int count, Action<MenuServices>? setUp = null)

@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class SimpleLevelSelectTests
 {
     // The simple selection scene on a fresh save holding the given values under "GymBest1", "GymBest2" and on,

@@ -1,6 +1,5 @@
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class SplashTests
 {
     static void WaitPastSplash(GameHost host, string expectedBefore)

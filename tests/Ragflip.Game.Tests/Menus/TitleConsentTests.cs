@@ -2,7 +2,6 @@ using Ragflip.Platform.Input;
 
 namespace Ragflip.Game.Tests.Menus;
 
-[Collection("GameStatics")]
 public class TitleConsentTests
 {
     static readonly string[] Keys = [ConsentDialog.KeyDone, ConsentDialog.KeyAds, ConsentDialog.KeyAnalytics];

@@ -1,9 +1,9 @@
+using Ragflip.Game.Tests.Session;
 using Ragflip.Platform.Input;
 
 namespace Ragflip.Game.Tests.Navigation;
 
 // The in-level panel of the real gym, driven by the keys' actions.
-[Collection("GameStatics")]
 public class InGamePanelFlowTests
 {
     static void Act(GameHost host, string action)
@@ -22,11 +22,17 @@ public class InGamePanelFlowTests
         host.Step();
         Assert.False(CardShown(host));
         Assert.Null(host.Engine.Ui.Focus.Focused);
+        var audio = RecordingAudio.On(host);
 
+        // The card opens with its own chime and holds the music down; it closes with another and lets it up.
         Act(host, InputState.BackAction);
         Assert.True(CardShown(host));
+        Assert.Equal([Sounds.Pause], audio.Played);
+        Assert.True(audio.MusicDucked);
         Act(host, InputState.BackAction);
         Assert.False(CardShown(host));
+        Assert.Equal([Sounds.Pause, Sounds.Resume], audio.Played);
+        Assert.False(audio.MusicDucked);
 
         Act(host, InputState.BackAction);
         Assert.Equal("Restart", host.Engine.Ui.Focus.Focused!.GameObject.Name);

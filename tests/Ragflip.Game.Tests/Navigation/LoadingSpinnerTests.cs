@@ -1,6 +1,5 @@
 namespace Ragflip.Game.Tests.Navigation;
 
-[Collection("GameStatics")]
 public class LoadingSpinnerTests
 {
     [Fact]

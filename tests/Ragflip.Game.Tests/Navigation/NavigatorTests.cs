@@ -3,7 +3,6 @@ using Ragflip.Platform.Core;
 namespace Ragflip.Game.Tests.Navigation;
 
 // The level navigator moves the session position and loads scenes; the in-level panel restarts or leaves.
-[Collection("GameStatics")]
 public class NavigatorTests
 {
     public enum Move { NextLevel, NextStage }
@@ -31,8 +30,10 @@ public class NavigatorTests
         Request(move);
         Assert.Equal(skipped ? (nextStage, nextLevel) : (stage, level), nav.Position);
         nav.Host.Step();
-
         Assert.Equal((nextStage, nextLevel), nav.Position);
+        // A load asked for during a frame is built at the top of the next.
+        if (!skipped) nav.Host.Step();
+
         Assert.Equal(nextScene, nav.Scene);
         Assert.NotSame(before, Main.Singleton);
         Assert.Equal(2, nav.Builds);
@@ -66,10 +67,11 @@ public class NavigatorTests
         Assert.Equal((3, 2), nav.Position);
         nav.Host.Step();
         Assert.Equal((3, 1), nav.Position);
+        nav.Host.Step();
         Assert.Equal(2, nav.Builds);
 
         Main.PreviousLevel();
-        nav.Host.Step(2);
+        nav.Host.Step(3);
         Assert.Equal((3, 1), nav.Position);
         Assert.Equal(2, nav.Builds);
     }
@@ -100,6 +102,7 @@ public class NavigatorTests
         Assert.Equal((3, 4), nav.Position);
         nav.Host.Step();
         Assert.Equal((3, 5), nav.Position);
+        nav.Host.Step();
         Assert.Equal(2, nav.Builds);
         Assert.False(RVModalUtils.RVModalRequested);
     }
@@ -127,7 +130,7 @@ public class NavigatorTests
         nav.Panel.Restart();
         Assert.Equal(7, SubLevel.attempt);
         Assert.Equal(1, nav.Builds);
-        nav.Host.Step();
+        nav.Host.Step(2);
 
         Assert.Equal(2, nav.Builds);
         Assert.Equal(("City", (3, 4)), (nav.Scene, nav.Position));
@@ -158,8 +161,9 @@ public class NavigatorTests
         nav.Panel.Menu();
         Assert.True(PlayerBF.fallen);
         nav.Host.Step();
-
         Assert.False(PlayerBF.fallen);
+        nav.Host.Step();
+
         Assert.Equal(0.5f, nav.Host.Engine.Time.TimeScale);
         Assert.Equal(SceneCatalogue.LevelSelect, nav.Scene);
     }
@@ -170,7 +174,7 @@ public class NavigatorTests
         var nav = NavigationScenes.Open(3, 4, "City", levelSelectBuilt: false);
 
         nav.Panel.Menu();
-        nav.Host.Step();
+        nav.Host.Step(2);
 
         Assert.Equal(("City", (3, 1)), (nav.Scene, nav.Position));
         Assert.Equal(2, nav.Builds);

@@ -3,7 +3,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Player;
 
-[Collection("GameStatics")]
 public class ButtonTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Ragflip.Platform.Rendering;
 namespace Ragflip.Game.Tests.Player;
 
 /// <summary>The character's drawn body and face: drawing only, the same person in both stances, a face that follows the attempt.</summary>
-[Collection("GameStatics")]
 public class CharacterLookTests
 {
     static Face FaceOf(PlayerBF p) => p.head.GameObject.GetComponent<Face>()!;

@@ -4,7 +4,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Player;
 
-[Collection("GameStatics")]
 public class FlipTests
 {
     /// <summary>Turns the standing character about its left foot by the given angle, without stepping physics.</summary>

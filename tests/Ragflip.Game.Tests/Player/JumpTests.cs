@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Ragflip.Game.Tests.Player;
 
-[Collection("GameStatics")]
 public class JumpTests
 {
     [Fact]

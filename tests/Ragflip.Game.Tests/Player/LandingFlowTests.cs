@@ -6,7 +6,6 @@ using Ragflip.Platform.Physics;
 namespace Ragflip.Game.Tests.Player;
 
 /// <summary>How an attempt ends: the character is placed and judged directly, the rest runs for real.</summary>
-[Collection("GameStatics")]
 public class LandingFlowTests
 {
     // The full stage walks the spawn points, so an attempt's end moves the session on instead of opening a result screen.

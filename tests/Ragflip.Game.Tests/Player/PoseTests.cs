@@ -2,7 +2,6 @@ using Ragflip.Platform.Physics;
 
 namespace Ragflip.Game.Tests.Player;
 
-[Collection("GameStatics")]
 public class PoseTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Player;
 
 // No press of the jump button is lost: not across a respawn, not in a scene's first frame, not inside one frame.
-[Collection("GameStatics")]
 public class PressQueueTests
 {
     static readonly Vector3 JumpButton = new(470, -215, 0);

@@ -3,7 +3,6 @@ using Ragflip.Game.Tests.Session;
 namespace Ragflip.Game.Tests.Player;
 
 // The dotted arc shows where each stance comes down, inside the spawn point's lanes, until the squat starts.
-[Collection("GameStatics")]
 public class StanceGuideTests
 {
     static GameHost Boot(int stance, int level)

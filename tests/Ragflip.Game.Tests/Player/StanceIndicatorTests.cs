@@ -5,7 +5,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Player;
 
 // The stance button names the active stance, whichever way it changes, and acknowledges a change.
-[Collection("GameStatics")]
 public class StanceIndicatorTests
 {
     static readonly Vector3 StanceButton = new(-545, -120, 0);

@@ -2,7 +2,6 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Player;
 
-[Collection("GameStatics")]
 public class TimerTests
 {
     [Theory]

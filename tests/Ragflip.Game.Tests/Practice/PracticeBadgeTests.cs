@@ -5,7 +5,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Practice;
 
 // The practice badge among the marks along the top of a level's screen, on each screen shape.
-[Collection("GameStatics")]
 public class PracticeBadgeTests
 {
     static readonly string[] TopBar = ["Pause", "Goals", AspectFixer.SkipGroup, "CoinCounter", "FullStage"];

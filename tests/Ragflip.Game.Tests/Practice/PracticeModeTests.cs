@@ -7,7 +7,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Practice;
 
 // Practice through the in-level panel: slow motion and the timing strip, and nothing of the save touched.
-[Collection("GameStatics")]
 public class PracticeModeTests
 {
     static readonly JumpTimeline Landing = JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f);
@@ -33,9 +32,9 @@ public class PracticeModeTests
         host.Step(3);
     }
 
-    static readonly FieldInfo[] Flags = typeof(Challenges).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.FieldType == typeof(bool[])).ToArray();
+    static readonly FieldInfo[] Flags = typeof(ChallengeState).GetFields().Where(f => f.FieldType == typeof(bool[])).ToArray();
 
-    static string FlagsNow() => string.Join(" ", Flags.Select(f => f.Name + ":" + string.Concat(((bool[])f.GetValue(null)!).Select(b => b ? '1' : '0'))));
+    static string FlagsNow() => string.Join(" ", Flags.Select(f => f.Name + ":" + string.Concat(((bool[])f.GetValue(GameSession.Current.Challenges)!).Select(b => b ? '1' : '0'))));
 
     static string Contents(MemoryKeyValueStore store) =>
         string.Join("\n", store.Keys.Where(k => k != PracticeMode.Key).Order(StringComparer.Ordinal)
@@ -99,5 +98,21 @@ public class PracticeModeTests
         host.Step(3);
         Assert.True(PracticeMode.Active);
         Assert.NotSame(store, host.Store);
+    }
+
+    // Practice begins a session of its own at the same place; the window's shape is the window's, not progress.
+    [Fact]
+    public void Practice_on_a_tablet_shaped_window_keeps_the_tablet_layout()
+    {
+        var host = GameHost.Start(stage: 1, level: 1);
+        GameBoot.Register(host.Engine);
+        (host.Engine.Device.ScreenWidth, host.Engine.Device.ScreenHeight) = (1024, 768);
+        GameBoot.Start(host.Engine, AttemptSetup.Gym(0, 0, 1).Scene);
+        host.Step(2);
+
+        SwitchPractice(host);
+
+        Assert.True(PracticeMode.Active);
+        Assert.Equal(350f, host.Find("Score")!.GetComponent<Score>()!.totalText.Transform.LocalPosition.X);
     }
 }

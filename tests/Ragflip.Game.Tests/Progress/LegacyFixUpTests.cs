@@ -1,6 +1,5 @@
 namespace Ragflip.Game.Tests.Progress;
 
-[Collection("GameStatics")]
 public class LegacyFixUpTests
 {
     [Theory]

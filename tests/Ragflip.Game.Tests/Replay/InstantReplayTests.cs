@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Replay;
 
 // A recorded attempt played again from its recording reaches the same end as the attempt itself.
-[Collection("GameStatics")]
 public class InstantReplayTests
 {
     [Theory]
@@ -92,7 +91,9 @@ public class InstantReplayTests
         // Inputs queued at 1.1, 1.7, 2.09 and 2.3 s of its age reach the character at 50 steps a second, from its 58th step.
         Assert.Equal([58, 108], recording.Presses);
         Assert.Equal([88, 118], recording.Releases);
-        Assert.Equal(ReplayRecording.GameVersion, recording.Version);
+        Assert.Equal(GameVersion.Number, recording.Version);
+        // The build's own number, without the commit the build tools may append.
+        Assert.Matches(@"^\d+\.\d+\.\d+$", recording.Version);
     }
 
     [Fact]
@@ -113,7 +114,7 @@ public class InstantReplayTests
     {
         var host = GameHost.Boot(AttemptSetup.Gym(2, 1, 3).Scene, 1, 3, stance: 1, spawn: 2);
         host.Step();
-        var recording = new ReplayRecording(ReplayRecording.GameVersion, 1, 1, 0, 0, -1, [56], [86], [], [],
+        var recording = new ReplayRecording(GameVersion.Number, 1, 1, 0, 0, -1, [56], [86], [], [],
             new ReplayOutcome(AttemptOutcome.Crash, -1, 0, 0));
         using (var replay = new ReplaySession(recording, null))
             for (int i = 0; i < 100; i++) replay.Step();
@@ -150,7 +151,7 @@ public class InstantReplayTests
         host.Engine.Scenes.LoadNow(AttemptSetup.Gym(0, 0, 1).Scene);
         host.Step();
         host.Find("GotIt")!.GetComponent<UiButton>()!.OnPointerClick();
-        InstantReplay.Last = new ReplayRecording(ReplayRecording.GameVersion, 1, FullStage.Level, 5, 0, -1, [56], [86], [], [],
+        InstantReplay.Last = new ReplayRecording(GameVersion.Number, 1, FullStage.Level, 5, 0, -1, [56], [86], [], [],
             new ReplayOutcome(AttemptOutcome.Crash, -1, 0, 0));
         Score.finalScore = 2500;
         LevelUIManager.fullStage!.CompletedStage();

@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Results;
 
 // The challenge overview in the built gym scene, and the two star panels on small hand-built screens.
-[Collection("GameStatics")]
 public class ChallengePanelTests
 {
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);

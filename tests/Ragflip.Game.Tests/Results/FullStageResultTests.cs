@@ -8,7 +8,6 @@ namespace Ragflip.Game.Tests.Results;
 
 // The full stage's result screen in the built gym scene: set up by the scene, judged where the stage session
 // hands it the stage after the last spawn point, its sequence run to the end.
-[Collection("GameStatics")]
 public class FullStageResultTests
 {
     const string Gym = "GymNew";

@@ -6,7 +6,6 @@ using static Ragflip.Game.Tests.Results.LevelResultFixture;
 namespace Ragflip.Game.Tests.Results;
 
 // The thresholds under a level's dots while it is played, by screen shape and by how wide the figures are.
-[Collection("GameStatics")]
 public class LevelDotPanelTests
 {
     public enum Shape { Phone, Wide, Tablet }

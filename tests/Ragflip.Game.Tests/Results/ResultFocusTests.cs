@@ -4,7 +4,6 @@ using static Ragflip.Game.Tests.Results.LevelResultFixture;
 namespace Ragflip.Game.Tests.Results;
 
 // Enter and the gamepad's A press the result's focused button; during play nothing holds the focus, so A jumps.
-[Collection("GameStatics")]
 public class ResultFocusTests
 {
     static void Submit(GameHost host)

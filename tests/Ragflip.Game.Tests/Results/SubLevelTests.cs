@@ -1,9 +1,9 @@
+using Ragflip.Game.Tests.Session;
 using Ragflip.Platform.UI;
 using static Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Results;
 
-[Collection("GameStatics")]
 public class SubLevelTests
 {
     // Gym level 2: bronze 200, silver 290, gold 380; its special needs a tuck the judged attempts never make.
@@ -27,6 +27,7 @@ public class SubLevelTests
     public void A_first_gold_awards_all_three_with_their_labels_banks_thirty_coins_and_opens_the_next_level()
     {
         var host = Open(2);
+        var audio = RecordingAudio.On(host);
         Judge(560f);
         // The new best shows 0.7 s in, the dots every 0.4 s after it, the compliment 0.4 s after the last;
         // the labels gather about a second after the last dot.
@@ -47,6 +48,21 @@ public class SubLevelTests
         Assert.Equal(1, host.Count("GameStateAdded 30 coins..."));
         Assert.Equal([1, 1, 1, 0], Enumerable.Range(0, 4).Select(ChecksOn));
         Assert.True(RVModalUtils.RVModalRequested);
+
+        // Heard: the new best, each award a note higher than the last, the fanfare with the new silver's
+        // confetti, then the level it opened; the coins pour in once as they are banked.
+        Assert.Equal([Sounds.Rising(0), Sounds.Rising(1), Sounds.Rising(2)], audio.Pitched.Where(p => p.Clip == Sounds.Award).Select(p => p.Pitch));
+        Assert.True(audio.First(Sounds.Best) < audio.First(Sounds.Award));
+        Assert.True(audio.Played.LastIndexOf(Sounds.Award) < audio.First(Sounds.Fanfare));
+        Assert.True(audio.First(Sounds.Fanfare) < audio.First(Sounds.Unlock));
+        Assert.Equal([1, 1, 1, 1], new[] { Sounds.Fanfare, Sounds.Confetti, Sounds.Unlock, Sounds.Coins }.Select(c => audio.Played.Count(p => p == c)));
+
+        // The same result again earns nothing new, and is heard so: no award, fanfare or unlock.
+        Reload(host);
+        audio.Clear();
+        Judge(560f);
+        host.StepSeconds(4.4f);
+        Assert.Empty(audio.Played.Intersect([Sounds.Best, Sounds.Award, Sounds.Fanfare, Sounds.Unlock, Sounds.Coins]));
 
         // The saved progress is what a new process finds.
         host.Restart();

@@ -64,37 +64,17 @@ public class KillTests(ITestOutputHelper output)
     // reported as saved.
     static int RunAndKill(string folder, int waitMs, List<string> faults)
     {
-        var child = Path.Combine(AppContext.BaseDirectory, "Ragflip.SaveLoop.dll");
-        var start = new ProcessStartInfo("dotnet", ["exec", child, folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        using var process = Process.Start(start)!;
-        int latest = 0;
-        var firstSave = new ManualResetEventSlim();
-        var errors = new List<string>();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data is not { } line || !line.StartsWith("saved ")) return;
-            Interlocked.Exchange(ref latest, Math.Max(Volatile.Read(ref latest), int.Parse(line[6..])));
-            firstSave.Set();
-        };
-        process.ErrorDataReceived += (_, e) => { if (e.Data is { Length: > 0 } line) lock (errors) errors.Add(line); };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-
-        if (!firstSave.Wait(TimeSpan.FromSeconds(30))) faults.Add("the save loop reported no save within 30 s");
+        using var loop = SaveLoopProcess.Start(folder);
+        if (!loop.WaitForFirstSave(TimeSpan.FromSeconds(30))) faults.Add("the save loop reported no save within 30 s");
         Thread.Sleep(waitMs);
-        process.Kill();
-        process.WaitForExit();
-        // A kill between the two renames of a save leaves only the backup, which the next start loads.
-        lock (errors) faults.AddRange(errors.Where(e => !IsBackupStart(e)).Select(e => "the save loop logged: " + e));
-        return Volatile.Read(ref latest);
+        loop.Kill();
+        // A kill between the two renames of a save leaves no main file: the next start loads the complete new file.
+        // The lock of the killed copy never stops the next one (it would say the folder is held and save nothing).
+        faults.AddRange(loop.Errors.Where(e => !IsBackupStart(e)).Select(e => "the save loop logged: " + e));
+        return loop.LatestSaved;
     }
 
-    static bool IsBackupStart(string line) => line.Contains("is missing; the game starts from the backup");
+    static bool IsBackupStart(string line) => line.Contains("is missing; the game starts from");
 
     sealed record CheckResult(bool FromBackup, List<string> Faults);
 

@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.Saves;
 
 // Saved values no build of the game should have written: each reader falls back to something playable,
 // says so in the log, and stops the value from growing.
-[Collection("GameStatics")]
 public class OutOfRangeSavesTests
 {
     [Fact]
@@ -84,9 +83,8 @@ public class OutOfRangeSavesTests
 
     [Theory]
     [InlineData(int.MaxValue - 5, 0, 10, int.MaxValue, int.MaxValue)]
-    [InlineData(int.MaxValue, -10, 0, int.MaxValue, int.MaxValue)]
-    [InlineData(int.MinValue + 5, int.MaxValue, 0, int.MinValue + 5, int.MinValue)]
-    [InlineData(int.MinValue, 5, -1, int.MinValue, int.MinValue)]
+    [InlineData(0, int.MaxValue, -10, -10, int.MinValue)]
+    [InlineData(0, 5, int.MinValue, int.MinValue, int.MinValue)]
     public void Coin_totals_and_the_balance_stop_at_the_ends_of_the_integer_range(
         int savedAdded, int savedRemoved, int added, int expectedAdded, int expectedBalance)
     {

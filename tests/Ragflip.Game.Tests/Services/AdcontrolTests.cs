@@ -3,7 +3,6 @@ using Ragflip.Platform.Services;
 
 namespace Ragflip.Game.Tests.Services;
 
-[Collection("GameStatics")]
 public class AdcontrolTests
 {
     const string Key = "k3y-not-for-logs";

@@ -5,7 +5,6 @@ using static Ragflip.Game.Tests.Results.LevelResultFixture;
 
 namespace Ragflip.Game.Tests.Services;
 
-[Collection("GameStatics")]
 public class StartUpAndSharingTests
 {
     [Theory]

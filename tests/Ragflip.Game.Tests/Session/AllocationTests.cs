@@ -6,7 +6,7 @@ namespace Ragflip.Game.Tests.Session;
 // its first steps, and so is a line the log keeps. The attempts are played once before, so every number they show
 // has been made into a text once already. Allocation is counted, not timed: the same frames allocate the same bytes
 // on every run.
-[Collection("GameStatics")]
+[Collection(AllocationCounts.Name)]
 public class AllocationTests
 {
     const float BodiesBuilt = 0.1f;
@@ -69,12 +69,6 @@ public class AllocationTests
         FrameAllocations.LevelAfterAnother("GymNew", 1, 2, 1, timeline, 500,
             beforeLoad: _ => GameState.Instance.SetHighScore(1, 1, 100_000));
 
-    static List<FrameAllocation> SecondAttempt(int stance, JumpTimeline timeline)
-    {
-        var host = GameHost.Boot("GymNew", 1, 7, stance);
-        var first = FrameAllocations.NextCharacter(host, null);
-        FrameAllocations.WholeAttempt(host, first, timeline);
-        var second = FrameAllocations.NextCharacter(host, first);
-        return FrameAllocations.WholeAttempt(host, second, timeline);
-    }
+    static List<FrameAllocation> SecondAttempt(int stance, JumpTimeline timeline) =>
+        FrameAllocations.SecondAttempt("GymNew", 1, 7, stance, timeline);
 }

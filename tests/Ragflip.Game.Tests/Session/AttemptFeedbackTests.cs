@@ -3,8 +3,7 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Session;
 
-// How an attempt's end is shown, played for real in the gym from jump timelines.
-[Collection("GameStatics")]
+// How an attempt is shown and heard, played for real in the gym from jump timelines.
 public class AttemptFeedbackTests
 {
     // A tuck pressed right after the take-off: the character lands on its back.
@@ -88,6 +87,24 @@ public class AttemptFeedbackTests
         Assert.Equal(stamp, a.Stamp.Text);
         Assert.False(a.Strike.ActiveSelf);
         Assert.DoesNotContain("crunch", a.Audio.Played);
+        Assert.Equal((!linesMovedAway, linesMovedAway), (a.Audio.Played.Contains(Sounds.Zone), a.Audio.Played.Contains(Sounds.NoZone)));
+    }
+
+    [Fact]
+    public void A_flight_is_heard_from_take_off_through_its_tuck_and_flip_to_the_landing_and_the_count_rising()
+    {
+        var a = Boot();
+        PlayUntilJudged(a, ZoneFlip);
+        a.Host.StepSeconds(2.5f);
+
+        string[] flight = [Sounds.Whoosh, Sounds.Tuck, Sounds.Flip, Sounds.Thud, Sounds.Zone, Sounds.CountUp];
+        Assert.Equal(flight, a.Audio.Played.Where(flight.Contains).Distinct());
+        Assert.Equal(Sounds.Rising(0), a.Audio.Pitched.Single(p => p.Clip == Sounds.Flip).Pitch);
+        var counting = a.Audio.Pitched.Where(p => p.Clip == Sounds.CountUp).Select(p => p.Pitch).ToArray();
+        // The count of this landing's multiplier ticks a few times, each higher, toward an octave up.
+        Assert.True(counting.Length >= 3);
+        Assert.Equal(counting.Order(), counting);
+        Assert.InRange(counting[^1], 1.5f, 2f);
     }
 
     // In level mode the running score is shown on the total; elsewhere on the attempt score under it.

@@ -3,7 +3,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Session;
 
-[Collection("GameStatics")]
 public class CameraTests
 {
     [Fact]

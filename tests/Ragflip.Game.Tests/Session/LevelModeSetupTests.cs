@@ -3,7 +3,6 @@ using Ragflip.Platform;
 namespace Ragflip.Game.Tests.Session;
 
 // The real Gym set up for the session position: one spawn point per ordinary level, all of them for the full stage.
-[Collection("GameStatics")]
 public class LevelModeSetupTests
 {
     const string Gym = "GymNew";

@@ -1,7 +1,6 @@
 namespace Ragflip.Game.Tests.Session;
 
 // The session with the game's own stage scene and characters, whose start prepares the challenge state.
-[Collection("GameStatics")]
 public class RealCharacterTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Ragflip.Game.Tests.Session;
 
-[Collection("GameStatics")]
 public class ScoreTests
 {
     [Fact]

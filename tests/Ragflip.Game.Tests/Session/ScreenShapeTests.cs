@@ -2,7 +2,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Session;
 
-[Collection("GameStatics")]
 public class ScreenShapeTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Session;
 
-[Collection("GameStatics")]
 public class StagesTests
 {
     [Fact]
@@ -175,6 +174,7 @@ public class StagesTests
     public void Stored_spawn_index_equal_to_the_spawn_count_loads_the_next_scene_by_build_index()
     {
         var scene = StageScene.Load(stage: 3, level: 1, spawnCount: 3, storedSpawn: 3);
+        scene.Host.Step();
 
         Assert.Equal("After", scene.Host.Engine.Scenes.ActiveSceneName);
         Assert.Equal(2, Prefs.GetInt("Stage"));
@@ -191,11 +191,12 @@ public class StagesTests
     }
 
     [Fact]
-    public void Tablet_tutorial_widens_the_camera_and_places_no_character()
+    public void Tablet_tutorial_keeps_the_camera_s_view_and_places_no_character()
     {
         var scene = StageScene.Load(stage: 0, level: 0, beforeLoad: () => LvlModels.onIpad = true);
 
-        Assert.Equal(80f, Camera.Main(scene.Host.Engine)!.FieldOfView);
+        // The game camera keeps its vertical view on a squarer screen, so a wider lens would only shrink the character.
+        Assert.Equal(60f, Camera.Main(scene.Host.Engine)!.FieldOfView);
         Assert.Null(scene.Host.Engine.FindWithTag("Rotater"));
         Assert.Equal(-1, LvlModels.activeStage);
     }

@@ -6,7 +6,6 @@ using Ragflip.Game.Tests.Content;
 namespace Ragflip.Game.Tests.Session;
 
 // The stage camera through a whole pinned jump, from standing on the take-off to a second after the landing.
-[Collection("GameStatics")]
 public class TallTakeOffCameraTests
 {
     // Each step of a jump: the angle of the hips off the view's centre as a share of half the view, the camera's

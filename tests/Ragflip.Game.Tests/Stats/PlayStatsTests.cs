@@ -5,7 +5,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Stats;
 
 // Stats counted from attempts played through the real flow, and the screen that shows them.
-[Collection("GameStatics")]
 public class PlayStatsTests
 {
     static readonly JumpTimeline Landing = JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f);

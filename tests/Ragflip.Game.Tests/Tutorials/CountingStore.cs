@@ -24,6 +24,7 @@ internal sealed class CountingStore : IKeyValueStore
     public void SetString(string key, string value) => _inner.SetString(key, value);
     public bool HasKey(string key) => _inner.HasKey(key);
     public void DeleteKey(string key) => _inner.DeleteKey(key);
+    public string? KeepAside(string key) => _inner.KeepAside(key);
     public void Save() => _inner.Save();
     public void SaveAtEndOfFrame() => _inner.SaveAtEndOfFrame();
 }

@@ -1,3 +1,4 @@
+using Ragflip.Game.Tests.Session;
 using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
@@ -6,7 +7,6 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game.Tests.Tutorials;
 
-[Collection("GameStatics")]
 public class GuidedTutorialTests
 {
     static float Tilt(PlayerBF p) =>
@@ -49,6 +49,7 @@ public class GuidedTutorialTests
         var t = TutorialFixture.Boot();
         t.WatchDemonstration();
         var student = t.Host.Player!;
+        var audio = RecordingAudio.On(t.Host);
 
         t.Press();
         Assert.True(student.squatting);
@@ -67,6 +68,8 @@ public class GuidedTutorialTests
         }
         Assert.False(Tutorial1.trying);
         Assert.False(t.Guide.jumpButton!.ActiveSelf);
+        // Each cue chimed as it froze time, and the tuck on its cue was heard.
+        Assert.Equal((3, 1), (audio.Played.Count(c => c == Sounds.Cue), audio.Played.Count(c => c == Sounds.Tuck)));
 
         t.StepUntil(() => student.nailedIt || PlayerBF.fallen);
         Assert.True(student.nailedIt);

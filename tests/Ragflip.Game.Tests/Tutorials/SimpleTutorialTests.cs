@@ -2,7 +2,6 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Game.Tests.Tutorials;
 
-[Collection("GameStatics")]
 public class SimpleTutorialTests
 {
     [Fact]

@@ -34,6 +34,8 @@ public class OptionTableTests
     [InlineData("unknown option '--bogus'", "--bogus")]
     [InlineData("unknown option 'stray'", "stray")]
     [InlineData("--count needs a value", "--count")]
+    [InlineData("--count needs a value", "--count", "--fast")]
+    [InlineData("--count needs a value", "--count", "--count", "2")]
     [InlineData("--count must be a whole number from 1 to 3, not '4'", "--count", "4")]
     public void Bad_input_names_the_option_and_what_is_wrong(string expected, params string[] args)
     {

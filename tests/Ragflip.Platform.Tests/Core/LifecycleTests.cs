@@ -19,8 +19,51 @@ public class LifecycleTests
         engine.Tick(0.02f);
 
         Assert.Equal(
-            ["[input]", "Start", "FixedUpdate", "[fixed]", "[physics]", "[contacts]", "[pointer]", "Update", "[update]", "[timers]", "LateUpdate", "[late]", "[end]"],
+            ["[load]", "[input]", "Start", "FixedUpdate", "[fixed]", "[physics]", "[contacts]", "[pointer]", "Update", "[update]", "[timers]", "LateUpdate", "[late]", "[end]"],
             journal);
+    }
+
+    // A load asked for during a frame leaves that frame's picture to the old scene; the next frame builds the new
+    // one before anything else, so by the time that frame is drawn every component of the new scene has started.
+    [Fact]
+    public void A_scene_loaded_during_a_frame_is_built_at_the_top_of_the_next_and_started_before_it_is_drawn()
+    {
+        var engine = NewEngine();
+        var journal = new List<string>();
+        engine.Scenes.Register(new SceneDefinition("Old", e => e.CreateObject("old").AddComponent<Loader>().Journal = journal));
+        engine.Scenes.Register(new SceneDefinition("New", e =>
+        {
+            var rec = e.CreateObject("new").AddComponent<Recorder>();
+            rec.Journal = journal;
+            rec.Label = "new";
+        }));
+        engine.Scenes.LoadNow("Old");
+        engine.FramePhase += phase => journal.Add("[" + phase + "]");
+        engine.Tick(0.02f);
+        Assert.NotNull(engine.Find("old"));
+        Assert.Equal("Old", engine.Scenes.ActiveSceneName);
+        journal.Clear();
+
+        engine.Tick(0.02f);
+
+        Assert.Equal("New", engine.Scenes.ActiveSceneName);
+        Assert.Equal(["old.OnDisable", "old.OnDestroy", "new.Awake", "new.OnEnable", "[load]", "[input]", "new.Start", "new.FixedUpdate"],
+            journal.Take(8));
+        Assert.True(engine.Find("new")!.GetComponent<Recorder>()!.Started);
+    }
+
+    // Asks for the scene "New" in its first update, the way a button press does.
+    sealed class Loader : Component
+    {
+        public List<string> Journal = new();
+        bool _asked;
+        protected override void Update()
+        {
+            if (!_asked) Engine.Scenes.Load("New");
+            _asked = true;
+        }
+        protected override void OnDisable() => Journal.Add("old.OnDisable");
+        protected override void OnDestroy() => Journal.Add("old.OnDestroy");
     }
 
     [Fact]
@@ -176,4 +219,30 @@ public class LifecycleTests
     }
 
     sealed class LateOnlyHeir : LateOnly;
+
+    // Two engines stepped in turn on one thread, as a ghost beside the player's game: each frame's hooks see their
+    // own engine as the current one, and the engine current before a frame is current again after it.
+    [Fact]
+    public void A_frame_makes_its_engine_current_and_gives_the_one_before_back()
+    {
+        var ghost = NewEngine();
+        var player = NewEngine();
+        var seen = new List<string>();
+        ghost.CreateObject("ghost").AddComponent<CurrentWatcher>().Seen = seen;
+        player.CreateObject("player").AddComponent<CurrentWatcher>().Seen = seen;
+
+        ghost.Tick(0.02f);
+        Assert.Same(player, Engine.Current);
+        player.Tick(0.02f);
+        ghost.Tick(0.02f);
+
+        Assert.Same(player, Engine.Current);
+        Assert.Equal(["ghost", "player", "ghost"], seen);
+    }
+
+    sealed class CurrentWatcher : Component
+    {
+        public List<string> Seen = new();
+        protected override void Update() => Seen.Add(Engine.Current == Engine ? GameObject.Name : "wrong engine");
+    }
 }

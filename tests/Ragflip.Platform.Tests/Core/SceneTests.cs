@@ -14,7 +14,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_load_takes_effect_at_the_end_of_the_frame_and_the_last_request_wins()
+    public void A_load_takes_effect_at_the_top_of_the_next_frame_and_the_last_request_wins()
     {
         var built = new List<string>();
         var engine = EngineWithScenes(built);

@@ -34,13 +34,17 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(16f / 9f, 45f)]
-    [InlineData(2.4f, 45f)]
-    [InlineData(4f / 3f, 57.8f)]
-    public void The_field_of_view_is_vertical_on_wide_screens_and_keeps_its_horizontal_angle_on_narrower_ones(float aspect, float expectedDegrees)
+    [InlineData(16f / 9f, true, 45f)]
+    [InlineData(2.4f, true, 45f)]
+    [InlineData(4f / 3f, true, 57.8f)]
+    [InlineData(4f / 3f, false, 45f)]
+    [InlineData(2.4f, false, 45f)]
+    public void The_field_of_view_is_vertical_on_wide_screens_and_on_narrower_ones_keeps_its_horizontal_angle_unless_told_not_to(
+        float aspect, bool keepsHorizontal, float expectedDegrees)
     {
         var camera = new Engine().CreateObject("c").AddComponent<Camera>();
         camera.FieldOfView = 45f;
+        camera.KeepsHorizontalView = keepsHorizontal;
         Assert.Equal(expectedDegrees, camera.VerticalFieldOfView(aspect) * MathUtil.Rad2Deg, 1);
     }
 }

@@ -9,20 +9,11 @@ public sealed class BackupTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    FileKeyValueStore SavedTwice()
-    {
-        var store = _folder.Open();
-        store.SetInt("Skips", 1);
-        store.Save();
-        store.SetInt("Skips", 2);
-        store.Save();
-        return store;
-    }
 
     [Fact]
     public void Each_save_keeps_the_file_it_replaces_as_the_backup()
     {
-        SavedTwice();
+        _folder.SavedTwice();
 
         Assert.Equal(2, _folder.Open().GetInt("Skips"));
         File.Move(_folder.BackupPath, _folder.PrefsPath, overwrite: true);
@@ -32,7 +23,7 @@ public sealed class BackupTests : IDisposable
     [Fact]
     public void A_damaged_main_file_is_kept_aside_and_the_backup_is_loaded_then_written_back_as_the_main_file()
     {
-        SavedTwice();
+        _folder.SavedTwice();
         var backup = File.ReadAllBytes(_folder.BackupPath);
         _folder.WritePrefs("{ \"ints\": { \"Sk");
 
@@ -50,7 +41,7 @@ public sealed class BackupTests : IDisposable
     [Fact]
     public void A_missing_main_file_is_replaced_by_the_backup()
     {
-        SavedTwice();
+        _folder.SavedTwice();
         File.Delete(_folder.PrefsPath);
 
         var store = _folder.Open();
@@ -60,19 +51,24 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
-    public void With_both_files_damaged_the_game_starts_from_defaults_and_the_next_save_is_good()
+    public void With_both_files_damaged_the_game_starts_from_defaults_and_no_save_made_from_them_replaces_either()
     {
-        SavedTwice();
+        _folder.SavedTwice();
         _folder.WritePrefs("garbage");
         File.WriteAllText(_folder.BackupPath, "more garbage");
 
         var store = _folder.Open();
 
         Assert.False(store.HasKey("Skips"));
-        Assert.Contains(_folder.Errors, e => e.Contains("backup") && e.Contains("too"));
-        store.SetInt("Sound", 1);
-        store.Save();
-        Assert.Equal(1, _folder.Open().GetInt("Sound"));
+        Assert.Contains(_folder.Errors, e => e.Contains("the backup") && e.Contains("too") && e.Contains(".bak.damaged-"));
+        for (int save = 1; save <= 3; save++)
+        {
+            store.SetInt("Sound", save);
+            store.Save();
+        }
+        Assert.Equal(3, _folder.Open().GetInt("Sound"));
+        Assert.Equal("garbage", File.ReadAllText(_folder.AsidePath));
+        Assert.Equal("more garbage", File.ReadAllText(_folder.BackupPath + ".damaged-20261223-120501"));
     }
 
     [Fact]

@@ -3,7 +3,8 @@ using Ragflip.Platform.Storage;
 
 namespace Ragflip.Platform.Tests.Storage;
 
-// Files that used to be discarded whole for one bad entry: now that entry alone is skipped and named.
+// Files that used to be discarded whole for one bad entry: now that entry alone is skipped and named, and a copy of
+// the file as it was is kept aside, so the damaged entry is not lost with the next saves.
 public sealed class PartialRecoveryTests : IDisposable
 {
     readonly StoreFolder _folder = new();
@@ -37,7 +38,7 @@ public sealed class PartialRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedEntries))]
-    public void A_damaged_entry_is_skipped_and_named_and_every_other_entry_is_kept(string damage, string file, string named, object?[] kept)
+    public void A_damaged_entry_is_skipped_and_named_kept_aside_and_every_other_entry_is_kept(string damage, string file, string named, object?[] kept)
     {
         _folder.WritePrefs(file);
 
@@ -56,8 +57,8 @@ public sealed class PartialRecoveryTests : IDisposable
         var error = Assert.Single(_folder.Errors);
         Assert.Contains(named, error);
         Assert.Contains(_folder.PrefsPath, error);
-        Assert.True(File.Exists(_folder.PrefsPath), damage);
-        Assert.False(File.Exists(_folder.AsidePath));
+        Assert.Equal(file, File.ReadAllText(_folder.PrefsPath));
+        Assert.True(file == File.ReadAllText(_folder.AsidePath), $"{damage}: no copy kept with the damaged entry");
     }
 
     [Fact]

@@ -82,11 +82,13 @@ public sealed class PrefsLoaderProperties : IDisposable
             // The first of each name in the file is the one carried.
             var unknown = sections.Where(s => !IsKnownSection(s.Name)).Select(s => s.Members[0]).DistinctBy(m => m.Key);
 
-            _folder.WritePrefs(Render(sections));
+            var written = Render(sections);
+            _folder.WritePrefs(written);
+            File.Delete(_folder.BackupPath);
             var store = _folder.Open();
 
             foreach (var (key, value) in file.Entries.Where(e => !touched.Contains(e.Key))) AssertHolds(store, key, value);
-            Assert.False(File.Exists(_folder.AsidePath));
+            Assert.Equal(written, File.ReadAllBytes(_folder.PrefsPath));
             store.SetInt(TouchKey, 1);
             store.Save();
             using var saved = JsonDocument.Parse(_folder.ReadPrefs());

@@ -24,6 +24,24 @@ sealed class StoreFolder : IDisposable
 
     public string ReadPrefs() => File.ReadAllText(PrefsPath);
 
+    // Two saves: the main file then holds Skips 2 and the backup Skips 1.
+    public FileKeyValueStore SavedTwice()
+    {
+        var store = Open();
+        store.SetInt("Skips", 1);
+        store.Save();
+        store.SetInt("Skips", 2);
+        store.Save();
+        return store;
+    }
+
+    // The temporary file a save writes before its renames, as of the time given.
+    public void WriteTemporary(string text, DateTimeOffset written)
+    {
+        File.WriteAllText(PrefsPath + ".tmp", text);
+        File.SetLastWriteTimeUtc(PrefsPath + ".tmp", written.UtcDateTime);
+    }
+
     public void WritePrefs(string text) => WritePrefs(System.Text.Encoding.UTF8.GetBytes(text));
 
     public void WritePrefs(byte[] bytes)

@@ -48,19 +48,6 @@ internal static class CityLayout
     static StageProp Across(string name, float x, float from, float to, float height, float width, Color colour) =>
         Box(name, new(x, height / 2f, -(from + to) / 2f), new(width, height, to - from), colour).Solid(Tags.Environment);
 
-    // A raised slab across a lane with the lane's zones painted on its top, so the zones under it still show.
-    static IEnumerable<StageProp> RaisedAcross(string name, float x, float from, float to, float height, float width, Color colour)
-    {
-        yield return Across(name, x, from, to, height, width, colour);
-        Color[] zones = [Palette.ZoneOuter, Palette.ZoneYellow, Palette.ZoneRed, Palette.ZoneYellow, Palette.ZoneOuter];
-        for (int zone = 0; zone < 5; zone++)
-        {
-            float near = MathF.Max(from, Lines[zone] + 0.03f), far = MathF.Min(to, Lines[zone + 1] - 0.03f);
-            if (far <= near) continue;
-            yield return Box("Paint", new(x, height + 0.003f, -(near + far) / 2f), new(3f, 0.006f, far - near), zones[zone]) with { Unlit = true };
-        }
-    }
-
     static readonly SpawnLayout[] Spawns =
     [
         new(new Vector3(LaneX[0], 0, 0), Low, Lines) { Props = [RubbishBin(new(LaneX[0], 0f, -5.95f))] },
@@ -68,15 +55,15 @@ internal static class CityLayout
         {
             Props =
             [
-                .. RaisedAcross("Road", LaneX[1], 2.7f, 5.3f, 0.04f, 10f, Asphalt),
+                Across("Road", LaneX[1], 2.7f, 5.3f, 0.04f, 10f, Asphalt),
                 // The side road runs on to the avenue's kerb, with a crossing beside the lane.
                 Box("SideRoad", new((LaneX[1] - 5f - 1.9f) / 2f, 0.02f, -4f), new(LaneX[1] - 5f + 1.9f, 0.04f, 2.6f), Asphalt),
                 .. Crossing(new(LaneX[1] - 3.4f, 0.04f, -4.0f), 3, 2.2f),
             ],
         },
-        new(new Vector3(LaneX[2], 0, 0), Low, Lines) { Props = [.. RaisedAcross("Balcony", LaneX[2], 2.6f, 4.0f, 0.25f, 3.2f, Wood)] },
-        new(new Vector3(LaneX[3], 0, 0), Low, Lines) { Props = [.. RaisedAcross("2ndWindow", LaneX[3], 2.6f, 4.0f, 0.35f, 3.2f, Kerb)] },
-        new(new Vector3(LaneX[4], 0, 0), Low, Lines) { Props = [.. RaisedAcross(ObjectNames.Street, LaneX[4], 2.6f, 6f, 0.04f, 4f, Asphalt)] },
+        new(new Vector3(LaneX[2], 0, 0), Low, Lines) { Props = [Across("Balcony", LaneX[2], 2.6f, 4.0f, 0.25f, 3.2f, Wood)] },
+        new(new Vector3(LaneX[3], 0, 0), Low, Lines) { Props = [Across("2ndWindow", LaneX[3], 2.6f, 4.0f, 0.35f, 3.2f, Kerb)] },
+        new(new Vector3(LaneX[4], 0, 0), Low, Lines) { Props = [Across(ObjectNames.Street, LaneX[4], 2.6f, 6f, 0.04f, 4f, Asphalt)] },
         new(new Vector3(LaneX[5], 0, 0), High, HighLines),
     ];
 

@@ -65,9 +65,10 @@ internal static class FarmLayout
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Silo, SiloLines) { Props = [SiloBehind(-7.5f, Silo)] },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Loft, Lines)
             {
+                CameraRise = 2.5f,
                 Props = [PlatformLadder.At(-2.5f, Loft, Wood), FarmProps.HayBale(new(0.8f, 0.6f, 1.2f)).At(new(-4f, 0f, -2.2f)), FarmProps.HayBale(new(0.8f, 0.6f, 1.2f)).At(new(-1f, 0f, -3.3f)), FarmProps.HayBale(new(0.8f, 0.6f, 1.2f)).At(new(-4f, 0.6f, -2.2f)) ],
             },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Wood), Coop(2.5f)] },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { CameraRise = 2.5f, Props = [PlatformLadder.At(2.5f, Low, Wood), Coop(2.5f)] },
             new SpawnLayout(new Vector3(7.5f, 0, 0), Low, Lines)
             {
                 Props = [PlatformLadder.At(7.5f, Low, Wood), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0f, -1.1f)), FarmProps.HayBale(new(1.2f, 0.6f, 0.9f)).At(new(7.5f, 0.6f, -1.1f))],

@@ -5,7 +5,9 @@ namespace Ragflip.Game;
 /// autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the lowest score
 /// of the best timing whose every input may wander by 0.03 s, silver between: a flip onto the cow's back 270, the
 /// silo's untucked flip 800, a flip past the hay 250, a gainer's double past the coop 600, over the hay stack 400,
-/// a flip through the pen's gate 250. Six such landings over the full stage score about 3600.
+/// a flip through the pen's gate 250. Six such landings over the full stage score about 3600. The first full-stage
+/// special's six flips come from one flip at every spawn point (the silo's left untucked), each pinned for every
+/// timing moved by 0.03 s (FarmProofTests).
 /// </summary>
 internal static class FarmLevels
 {
@@ -20,7 +22,7 @@ internal static class FarmLevels
             new(250, 420, 600, ["Touch the coop roof and land"]),
             new(200, 300, 400, ["Touch the hay and land"]),
             new(200, 230, 250, ["Head the pen's gate and land"]),
-            new(1800, 2400, 3000, ["Don't crash, two flips in all", "Land in the red zone four times", "Land four flips in one jump"]),
+            new(1800, 2400, 3000, ["Don't crash, exactly 6 flips in all", "Land in the red zone four times", "Land four flips in one jump"]),
         ],
     };
 }

@@ -52,7 +52,7 @@ internal static class HauntedLayout
             },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines)
             {
-                Props = [HauntedProps.Tower(Tower).At(new(-7.5f, 0f, 0f)), HauntedProps.Tomb(1.6f, 0.5f).At(new(-7.5f, 0f, -10.6f))],
+                Props = [HauntedProps.Tower(Tower).At(new(-7.5f, 0f, 0f)), HauntedProps.Tomb(1.6f, 0.5f).At(new(-7.5f, 0f, -7.9f))],
             },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Tomb, Lines) { Props = [PlatformLadder.At(-2.5f, Tomb, Beam), HauntedProps.Tomb(1.8f, 0.45f).At(new(-2.5f, 0f, -2.2f))] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Beam), HauntedProps.RoundPumpkin(2.4f).At(new(2.5f, 0f, -3.4f))] },

@@ -5,8 +5,11 @@ namespace Ragflip.Game;
 /// come from autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the
 /// lowest score of the best timing whose every input may wander by 0.03 s (a red flip on the pumpkin 364, on the tomb
 /// or at the last platform 306, a gainer before the round pumpkin 256, a gainer's double from the porch 518), silver
-/// between; from the bell tower a red treble scores 1776, though only about five in six of its wandered copies land.
-/// No timing the search tries lands without a flip, so the first, second and sixth levels' specials are out of reach.
+/// between; from the bell tower a red treble scores 1776, though only about five in six of its wandered copies land,
+/// and bronze is the tower's easiest landing, a flip left untucked onto the tomb (788 to 796). The first, second and
+/// sixth levels' specials ask for exactly one flip (every landing of the rig turns at least once), pinned for every
+/// timing moved by 0.03 s (HauntedProofTests): the red flip onto the pumpkin 1.10 1.70 2.10 2.40, the tower's
+/// untucked jump 1.10 1.30, the tomb lying where it comes down, and the last platform's red flip 1.10 1.71 2.08 2.31.
 /// </summary>
 internal static class HauntedLevels
 {
@@ -15,12 +18,12 @@ internal static class HauntedLevels
         stage = 8,
         subLevels =
         [
-            new(200, 280, 360, ["Land on the pumpkin without a flip"]),
-            new(800, 1300, 1700, ["Land on the tomb without a flip"]),
+            new(200, 280, 360, ["Land exactly one flip on the pumpkin"]),
+            new(780, 1300, 1700, ["Land exactly one flip on the tomb"]),
             new(200, 250, 300, ["Land on the tomb"]),
             new(200, 230, 250, ["Crash on the pumpkin"]),
             new(300, 410, 510, ["Land on the third step"]),
-            new(200, 250, 300, ["Land without a flip"]),
+            new(200, 250, 300, ["Land exactly one flip"]),
             new(1400, 2300, 3200, ["Spin five flips in one jump", "Don't crash, gainers only", "Land four in the red zone"]),
         ],
     };

@@ -70,6 +70,8 @@ internal static class IslandLayout
         [
             new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines)
             {
+                // Higher, to see the ground beside the footbridge past its deck.
+                CameraRise = 1f,
                 Props = [PlatformLadder.At(-12.5f, Low, Wood), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-15.5f, 0f, -2.7f), new(7f, 0f, 2.2f), Lagoon)],
             },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [PlatformLadder.At(-7.5f, Tower, Wood), TowerTop(-7.5f, Tower)] },

@@ -7,8 +7,10 @@ namespace Ragflip.Game;
 /// flip past the antenna 440; from a 36 m launch gantry a flip left untucked lands in the red zone for 796 to 820,
 /// 485 in an outer zone, 606 in a yellow one), silver between. Tucked from a gantry, a triple scores 1820 in the red
 /// zone and a quadruple 1960 in a yellow one, but neither holds for every timing moved by 0.03 s (at best 71 of 81).
-/// Over the full stage six red landings score about 4070, five and the antenna's crash 3620. Every landing turns at
-/// least once, so the third level's special and the second full-stage one are out of reach.
+/// Over the full stage six red landings score about 4070, five and the antenna's crash 3620. The third level's special
+/// asks for exactly one flip (every landing of the rig turns at least once): the gantry's untucked flip 1.10 1.70 lands
+/// it in the red zone on every timing moved by 0.03 s, and the six red single flips, each pinned the same way, keep
+/// to the second full-stage special's six flips (SpaceProofTests).
 /// </summary>
 internal static class SpaceLevels
 {
@@ -19,11 +21,11 @@ internal static class SpaceLevels
         [
             new(200, 290, 390, ["Land on the rocket window in a zone"]),
             new(450, 600, 790, ["Land without a tuck"]),
-            new(450, 600, 790, ["Land in the red zone without a flip"]),
+            new(450, 600, 790, ["Land exactly one flip in the red zone"]),
             new(200, 300, 440, ["Crash into the antenna"]),
             new(450, 600, 790, ["Land on the rocket window"]),
             new(450, 600, 790, ["Land one flip without a tuck"]),
-            new(2000, 3000, 3900, ["Jump four times without a tuck", "No flip and no crash all stage", "Land in the red zone exactly five times"]),
+            new(2000, 3000, 3900, ["Jump four times without a tuck", "At most 6 flips and no crash all stage", "Land in the red zone exactly five times"]),
         ],
     };
 }
