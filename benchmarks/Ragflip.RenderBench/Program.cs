@@ -6,6 +6,7 @@ using Ragflip.RenderBench;
 // render-bench reference-frames PICTURE WxH [PNG] the minimal program drawing a picture file (and saving its first frame)
 // render-bench picture CASE FILE                 writes the picture of the first case whose name holds CASE
 // render-bench reference-launch WxH             the minimal program opening its window
+// render-bench triangles-file SCENE S L N WxH FILE  a scene's triangles into FILE (see TriangleFile)
 switch (args.FirstOrDefault())
 {
     case "reference-frames":
@@ -18,6 +19,11 @@ switch (args.FirstOrDefault())
         return 0;
     case "picture":
         PictureCapture.Take(Case.Named(args[1])).Write(args[2]);
+        return 0;
+    case "triangles-file":
+        var (tw, th) = Case.Size(args[5]);
+        var shown = new Case("", args[1], int.Parse(args[2]), int.Parse(args[3]), tw, th) { StressCopies = int.Parse(args[4]) };
+        TriangleFile.Write(PictureCapture.Take(shown), args[6]);
         return 0;
     case "run":
         return SideBySide.Run(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : "",
