@@ -10,8 +10,10 @@ public sealed partial class Engine
     readonly List<Component> _batch = new();
     readonly List<Component> _pendingStart = new();
     readonly List<Component> _startBuffer = new();
-    readonly List<GameObject> _destroyedRoots = new();
-    readonly List<(GameObject Target, double Due)> _timedDestroys = new();
+    // Room for a busy frame's destroys from the start, so an engine just made allocates nothing when its first go.
+    const int DestroyRoom = 64;
+    readonly List<GameObject> _destroyedRoots = new(DestroyRoom);
+    readonly List<(GameObject Target, double Due)> _timedDestroys = new(DestroyRoom);
     int _batchDepth;
 
     /// <summary>Every object not yet torn down, in creation order.</summary>
@@ -94,16 +96,17 @@ public sealed partial class Engine
         if (!go.ActiveInHierarchy) StopRoutinesInSubtree(go);
     }
 
+    // Children by index: enumerating them through their list's interface would allocate on every change of activity.
     void RefreshSubtree(GameObject go)
     {
         foreach (var c in go.ComponentList) RefreshLiveness(c);
-        foreach (var child in go.Transform.Children) RefreshSubtree(child.GameObject);
+        for (int i = 0; i < go.Transform.ChildCount; i++) RefreshSubtree(go.Transform.GetChild(i).GameObject);
     }
 
     void StopRoutinesInSubtree(GameObject go)
     {
         Routines.StopAllOf(go);
-        foreach (var child in go.Transform.Children) StopRoutinesInSubtree(child.GameObject);
+        for (int i = 0; i < go.Transform.ChildCount; i++) StopRoutinesInSubtree(go.Transform.GetChild(i).GameObject);
     }
 
     /// <summary>Runs Start for every live component that has not started yet, including ones created meanwhile.</summary>
@@ -206,7 +209,7 @@ public sealed partial class Engine
             }
             if (c.Awoken) RunHook(c, static x => x.RunOnDestroy(), "OnDestroy");
         }
-        foreach (var child in go.Transform.Children) DisableSubtree(child.GameObject, active);
+        for (int i = 0; i < go.Transform.ChildCount; i++) DisableSubtree(go.Transform.GetChild(i).GameObject, active);
     }
 
     void MarkDestroyed(GameObject go)
@@ -215,7 +218,7 @@ public sealed partial class Engine
         DelayedCalls.CancelAllOf(go);
         Routines.StopAllOf(go);
         foreach (var c in go.ComponentList) c.IsDestroyed = true;
-        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+        for (int i = 0; i < go.Transform.ChildCount; i++) MarkDestroyed(go.Transform.GetChild(i).GameObject);
     }
 
     void RunTimedDestroys()
