@@ -96,17 +96,16 @@ public sealed partial class Engine
         if (!go.ActiveInHierarchy) StopRoutinesInSubtree(go);
     }
 
-    // Children by index: enumerating them through their list's interface would allocate on every change of activity.
     void RefreshSubtree(GameObject go)
     {
         foreach (var c in go.ComponentList) RefreshLiveness(c);
-        for (int i = 0; i < go.Transform.ChildCount; i++) RefreshSubtree(go.Transform.GetChild(i).GameObject);
+        foreach (var child in go.Transform.ChildList) RefreshSubtree(child.GameObject);
     }
 
     void StopRoutinesInSubtree(GameObject go)
     {
         Routines.StopAllOf(go);
-        for (int i = 0; i < go.Transform.ChildCount; i++) StopRoutinesInSubtree(go.Transform.GetChild(i).GameObject);
+        foreach (var child in go.Transform.ChildList) StopRoutinesInSubtree(child.GameObject);
     }
 
     /// <summary>Runs Start for every live component that has not started yet, including ones created meanwhile.</summary>
@@ -209,7 +208,7 @@ public sealed partial class Engine
             }
             if (c.Awoken) RunHook(c, static x => x.RunOnDestroy(), "OnDestroy");
         }
-        for (int i = 0; i < go.Transform.ChildCount; i++) DisableSubtree(go.Transform.GetChild(i).GameObject, active);
+        foreach (var child in go.Transform.ChildList) DisableSubtree(child.GameObject, active);
     }
 
     void MarkDestroyed(GameObject go)
@@ -218,7 +217,7 @@ public sealed partial class Engine
         DelayedCalls.CancelAllOf(go);
         Routines.StopAllOf(go);
         foreach (var c in go.ComponentList) c.IsDestroyed = true;
-        for (int i = 0; i < go.Transform.ChildCount; i++) MarkDestroyed(go.Transform.GetChild(i).GameObject);
+        foreach (var child in go.Transform.ChildList) MarkDestroyed(child.GameObject);
     }
 
     void RunTimedDestroys()
