@@ -8,9 +8,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// Races each of the player's characters against a ghost, in a stage scene: when a character appears at a place
-/// with a kept best attempt (see <see cref="BestAttempts"/>; a shared replay the player chose to race comes first),
-/// the ghost starts there too (<see cref="GhostRun"/>), and after every frame of the player's it plays on in step
-/// with the character's physics steps, its figure (<see cref="GhostFigure"/>) and marks (<see cref="GhostMarks"/>)
+/// with a kept best attempt (see <see cref="BestAttempts"/>; a replay the player chose to race comes first, see
+/// <see cref="ReplayRace"/>), the ghost starts there too (<see cref="GhostRun"/>), and after every frame of the
+/// player's it plays on in step with the character's physics steps, its figure (<see cref="GhostFigure"/>) and marks (<see cref="GhostMarks"/>)
 /// following it. The figure shows only once the ghost moves apart from the character (standing, the two are the same
 /// body) and fades out when the ghost is done. The setting turns the kept ghosts off. Neither a replay nor a ghost
 /// races a ghost of its own, nor does the tutorial.
@@ -72,12 +72,12 @@ public sealed class GhostRacer : Component
         marks.Clear();
     }
 
-    // The shared replay raced at this place, else the kept best attempt while the setting lets ghosts show.
+    // The replay raced at this spawn point, else the kept best attempt while the setting lets ghosts show.
     ReplayRecording? Rival()
     {
         int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel, spawn = Stages.activeSpawn;
         var session = GameSession.Current.Ghost;
-        if (session.raced is { } raced && (raced.Stage, raced.Level, raced.Spawn) == (stage, level, spawn)) return raced;
+        if (ReplayRace.RacedAt(session, stage, spawn) is { } raced) return raced;
         if (!GameSettings.Ghost(Engine.Store)) return null;
         var best = BestAttempts.Read(Engine.Store, stage, level, spawn, out string? problem);
         if (problem != null && session.reported.Add(BestAttempts.Key(stage, level, spawn))) Debug.Log(problem);
