@@ -120,7 +120,8 @@ internal static class LevelInterface
         var next = KitButton.Rounded(at, "NextLevel", new Vector3(80, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
         next.GameObject.AddComponent<ButtonNextLevel>();
         screen.nextButton = next.Transform;
-        KitText.Create(at, "CompleteSilver", new Vector3(80, 78, 0), 24, Color.White, "Silver opens the next level");
+        // Just above the next button, clear of the result's figures above it on every screen shape.
+        KitText.Create(at, "CompleteSilver", new Vector3(80, 64, 0), 22, Color.White, "Silver opens the next level");
         var skip = KitButton.Rounded(at, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP");
         skip.GameObject.AddComponent<SkipButton>();
         var replay = KitButton.Round(at, "Replay", new Vector3(385, 0, 0), 100, KitColours.Secondary, "REPLAY", onClick: InstantReplay.Request);
