@@ -23,10 +23,6 @@ rm -rf "$work" "$out"/symbols-*
 mkdir -p "$work"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-# The statics snapshot still reads the game's types by reflection; its warnings are the only ones let through
-# until it is gone. Any other trim or ahead-of-time warning fails the build.
-known_warnings='src/Ragflip\.Game/headless/(GameStatics|StaticsSnapshot|ImmutableValues)\.cs'
-
 echo "release: version $version"
 dotnet run -c Release --project release/Ragflip.IconFiles -- "$work/icons" >/dev/null
 runtime=$(dotnet msbuild src/Ragflip.Desktop -getProperty:BundledNETCoreAppPackageVersion)
@@ -61,29 +57,22 @@ notices() { # rid: the runtime's own notices come from the runtime that rid's pa
   section "GLFW (inside raylib)" release/notices/glfw.txt
   section "Raylib-cs" release/notices/raylib-cs.txt
   section "Jitter2" "$packages/jitter2/$jitter/LICENSE" "$packages/jitter2/$jitter/THIRD-PARTY-NOTICES.txt"
+  section "DejaVu fonts (the interface font)" <(sed -n '/^Files: \*/,/^Files: debian/p' /usr/share/doc/fonts-dejavu-core/copyright | sed '$d')
   section ".NET runtime" "$packages/$pack/$runtime/LICENSE.TXT" "$packages/$pack/$runtime/THIRD-PARTY-NOTICES.TXT"
 }
 
+# Warnings are errors here as everywhere, the trimming and ahead-of-time analysers' among them.
 publish() { # rid folder
   local log=$work/publish-$1.log
-  if ! dotnet publish src/Ragflip.Desktop -c Release -r "$1" -p:RagflipPackage=true -p:RagflipIcons="$work/icons" \
-      -p:TreatWarningsAsErrors=false -o "$2" >"$log" 2>&1; then
-    cat "$log"
-    echo "release: publishing $1 failed" >&2
+  if ! dotnet publish src/Ragflip.Desktop -c Release -r "$1" -p:RagflipPackage=true -p:RagflipIcons="$work/icons" -o "$2" >"$log" 2>&1; then
+    grep -E ' (error|warning) ' "$log" | sed 's/ \[.*//' | sort -u
+    echo "release: publishing $1 failed (the whole log: $log)" >&2
     exit 1
   fi
+  [ -s "$2/fonts/DejaVuSans-Bold.ttf" ] || { echo "release: $1 has no interface font (install fonts-dejavu-core)" >&2; exit 1; }
   # Symbols stay with the build, out of the package.
   mkdir -p "$out/symbols-$1"
   find "$2" \( -name '*.pdb' -o -name '*.dbg' \) -exec mv -t "$out/symbols-$1" {} +
-  local warnings
-  warnings=$(grep -E 'warning (IL|CS|NU)[0-9]+' "$log" | sed 's/ \[.*//' | sort -u || true)
-  if [ -n "$warnings" ]; then
-    echo "$warnings" | sed -E 's/^.*(src\/[^:]*): (Trim|AOT) analysis warning (IL[0-9]+): ([^:]*):.*/  \1 \3 \4/'
-    if echo "$warnings" | grep -Eqv "$known_warnings"; then
-      echo "release: $1 builds with warnings (above)" >&2
-      exit 1
-    fi
-  fi
 }
 
 # Everything the package holds beside the game's own files.

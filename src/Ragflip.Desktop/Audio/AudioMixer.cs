@@ -48,9 +48,10 @@ internal sealed class AudioMixer
     }
 
     readonly object _gate = new();
-    readonly Dictionary<string, Clip> _clips = new();
+    // Swapped whole when the sounds are made, so a lookup needs no lock.
+    volatile Dictionary<string, Clip> _clips = new();
     readonly Voice[] _voices = new Voice[Voices];
-    readonly Deck[] _decks = [new(), new(), new()];
+    readonly Deck[] _decks = [.. Enumerable.Range(0, Decks).Select(_ => new Deck())];
     long _started, _mixes;
     string _wantedTrack = "";
     float _master = 1f, _music = 1f, _effects = 1f;
@@ -58,10 +59,11 @@ internal sealed class AudioMixer
     int _duckingLeft;
     bool _paused;
 
-    public AudioMixer(IReadOnlyDictionary<string, float[]> clips, IReadOnlySet<string> ducking)
-    {
-        foreach (var (name, samples) in clips) _clips[name] = new Clip(samples, ducking.Contains(name));
-    }
+    public AudioMixer(IReadOnlyDictionary<string, float[]> clips, IReadOnlySet<string> ducking) => Load(clips, ducking);
+
+    /// <summary>The sounds it plays from now on; until they are given it plays none.</summary>
+    public void Load(IReadOnlyDictionary<string, float[]> clips, IReadOnlySet<string> ducking) =>
+        _clips = clips.ToDictionary(c => c.Key, c => new Clip(c.Value, ducking.Contains(c.Key)));
 
     public bool Knows(string clip) => _clips.ContainsKey(clip);
 

@@ -7,7 +7,8 @@ using Ragflip.Platform.Logging;
 namespace Ragflip.Desktop.Audio;
 
 // The engine's audio output on raylib: one stream that raylib's audio thread fills from the mixer, which plays
-// the sounds synthesised at start and the music loops made as they are first wanted.
+// the sounds (made on a worker as the device opens, so the launch does not wait for them; a sound asked for in
+// the moment before they are ready is not heard) and the music loops made as they are first wanted.
 internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
     // The mixer the audio thread reads from; a native callback can only reach a static.
@@ -18,6 +19,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     readonly AudioStream _stream;
     readonly HashSet<string> _reportedMissing = new();
     readonly Log _log;
+    readonly Task _sounds;
     float _master = 1f, _musicVolume = 1f, _effects = 1f;
     bool _ducked;
 
@@ -25,6 +27,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         _log = log;
         _mixer = mixer;
+        _sounds = Task.Run(() => mixer.Load(SoundSynth.All(), SoundSynth.Ducking));
         _music = new MusicLibrary(mixer.MusicReady);
         _stream = Raylib.LoadAudioStream(Synth.SampleRate, 32, 1);
         _live = mixer;
@@ -41,7 +44,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             log.Info("Audio: no audio device, playing silently");
             return null;
         }
-        return new RaylibAudio(log, new AudioMixer(SoundSynth.All(), SoundSynth.Ducking));
+        return new RaylibAudio(log, new AudioMixer(new Dictionary<string, float[]>(), SoundSynth.Ducking));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -87,7 +90,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public void Play(string clip, float volume = 1f, float pitch = 1f)
     {
         if (_mixer.Knows(clip)) _mixer.Play(clip, volume, pitch);
-        else if (_reportedMissing.Add(clip)) _log.Error($"Audio: no clip named {clip}");
+        else if (_sounds.IsCompleted && _reportedMissing.Add(clip)) _log.Error($"Audio: no clip named {clip}");
     }
 
     public void PlayMusic(string track)

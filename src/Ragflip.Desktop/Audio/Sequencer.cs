@@ -102,10 +102,12 @@ internal sealed class Sequencer(Song song, float[] loop, int stepSamples)
             if (pattern[s % pattern.Length] is '.' or '-') continue;
             int bar = s / StepsPerBar, inPhrase = s % phrase;
             bool first = inPhrase == FirstOnset(pattern, s - inPhrase);
-            degree = first ? Nearest(LeadCentre, ChordDegrees(bar)) : degree + (bar / 2 == 2 ? varied : contour)[inPhrase];
+            int previous = degree, step = (bar / 2 == 2 ? varied : contour)[inPhrase];
+            degree = first ? Nearest(LeadCentre, ChordDegrees(bar)) : degree + step;
             if (degree > LeadHigh) degree -= 3;
             if (degree < LeadLow) degree += 3;
-            if (s % (StepsPerBar / 4) == 0) degree = Nearest(degree, ChordDegrees(bar));
+            if (s % (StepsPerBar / 4) == 0) degree = Nearest(degree, ChordDegrees(bar), first || step == 0 ? int.MinValue : previous);
+            else if (degree == previous && step != 0) degree += Math.Sign(step);
             if (s == last) degree = Nearest(degree, [0, 7]);
             tune[s] = degree;
         }
@@ -126,14 +128,16 @@ internal sealed class Sequencer(Song song, float[] loop, int stepSamples)
         return -1;
     }
 
-    // The chord tone (in any octave) nearest a degree.
-    static int Nearest(int degree, int[] tones)
+    // The chord tone (in any octave) nearest a degree, other than the one to avoid: a tune that was asked to move
+    // does not stand on its last note.
+    static int Nearest(int degree, int[] tones, int avoid = int.MinValue)
     {
         int best = degree, distance = int.MaxValue;
         foreach (int tone in tones)
             for (int octave = -2; octave <= 2; octave++)
             {
                 int candidate = tone % 7 + 7 * octave;
+                if (candidate == avoid) continue;
                 int d = Math.Abs(candidate - degree);
                 if (d < distance) (best, distance) = (candidate, d);
             }

@@ -19,6 +19,7 @@ internal static class GameWindow
     // settings say once the store is read.
     public static bool Open(int width, int height, bool unthrottled)
     {
+        if (!DisplayCheck.CanOpenWindow()) return false;
         unsafe { Raylib.SetSaveFileDataCallback(&RefuseFileSave); }
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (!unthrottled) flags |= ConfigFlags.VSyncHint;

@@ -10,7 +10,10 @@ namespace Ragflip.Desktop.Interface;
 // folder's cache (FontAtlasFile) and later launches load it from there.
 internal sealed class UiFont : IDisposable
 {
-    public const string DefaultPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    // Beside the executable, where builds and packages carry it; else where Debian-like systems keep it.
+    public static string DefaultPath => File.Exists(BundledPath) ? BundledPath : SystemPath;
+    static string BundledPath => Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans-Bold.ttf");
+    const string SystemPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
     public const string CacheFileName = "ui-font.sdf-atlas";
     const int BaseSize = 64;
     // A font file of the interface's size is well under a megabyte.

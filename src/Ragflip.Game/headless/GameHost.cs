@@ -39,8 +39,9 @@ public sealed class GameHost
     {
         var host = new GameHost(store ?? new MemoryKeyValueStore(), rethrow);
         host.Engine.Physics.TakesSpareWorld = spareWorld;
-        LvlBtnHandler.activeStage = stage;
-        LvlBtnHandler.activeLevel = level;
+        // Named, not reached through the current engine: a host may be made while another engine runs a frame.
+        var position = GameSession.Of(host.Engine).Position;
+        (position.activeStage, position.activeLevel) = (stage, level);
         return host;
     }
 
@@ -53,7 +54,7 @@ public sealed class GameHost
     {
         var host = Start(stage, level, store, rethrow, spareWorld);
         GameBoot.Register(host.Engine);
-        Stages.stance = stance;
+        GameSession.Of(host.Engine).Position.stance = stance;
         if (spawn != 0) host.Store.SetInt(scene, spawn);
         host.Engine.Scenes.LoadNow(scene);
         return host;

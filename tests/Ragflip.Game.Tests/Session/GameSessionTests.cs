@@ -77,4 +77,19 @@ public class GameSessionTests
 
         Assert.Empty(writable);
     }
+
+    // Every engine having its own session, the test classes run side by side; a class that joins one named collection
+    // with others runs after them, one at a time. Only what counts allocated bytes must run alone.
+    [Fact]
+    public void Test_classes_share_no_collection_but_the_allocation_counts()
+    {
+        var shared = typeof(GameSessionTests).Assembly.GetTypes()
+            .SelectMany(t => t.GetCustomAttributesData()
+                .Where(a => a.AttributeType == typeof(CollectionAttribute))
+                .Select(a => (Class: t.Name, Collection: (string)a.ConstructorArguments[0].Value!)))
+            .Where(c => c.Collection != AllocationCounts.Name)
+            .Select(c => $"{c.Class} in \"{c.Collection}\"");
+
+        Assert.Empty(shared);
+    }
 }

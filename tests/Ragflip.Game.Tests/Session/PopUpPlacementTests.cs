@@ -6,7 +6,6 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game.Tests.Session;
 
 // The texts that pop up over the scene keep clear of the character and of each other, on every screen shape.
-[Collection("GameStatics")]
 public class PopUpPlacementTests
 {
     [Theory]
