@@ -36,8 +36,7 @@ internal static class SimpleTutorialScene
         {
             var place = KitObject.Create(root, "Place" + i, new Vector3(-230, 120 - i * 80, 0));
             tutorial.destinations[i] = place.Transform;
-            // Waiting past the right edge of any window up to twice as wide as high.
-            tutorial.steps[i] = KitText.Create(root, "Step" + i, new Vector3(1900, 120 - i * 80, 0), 52, KitColours.ScoreGold, Instructions[i],
+            tutorial.steps[i] = KitText.Create(root, "Step" + i, new Vector3(1150, 120 - i * 80, 0), 52, KitColours.ScoreGold, Instructions[i],
                 rectangle: new Vector2(560, 60));
         }
 

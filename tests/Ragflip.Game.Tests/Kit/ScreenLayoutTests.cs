@@ -7,7 +7,6 @@ namespace Ragflip.Game.Tests.Kit;
 
 // Every screen of the game, in each of its states a player meets, at 16:9, 21:9, 4:3 and 640x360: no two texts or
 // controls overlap, nothing sticks out of its card or out of the window (LayoutAudit).
-[Collection("GameStatics")]
 public class ScreenLayoutTests
 {
     static readonly (int W, int H)[] Shapes = [(1334, 750), (2560, 1080), (1024, 768), (640, 360)];
