@@ -291,7 +291,7 @@ internal sealed class DesktopHost
         if (_replay == null && (keys.Take(KeyboardKey.R) | InstantReplay.TakeRequest()) && InstantReplay.Last is { } last)
         {
             keys.Forget();
-            _replay = new ReplayViewer(last, _engine.Log, _dataPath);
+            _replay = new ReplayViewer(last, _engine.Log, _engine.Audio, _dataPath);
         }
         if (_replay == null)
         {
@@ -311,7 +311,7 @@ internal sealed class DesktopHost
         var read = ReplayFile.Load(file);
         if (read.Recording is { } recording)
         {
-            _replay = new ReplayViewer(recording, _engine.Log, _dataPath, _options.ReplayHalfSpeed);
+            _replay = new ReplayViewer(recording, _engine.Log, _engine.Audio, _dataPath, _options.ReplayHalfSpeed);
             return;
         }
         _engine.Log.Error(read.Problem!);

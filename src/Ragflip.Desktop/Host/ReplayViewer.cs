@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Ragflip.Desktop.Input;
 using Ragflip.Game;
+using Ragflip.Platform.Audio;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
@@ -16,17 +17,20 @@ internal sealed class ReplayViewer : IDisposable
 
     readonly ReplaySession _session;
     readonly Log _log;
+    readonly IAudioOutput _audio;
     readonly string _dataDirectory;
     bool _paused, _halfSpeed;
     string? _savedPath;
     double _owed;
 
-    public ReplayViewer(ReplayRecording recording, Log log, string dataDirectory, bool halfSpeed = false)
+    public ReplayViewer(ReplayRecording recording, Log log, IAudioOutput audio, string dataDirectory, bool halfSpeed = false)
     {
         _log = log;
+        _audio = audio;
         _dataDirectory = dataDirectory;
         _halfSpeed = halfSpeed;
         _session = new ReplaySession(recording, log);
+        Hear();
         log.Info($"Replay: playing stage {recording.Stage} level {recording.Level}, spawn point {recording.Spawn}, stance {recording.Stance}");
         ShowState();
     }
@@ -61,9 +65,13 @@ internal sealed class ReplayViewer : IDisposable
 
     void ShowState() => _session.Overlay.ShowState(_paused, _halfSpeed, _session.Finished);
 
+    // The replay's flight is heard through the game's own audio: its take-off, flips and landing, its music the stage's.
+    void Hear() => _session.Host.Engine.Audio = _audio;
+
     void Restart()
     {
         _session.Restart();
+        Hear();
         _paused = false;
         _owed = 0;
     }
