@@ -36,7 +36,6 @@ internal static class SoundSynth
         [Sounds.Award] = Award(),
         [Sounds.Fanfare] = Fanfare(),
         [Sounds.Confetti] = Confetti(),
-        [Sounds.Coin] = Coin(),
         [Sounds.Coins] = Coins(),
         [Sounds.Unlock] = Unlock(),
         [Sounds.Skip] = Skip(),
@@ -244,14 +243,7 @@ internal static class SoundSynth
         return Finish(s, Everyday);
     }
 
-    // Two quick round blips, the second higher and longer.
-    static float[] Coin()
-    {
-        var s = Samples(0.32f);
-        CoinBlips(s, 0f, 1f, 1f);
-        return Finish(s, Everyday);
-    }
-
+    // A coin: two quick round blips, the second higher and longer.
     static void CoinBlips(float[] s, float at, float pitch, float level)
     {
         Tone(s, at, 0.075f, 987.8f * pitch, 0.6f * level, 20f, Squarish);

@@ -32,7 +32,6 @@ public static class Sounds
     public const string Award = "award";
     public const string Fanfare = "fanfare";
     public const string Confetti = "confetti";
-    public const string Coin = "coin";
     public const string Coins = "coins";
     public const string Unlock = "unlock";
     public const string Skip = "skip";
@@ -45,7 +44,7 @@ public static class Sounds
     [
         Whoosh, Tuck, Flip, Thud, Crunch, Zone, NoZone, CountUp, Stance, Cue,
         Click, Back, Focus, Locked, Turn, Pause, Resume,
-        Best, Award, Fanfare, Confetti, Coin, Coins, Unlock, Skip, WheelTick, Prize, Purchase, Shutter,
+        Best, Award, Fanfare, Confetti, Coins, Unlock, Skip, WheelTick, Prize, Purchase, Shutter,
     ];
 
     // A major scale's steps as playback rates, so the nth of a rising series is a note higher than the last:
