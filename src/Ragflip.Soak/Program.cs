@@ -1,8 +1,9 @@
 using Ragflip.Platform.CommandLine;
 using Ragflip.Tools;
 
-// Plays every level of every built stage with the autoplayer for many attempts and reports exceptions, error
-// log lines, live objects and memory at the start and the end. Exit codes: 0 clean, 1 not clean, 2 bad arguments.
+// Plays every level of every built stage with the autoplayer for many attempts, then the first round again, and
+// reports exceptions, error log lines, repeated attempts that came out otherwise and the heap's growth once warmed
+// up (see Soak). Exit codes: 0 clean, 1 not clean, 2 bad arguments.
 int attempts = 10_000;
 var options = new OptionTable()
     .Value("--attempts", "N", "how many attempts to play (at least 1, default 10000)", v => OptionValues.WholeNumber(v, 1, int.MaxValue, out attempts));

@@ -4,73 +4,106 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Tools;
 
-/// <summary>What a soak saw: exceptions and error lines, and live objects and memory at its start and end.</summary>
+/// <summary>
+/// What a soak saw: exceptions and error lines; the first round played again at the end and how many of its attempts
+/// came out otherwise (any difference is state one attempt left for the next); and the managed heap once warmed up,
+/// at the end, and the growth it was allowed.
+/// </summary>
 public sealed record SoakReport(
     int Attempts,
     int Exceptions,
     int ErrorLines,
-    int LiveObjectsAtStart,
-    int LiveObjectsAtEnd,
-    long MemoryAtStart,
+    int Repeated,
+    int RepeatsDiffering,
+    long MemoryWarm,
     long MemoryAtEnd,
+    long MemoryGrowthAllowed,
     TimeSpan Elapsed,
     IReadOnlyList<string> FirstProblems)
 {
-    public bool IsClean => Exceptions == 0 && ErrorLines == 0 && LiveObjectsAtEnd == LiveObjectsAtStart;
+    public long MemoryGrowth => MemoryAtEnd - MemoryWarm;
+
+    public bool IsClean => Exceptions == 0 && ErrorLines == 0 && RepeatsDiffering == 0 && MemoryGrowth <= MemoryGrowthAllowed;
 
     public override string ToString() =>
         $"{Attempts} attempts in {Elapsed.TotalSeconds:F1} s: {Exceptions} exceptions, {ErrorLines} error lines, " +
-        $"live objects {LiveObjectsAtStart} at the start and {LiveObjectsAtEnd} at the end, " +
-        $"memory {MemoryAtStart / 1024} KiB at the start and {MemoryAtEnd / 1024} KiB at the end";
+        $"{RepeatsDiffering} of the {Repeated} attempts of the first round came out otherwise when played again at the end, " +
+        $"memory {MemoryWarm / 1024} KiB once warmed up and {MemoryAtEnd / 1024} KiB at the end " +
+        $"({MemoryGrowth / 1024:+#;-#;0} KiB, {MemoryGrowthAllowed / 1024} KiB allowed)";
 }
 
 /// <summary>
 /// Plays every level of every built stage with the autoplayer, round after round, from varied seeded jump
-/// timelines, and counts what went wrong. Live objects are those in the scene when an attempt ends; what is
-/// still alive then depends on where it was played and how it ended, so they are compared by level, spawn
-/// point, stance, outcome and zone:
-/// the first attempt of each kind at the start, its last at the end, summed over the kinds. Memory is the managed heap
-/// after a full collection, after the first round (so start-up caches are in) and after the last attempt.
+/// timelines, and counts what went wrong. Two measures say whether anything builds up over the run:
+/// - the first round is played again at the end, attempt for attempt: the physics is deterministic and every
+///   attempt starts a fresh game, so its outcome, score and the objects alive when it ends must come out the same;
+///   a difference is state an attempt left behind for the next one;
+/// - the managed heap after a full collection, once warmed up (after <see cref="WarmUpRounds"/> rounds, when
+///   start-up caches and pools have grown to their size), against the end: it may grow by
+///   <see cref="MemoryGrowthFloor"/> plus <see cref="MemoryGrowthPerAttempt"/> bytes per attempt after the warm-up,
+///   which a steady state stays well within (a few KiB over thousands of attempts) and a leak of a few dozen bytes
+///   an attempt does not.
 /// </summary>
 public static class Soak
 {
+    public const int WarmUpRounds = 2;
+    public const long MemoryGrowthFloor = 256 << 10;
+    public const long MemoryGrowthPerAttempt = 16;
     const int ProblemsKept = 10;
 
     sealed record Level(StageModel.Stage Stage, int Id);
+
+    // What an attempt must repeat exactly.
+    readonly record struct Result(AttemptOutcome Outcome, int Zone, int Flips, int Score, int LiveObjects);
 
     public static SoakReport Run(int attempts, Action<string>? progress = null)
     {
         var levels = BuiltLevels();
         var problems = new List<string>();
-        var objects = new Dictionary<(int Level, int Spawn, int Stance, AttemptOutcome Outcome, int Zone), (int First, int Last)>();
+        var firstRound = new Result?[Math.Min(levels.Count, attempts)];
         int exceptions = 0, errorLines = 0;
-        long memoryAtStart = 0;
+        int warmAfter = Math.Min(WarmUpRounds * levels.Count, attempts);
+        long memoryWarm = 0;
         var clock = Stopwatch.StartNew();
 
-        for (int attempt = 0; attempt < attempts; attempt++)
+        Result? Play(int attempt, string when)
         {
-            int index = attempt % levels.Count;
-            var level = levels[index];
-            int spawn = SpawnOf(level, attempt);
+            var level = levels[attempt % levels.Count];
             try
             {
-                var report = Autoplayer.Play(level.Stage.Scene, level.Stage.Id, level.Id, spawn, attempt % 2, Timeline(attempt));
+                var report = Autoplayer.Play(level.Stage.Scene, level.Stage.Id, level.Id, SpawnOf(level, attempt), attempt % 2, Timeline(attempt));
                 errorLines += report.ErrorLines.Count;
-                foreach (var line in report.ErrorLines) Keep(problems, $"attempt {attempt}: {line}");
-                var kind = (index, spawn, attempt % 2, report.Outcome, report.Zone);
-                objects[kind] = (objects.TryGetValue(kind, out var seen) ? seen.First : report.LiveObjects, report.LiveObjects);
+                foreach (var line in report.ErrorLines) Keep(problems, $"attempt {attempt}{when}: {line}");
+                return new Result(report.Outcome, report.Zone, report.Flips, report.Score, report.LiveObjects);
             }
             catch (Exception e)
             {
                 exceptions++;
-                Keep(problems, $"attempt {attempt} ({level.Stage.Scene} level {level.Id}): {e.GetType().Name}: {e.Message}");
+                Keep(problems, $"attempt {attempt}{when} ({level.Stage.Scene} level {level.Id}): {e.GetType().Name}: {e.Message}");
+                return null;
             }
-            if (attempt == Math.Min(levels.Count, attempts) - 1) memoryAtStart = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        for (int attempt = 0; attempt < attempts; attempt++)
+        {
+            var result = Play(attempt, "");
+            if (attempt < firstRound.Length) firstRound[attempt] = result;
+            if (attempt == warmAfter - 1) memoryWarm = GC.GetTotalMemory(forceFullCollection: true);
             if ((attempt + 1) % 1000 == 0) progress?.Invoke($"{attempt + 1} attempts, {clock.Elapsed.TotalSeconds:F0} s");
         }
 
-        return new SoakReport(attempts, exceptions, errorLines, objects.Values.Sum(o => o.First), objects.Values.Sum(o => o.Last),
-            memoryAtStart, GC.GetTotalMemory(forceFullCollection: true), clock.Elapsed, problems);
+        int differing = 0;
+        for (int attempt = 0; attempt < firstRound.Length; attempt++)
+        {
+            var again = Play(attempt, " played again");
+            if (again == firstRound[attempt]) continue;
+            differing++;
+            Keep(problems, $"attempt {attempt} played again: {again?.ToString() ?? "failed"}, the first time {firstRound[attempt]?.ToString() ?? "failed"}");
+        }
+
+        long allowed = MemoryGrowthFloor + MemoryGrowthPerAttempt * (attempts - warmAfter);
+        return new SoakReport(attempts + firstRound.Length, exceptions, errorLines, firstRound.Length, differing,
+            memoryWarm, GC.GetTotalMemory(forceFullCollection: true), allowed, clock.Elapsed, problems);
     }
 
     // Levels 1 to 6 at their own spawn point; the full stage at each spawn point in turn, as it is played.
