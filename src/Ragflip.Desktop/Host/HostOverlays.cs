@@ -1,0 +1,38 @@
+using Ragflip.Desktop.Interface;
+using Ragflip.Desktop.Services;
+using Ragflip.Game;
+using Ragflip.Platform.Core;
+using Ragflip.Platform.Services;
+using Ragflip.Platform.Storage;
+
+namespace Ragflip.Desktop.Host;
+
+// What the host draws over the game's picture: the toast (notifications that fall due, the share sheet's message,
+// screenshots saved, a replay file refused) and the notice that progress cannot be saved.
+internal sealed class HostOverlays(Engine engine, DataFolder folder)
+{
+    readonly NotificationToast _toast = new();
+    LocalNotifications? _notifications;
+
+    // The local notifications whose due ones the toast shows (attached once the services are).
+    public void Attach(LocalNotifications notifications) => _notifications = notifications;
+
+    public void Show(NotificationContent content, double now) => _toast.Show(content, now);
+
+    // By index: enumerating the list through its interface would allocate every frame.
+    public void ShowDueNotifications(double now)
+    {
+        if (_notifications == null) return;
+        var due = _notifications.TakeDue();
+        for (int i = 0; i < due.Count; i++) _toast.Show(due[i], now);
+    }
+
+    public bool AnyShown(double now) => _toast.IsShown(now) || SaveNotice.TextFor(engine.Store, folder) != null;
+
+    public void Draw(int width, int height, double now)
+    {
+        // Practice plays on a copy of the save that is never written, on purpose.
+        if (!PracticeMode.Active) SaveNotice.Draw(SaveNotice.TextFor(engine.Store, folder), width, height);
+        _toast.Draw(width, height, now);
+    }
+}
