@@ -40,6 +40,31 @@ public class LocalServicesTests
     }
 
     [Fact]
+    public void The_analytics_file_is_rotated_like_the_log_and_never_written_through_a_planted_link()
+    {
+        using var folder = new Ragflip.Platform.Tests.Files.TempFolder();
+        var log = new Log();
+        var capture = new LogCapture();
+        capture.Attach(log);
+        var file = new AnalyticsFile(folder.Path, log);
+        File.WriteAllBytes(folder.In(AnalyticsFile.FileName), new byte[AnalyticsFile.MaxBytes - 10]);
+        for (int kept = 1; kept < AnalyticsFile.KeptFiles; kept++) File.WriteAllText(folder.In(AnalyticsFile.FileNameOf(kept)), kept + "\n");
+
+        file.Start("social");
+
+        Assert.Single(File.ReadAllLines(folder.In(AnalyticsFile.FileName)));
+        Assert.Equal(AnalyticsFile.MaxBytes - 10, new FileInfo(folder.In(AnalyticsFile.FileNameOf(1))).Length);
+        Assert.Equal("3\n", File.ReadAllText(folder.In(AnalyticsFile.FileNameOf(4))));
+
+        File.Delete(folder.In(AnalyticsFile.FileName));
+        File.WriteAllText(folder.In("victim"), "precious");
+        File.CreateSymbolicLink(folder.In(AnalyticsFile.FileName), folder.In("victim"));
+        file.Start("game");
+        Assert.Equal("precious", File.ReadAllText(folder.In("victim")));
+        Assert.Contains(capture.Lines, l => l.Text.StartsWith("Analytics: cannot write") && l.Text.Contains("symbolic link"));
+    }
+
+    [Fact]
     public void Sharing_copies_the_link_and_says_so()
     {
         var copied = new List<string>();

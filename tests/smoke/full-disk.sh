@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays the desktop game for a few seconds with its data folder on a full tmpfs, then on a read-only one,
 # and fails unless it quits with exit code 0, says once that it cannot save, and keeps the backup intact.
-# Needs root (it mounts the tmpfs); the normal test command does not run it.
+# Needs root (it mounts the tmpfs, for the user alone: a folder others can write to is refused); the normal test
+# command does not run it.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -33,13 +34,13 @@ play() {
   grep -E '^ERROR|Prefs|Log:' "$work/$name.log" | sed 's/^/    /'
 }
 
-mount -t tmpfs -o size=64k tmpfs "$mnt"
+mount -t tmpfs -o size=64k,mode=0700 tmpfs "$mnt"
 printf '%s' "$backup" >"$mnt/prefs.json.bak"
 head -c 1M /dev/zero >"$mnt/filler" 2>/dev/null || true
 play full
 
 umount "$mnt"
-mount -t tmpfs -o size=64k tmpfs "$mnt"
+mount -t tmpfs -o size=64k,mode=0700 tmpfs "$mnt"
 printf '%s' "$backup" >"$mnt/prefs.json.bak"
 mount -o remount,ro "$mnt"
 play read-only
