@@ -34,4 +34,14 @@ public class BannerPlacementTests
         RectangleF[] buttons = [Button(-500, Bottom, 300, 60), Button(-100, Bottom, 300, 60), Button(350, Bottom, 300, 60)];
         Assert.Null(BannerPlacement.Find(buttons, W, H));
     }
+
+    // The jump control is held to squat and to tuck, never tapped: a tip must not teach otherwise.
+    [Fact]
+    public void Every_tip_about_the_jump_control_says_to_hold_it()
+    {
+        var aboutTheControl = BannerStrip.Tips.Where(t => t.Contains("tuck") || t.Contains("jump")).ToList();
+        Assert.NotEmpty(aboutTheControl);
+        Assert.All(aboutTheControl, tip => Assert.DoesNotContain("tap", tip));
+        Assert.Contains(aboutTheControl, tip => tip.Contains("hold in the air to tuck"));
+    }
 }

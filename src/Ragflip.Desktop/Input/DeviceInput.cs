@@ -11,14 +11,20 @@ internal sealed class DeviceInput
 {
     const int Gamepad = 0;
 
-    // Sources of the three held actions, by index into their HeldAction.
+    // Sources of the held actions, by index into their HeldAction.
     const int SpaceKey = 0, UpKey = 1, PadA = 2, Script = 3;
-    const int EscapeKey = 0, PadB = 1;
+    const int EscapeKey = 0, PadB = 1, PadStart = 2;
     const int EnterKey = 0, KeypadEnterKey = 1, SubmitPadA = 2, SubmitScript = 3;
+    const int OwnKey = 0, OwnPadButton = 1;
 
     readonly HeldAction _jump = new(InputState.JumpAction, 4);
-    readonly HeldAction _back = new(InputState.BackAction, 2);
+    readonly HeldAction _back = new(InputState.BackAction, 3);
     readonly HeldAction _submit = new(InputState.SubmitAction, 4);
+    // The in-level buttons with a key and a pad button of their own: S and X switch the stance, G and the select
+    // button show the goals, K and the right trigger open the skip offer.
+    readonly HeldAction _stance = new(InputState.StanceAction, 2);
+    readonly HeldAction _goals = new(InputState.GoalsAction, 2);
+    readonly HeldAction _skip = new(InputState.SkipAction, 2);
     bool _pointerHeld;
 
     // What gamepad A holds down: the focused button while one was on screen when it went down, else the jump.
@@ -26,7 +32,7 @@ internal sealed class DeviceInput
 
     bool _fullscreenRequested;
 
-    /// <summary>The keys the window answers itself; gamepad Y counts as R (replay), B as Escape.</summary>
+    /// <summary>The keys the window answers itself; gamepad Y counts as R (replay), B and start as Escape.</summary>
     public HostKeys Keys { get; } = new();
 
     /// <summary>Whether F11 went down since the last call.</summary>
@@ -39,6 +45,7 @@ internal sealed class DeviceInput
 
     public void Poll(InputState input, int width, int height, bool focusOnScreen)
     {
+        _focusOnScreen = focusOnScreen;
         PollPointer(input, width, height);
         PollKeys(input);
         PollGamepad(input, focusOnScreen);
@@ -64,6 +71,8 @@ internal sealed class DeviceInput
     }
 
     HeldAction? _scripted;
+    // As the last poll found it: Up moves the focus back while a button has it, and jumps otherwise.
+    bool _focusOnScreen;
 
     // raylib's desktop backend reports a touch both as a touch point and as the left mouse button; either one
     // holds the single primary pointer, so a touch never makes two presses.
@@ -92,16 +101,25 @@ internal sealed class DeviceInput
         ReleaseIfUp(input, _back, EscapeKey, KeyboardKey.Escape);
         ReleaseIfUp(input, _submit, EnterKey, KeyboardKey.Enter);
         ReleaseIfUp(input, _submit, KeypadEnterKey, KeyboardKey.KpEnter);
+        ReleaseIfUp(input, _stance, OwnKey, KeyboardKey.S);
+        ReleaseIfUp(input, _goals, OwnKey, KeyboardKey.G);
+        ReleaseIfUp(input, _skip, OwnKey, KeyboardKey.K);
     }
 
     // A key going down, from the window's key queue or from a script; its release is seen when the key is up.
     public void KeyDown(InputState input, KeyboardKey key)
     {
         Keys.Note(key);
+        if (key is not (KeyboardKey.F11 or KeyboardKey.F12)) input.LastDevice = InputDevice.Keyboard;
         switch (key)
         {
-            case KeyboardKey.Space: PressJumpKey(input, SpaceKey); break;
-            case KeyboardKey.Up: PressJumpKey(input, UpKey); break;
+            case KeyboardKey.Space: _jump.Press(input, SpaceKey); break;
+            case KeyboardKey.Up when _focusOnScreen: Tap(input, InputState.FocusPreviousAction); break;
+            case KeyboardKey.Up: _jump.Press(input, UpKey); break;
+            case KeyboardKey.Down: Tap(input, InputState.FocusNextAction); break;
+            case KeyboardKey.S: _stance.Press(input, OwnKey); break;
+            case KeyboardKey.G: _goals.Press(input, OwnKey); break;
+            case KeyboardKey.K: _skip.Press(input, OwnKey); break;
             case KeyboardKey.Escape: _back.Press(input, EscapeKey); break;
             case KeyboardKey.Enter: _submit.Press(input, EnterKey); break;
             case KeyboardKey.KpEnter: _submit.Press(input, KeypadEnterKey); break;
@@ -113,12 +131,6 @@ internal sealed class DeviceInput
                 break;
             case KeyboardKey.F11: _fullscreenRequested = true; break;
         }
-    }
-
-    void PressJumpKey(InputState input, int source)
-    {
-        input.LastDevice = InputDevice.Keyboard;
-        _jump.Press(input, source);
     }
 
     // A press and a release of an action within one frame.
@@ -133,23 +145,66 @@ internal sealed class DeviceInput
         if (!Raylib.IsKeyDown(key)) action.Release(input, source);
     }
 
+    // Without a gamepad every held pad source lets go, so unplugging one mid-press releases what it held.
     void PollGamepad(InputState input, bool focusOnScreen)
     {
         bool available = Raylib.IsGamepadAvailable(Gamepad);
-        bool aDown = available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceDown);
-        bool aPressed = available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown);
-        if (aPressed) input.LastDevice = InputDevice.Gamepad;
+        var (aDown, aPressed) = PadButton(input, available, GamepadButton.RightFaceDown);
         if (_padA == null && (aDown || aPressed)) _padA = focusOnScreen ? _submit : _jump;
         if (_padA != null) Follow(input, _padA, _padA == _submit ? SubmitPadA : PadA, aDown, aPressed);
         if (!aDown) _padA = null;
-        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceRight)) Tap(input, InputState.FocusNextAction);
-        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.LeftFaceLeft)) Tap(input, InputState.FocusPreviousAction);
+        // The d-pad moves the focus: right and down to the next button, left and up to the previous one.
+        if (PadButton(input, available, GamepadButton.LeftFaceRight).Pressed | PadButton(input, available, GamepadButton.LeftFaceDown).Pressed)
+            Tap(input, InputState.FocusNextAction);
+        if (PadButton(input, available, GamepadButton.LeftFaceLeft).Pressed | PadButton(input, available, GamepadButton.LeftFaceUp).Pressed)
+            Tap(input, InputState.FocusPreviousAction);
         if (available) PollShoulders(input);
-        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceUp)) Keys.Note(KeyboardKey.R);
-        if (available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight)) Keys.Note(KeyboardKey.Escape);
-        Follow(input, _back, PadB, available && Raylib.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight),
-            available && Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceRight));
+        if (PadButton(input, available, GamepadButton.RightFaceUp).Pressed) Keys.Note(KeyboardKey.R);
+        FollowPad(input, _back, PadB, available, GamepadButton.RightFaceRight);
+        FollowPad(input, _back, PadStart, available, GamepadButton.MiddleRight);
+        FollowPad(input, _stance, OwnPadButton, available, GamepadButton.RightFaceLeft);
+        FollowPad(input, _goals, OwnPadButton, available, GamepadButton.MiddleLeft);
+        FollowTrigger(input, available);
     }
+
+    // A pad button's state this poll; a press makes the gamepad the device the game shows controls for.
+    static (bool Down, bool Pressed) PadButton(InputState input, bool available, GamepadButton button)
+    {
+        if (!available) return (false, false);
+        bool pressed = Raylib.IsGamepadButtonPressed(Gamepad, button);
+        if (pressed) input.LastDevice = InputDevice.Gamepad;
+        return (Raylib.IsGamepadButtonDown(Gamepad, button), pressed);
+    }
+
+    // A held action following one pad button; B and start also count as Escape among the window's own keys
+    // (the replay viewer's way out).
+    void FollowPad(InputState input, HeldAction action, int source, bool available, GamepadButton button)
+    {
+        var (down, pressed) = PadButton(input, available, button);
+        if (pressed && action == _back) Keys.Note(KeyboardKey.Escape);
+        Follow(input, action, source, down, pressed);
+    }
+
+    // The right trigger is an axis (-1 or 0 at rest, 1 pulled, by driver): it holds the skip while pulled past
+    // half way and lets go once it is back near rest.
+    void FollowTrigger(InputState input, bool available)
+    {
+        float pull = available ? Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.RightTrigger) : 0f;
+        if (!_triggerPulled && pull > TriggerPull)
+        {
+            _triggerPulled = true;
+            input.LastDevice = InputDevice.Gamepad;
+            _skip.Press(input, OwnPadButton);
+        }
+        else if (_triggerPulled && pull < TriggerRest)
+        {
+            _triggerPulled = false;
+            _skip.Release(input, OwnPadButton);
+        }
+    }
+
+    const float TriggerPull = 0.5f, TriggerRest = 0.2f;
+    bool _triggerPulled;
 
     // The shoulder buttons and the left stick act as the Left and Right keys; the stick acts once per push past
     // its threshold and again only after it came back near the centre.

@@ -15,7 +15,7 @@ internal sealed class BannerStrip : Component
     public static readonly IReadOnlyList<string> Tips =
     [
         "Tip: hold longer before the jump to fly higher",
-        "Tip: tap in the air to tuck and spin faster",
+        "Tip: hold in the air to tuck and spin faster",
         "Tip: open up early for a softer landing",
         "Tip: the middle zone doubles your score",
         "Tip: silver opens the next level",

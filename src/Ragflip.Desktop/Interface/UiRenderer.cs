@@ -34,8 +34,11 @@ internal sealed class UiRenderer : IDisposable
 
     public void Draw(Engine engine, RenderTargets targets, int width, int height)
     {
-        // Once a key or gamepad moved the focus, the focused button wears a ring.
-        var focused = engine.Ui.Focus.Shown ? engine.Ui.Focus.Focused?.GameObject : null;
+        // Once a key or gamepad moved the focus, the focused button wears a ring, coloured to stand out from what
+        // lies behind it.
+        var focus = engine.Ui.Focus;
+        var focused = focus.Shown ? focus.Focused?.GameObject : null;
+        var ring = focused != null ? focus.RingColour() : default;
         engine.Ui.CollectDrawOrder(_elements);
         float scale = Canvas.ScaleFor(width, height);
         foreach (var element in _elements)
@@ -43,7 +46,7 @@ internal sealed class UiRenderer : IDisposable
             switch (element)
             {
                 case UiImage image:
-                    if (image.GameObject == focused) DrawFocusRing(image, scale, width, height);
+                    if (image.GameObject == focused) DrawFocusRing(image, ring, scale, width, height);
                     DrawImage(image, targets, scale, width, height);
                     break;
                 case UiText text: DrawText(text, scale, width, height); break;
@@ -80,17 +83,26 @@ internal sealed class UiRenderer : IDisposable
         if (rotated) Rlgl.PopMatrix();
     }
 
-    void DrawFocusRing(UiImage image, float scale, int width, int height)
+    // The ring, and a soft halo beyond it in a shade that sets it off from whatever is around: dark round a light
+    // ring, the ring's own colour round a dark one.
+    void DrawFocusRing(UiImage image, Platform.Color colour, float scale, int width, int height)
     {
-        const float RingUnits = 9f;
-        var size = image.ScaledSize * scale + new Vector2(2f * RingUnits * scale);
+        const float RingUnits = 9f, HaloUnits = 16f;
+        var halo = colour.RelativeLuminance > 0.5f ? new Platform.Color(0f, 0f, 0f, 0.35f) : colour.WithAlpha(0.35f);
         var centre = Canvas.CanvasToPixels(image.CanvasCentre, width, height);
-        var lossy = image.Transform.LossyScale;
-        float radius = (image.CornerRadius * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y)) + RingUnits) * scale;
         Enter(Pass.Sdf);
         bool rotated = BeginRotation(ref centre, image.CanvasAngle);
-        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, Raylib_cs.Color.White);
+        RingShape(image, centre, HaloUnits, scale, halo);
+        RingShape(image, centre, RingUnits, scale, colour);
         if (rotated) Rlgl.PopMatrix();
+    }
+
+    void RingShape(UiImage image, Vector2 centre, float beyond, float scale, Platform.Color colour)
+    {
+        var size = image.ScaledSize * scale + new Vector2(2f * beyond * scale);
+        var lossy = image.Transform.LossyScale;
+        float radius = (image.CornerRadius * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y)) + beyond) * scale;
+        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, colour.ToRaylib());
     }
 
     // Render textures are stored upside down: a negative source height turns them the right way up.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
@@ -34,10 +35,11 @@ internal static class ChallengeOverviewInterface
         float top = height / 2f - 110f;
         for (int i = 0; i < RowColours.Length; i++) Row(card, i, new Vector3(0, top - i * RowHeight, 0));
         Text(card, "OverviewTitle", new Vector3(0, height / 2f - 50f, 0), 44, KitColours.Secondary, "GOALS");
-        Text(card, "OverviewHint", new Vector3(0, -height / 2f + 28f, 0), 22, KitColours.Cancel, "Tap anywhere to close");
+        Text(card, "OverviewHint", new Vector3(0, -height / 2f + 28f, 0), 22, KitColours.Cancel, "Tap anywhere or press a key to close");
 
-        KitButton.Rounded(levelCanvas, "Goals", GoalsPosition(), new Vector2(180, 68), KitColours.Secondary, "GOALS",
-            onClick: overview.ShowModal);
+        var goals = KitButton.Rounded(levelCanvas, "Goals", GoalsPosition(), new Vector2(180, 68), KitColours.Secondary, "GOALS",
+            InputState.GoalsAction, overview.ShowModal);
+        KitControlHint.Create(goals.Transform, "GoalsHint", new Vector3(0, -58, 0), "G", "SELECT");
     }
 
     static void Row(Transform card, int index, Vector3 position)

@@ -40,7 +40,8 @@ internal static class ConsentDialogInterface
             "Ragflip uses analytics to learn which levels are too hard,",
             "and ads to stay free to play.",
             "Is that all right with you?");
-        KitMenu.Button(screen.Transform, "Awesome", new Vector3(0, -105, 0), KitColours.Confirm, "AWESOME!", dialog.Awesome, new Vector2(420, 104));
+        KitMenu.Button(screen.Transform, "Awesome", new Vector3(0, -105, 0), KitColours.Confirm, "AWESOME!", dialog.Awesome, new Vector2(420, 104))
+            .Button.FocusFirst = true;
         KitMenu.Button(screen.Transform, "ManageData", new Vector3(0, -225, 0), KitColours.Secondary, "MANAGE DATA", dialog.ManageData, new Vector2(340, 80));
         return screen;
     }
@@ -62,7 +63,8 @@ internal static class ConsentDialogInterface
             var at = new Vector3(i % 2 == 0 ? -185 : 185, i < 2 ? -5 : -95, 0);
             KitMenu.Button(screen.Transform, partners[i].Name, at, KitColours.Cancel, partners[i].Label, partners[i].Open, new Vector2(330, 70));
         }
-        KitMenu.Button(screen.Transform, "Next", new Vector3(0, -215, 0), KitColours.Primary, "NEXT", dialog.Next);
+        // The partners' pages are there to read on request; Enter goes on.
+        KitMenu.Button(screen.Transform, "Next", new Vector3(0, -215, 0), KitColours.Primary, "NEXT", dialog.Next).Button.FocusFirst = true;
         return screen;
     }
 
@@ -71,7 +73,7 @@ internal static class ConsentDialogInterface
         var screen = Screen(card, "ThirdScreen", "YOUR CHOICES");
         (dialog.analyticsToggles, dialog.ayCs) = SwitchRow(screen.Transform, "Analytics", 100, "ANALYTICS", "Helps us tune the levels", dialog.SwitchAnalytics);
         (dialog.adToggles, dialog.adCs) = SwitchRow(screen.Transform, "Ads", -30, "ADS", "Keeps the game free", dialog.SwitchAds);
-        KitMenu.Button(screen.Transform, "Accept", new Vector3(160, -205, 0), KitColours.Confirm, "ACCEPT", dialog.Accept);
+        KitMenu.Button(screen.Transform, "Accept", new Vector3(160, -205, 0), KitColours.Confirm, "ACCEPT", dialog.Accept).Button.FocusFirst = true;
         KitMenu.Button(screen.Transform, "Back", new Vector3(-160, -205, 0), KitColours.Cancel, "BACK", dialog.Back);
         return screen;
     }
@@ -114,8 +116,10 @@ internal static class ConsentDialogInterface
             "With some data switched off we can't see where",
             "players get stuck, and the ads you see are less",
             "likely to interest you. You can change this later.");
-        // Side by side with air between them, inside the card.
-        KitMenu.Button(screen.Transform, "Understand", new Vector3(180, -175, 0), KitColours.Danger, "I UNDERSTAND", dialog.Understand, new Vector2(320, 92));
+        // The player switched something off on purpose: Enter keeps that choice. Side by side with air between them,
+        // inside the card.
+        KitMenu.Button(screen.Transform, "Understand", new Vector3(180, -175, 0), KitColours.Danger, "I UNDERSTAND", dialog.Understand, new Vector2(320, 92))
+            .Button.FocusFirst = true;
         KitMenu.Button(screen.Transform, "FixSettings", new Vector3(-180, -175, 0), KitColours.Secondary, "FIX SETTINGS", dialog.FixSettings, new Vector2(320, 92));
         return screen;
     }

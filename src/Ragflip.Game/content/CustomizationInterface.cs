@@ -54,8 +54,9 @@ internal static class CustomizationInterface
         var price = KitObject.Create(buy.Transform, "Price", Vector3.Zero).Transform;
         AwardTemplates.Coin(price, new Vector3(-58, -12, 0), 38f);
         spinner.costText = KitText.Create(price, "Cost", new Vector3(5, -10, 0), 40, Color.White, rectangle: new Vector2(130, 52));
-        var padlock = KitLock.Create(buy.Transform, "Lock", new Vector3(112, 30, 0), 30f, KitColours.Primary);
-        spinner.lockBtn = padlock;
+        var tag = PriceTag.On(buy, 0, new Vector3(112, 30, 0), 30f);
+        spinner.priceTag = tag;
+        spinner.lockBtn = tag.padlock;
         spinner.buyButton = buy.GameObject;
     }
 

@@ -15,6 +15,7 @@ public static class GameBoot
     {
         foreach (var scene in SceneCatalogue.All) engine.Scenes.Register(scene);
         GameTemplates.Register(engine.Resources);
+        engine.Ui.Focus.RingOverLight = KitColours.FocusOnLight;
         engine.Ui.Focus.Moved += () => engine.Audio.Play(Sounds.Focus);
     }
 

@@ -22,7 +22,9 @@ internal static class GameTemplates
         (TemplatePaths.SkipStashModal, SkipModalInterface.SkipStashModal),
         (TemplatePaths.FreeSkipModal, SkipModalInterface.FreeSkipModal),
         (TemplatePaths.RVmodal, RVModalInterface.Template),
-        (TemplatePaths.LongSleeve, LongSleeveOutfit.Template),
+        (TemplatePaths.LongSleeve, LongSleeveOutfit.Navy),
+        (TemplatePaths.GreenSleeve, LongSleeveOutfit.Green),
+        (TemplatePaths.YellowSleeve, LongSleeveOutfit.Yellow),
     ];
 
     public static void Register(ResourceRegistry resources)

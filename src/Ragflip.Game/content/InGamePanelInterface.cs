@@ -9,8 +9,8 @@ namespace Ragflip.Game;
 /// <summary>
 /// The in-level panel: a pause button in the top-left corner (Escape presses it too) that opens a card with
 /// resume, restart, menu and the practice switch, over a backdrop that keeps presses from the game behind; the
-/// card's opening and closing have their own sounds. The card's buttons take
-/// keyboard and gamepad focus, restart first, above any screen behind.
+/// card's opening and closing have their own sounds. The card's buttons take keyboard and gamepad focus, resume
+/// first, above any screen behind.
 /// </summary>
 internal static class InGamePanelInterface
 {
@@ -29,6 +29,7 @@ internal static class InGamePanelInterface
         pausing.card = card;
         var pause = KitButton.Round(root, "Pause", PausePosition(), 96, KitColours.Secondary, "II", InputState.BackAction, pausing.Toggle);
         pause.Label.FontSize = 40;
+        KitControlHint.Create(pause.Transform, "PauseHint", new Vector3(0, -72, 0), "ESC", "START");
         pause.Sound.clip = "";
 
         var backdrop = KitPanel.Create(card.Transform, "Backdrop", Vector3.Zero, new Vector2(4000, 3000), KitColours.Backdrop, cornerRadius: 0);
@@ -39,7 +40,10 @@ internal static class InGamePanelInterface
         CardButton(body, "Restart", 110, KitColours.Primary, "RESTART", panel.Restart);
         CardButton(body, "Menu", 0, KitColours.Secondary, "MENU", panel.Menu);
         practice.switchLabel = CardButton(body, "PracticeSwitch", -110, KitColours.Special, "PRACTICE: OFF", practice.Switch).Label;
-        CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", pausing.Close).Sound.clip = "";
+        // Enter goes back to the run, the one choice that loses nothing.
+        var resume = CardButton(body, "Resume", -220, KitColours.Confirm, "RESUME", pausing.Close);
+        resume.Sound.clip = "";
+        resume.Button.FocusFirst = true;
         card.SetActive(false);
     }
 

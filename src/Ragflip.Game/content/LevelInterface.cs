@@ -118,13 +118,16 @@ internal static class LevelInterface
         screen.previousButton = previous.Transform;
         var retry = KitButton.Round(at, "Retry", new Vector3(-75, 0, 0), 100, KitColours.Primary, "RETRY", onClick: panel.Restart);
         var next = KitButton.Rounded(at, "NextLevel", new Vector3(80, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
-        next.GameObject.AddComponent<ButtonNextLevel>();
+        var gate = next.GameObject.AddComponent<ButtonNextLevel>();
+        (gate.image, gate.colour) = (next.Image, next.Image.Color);
+        gate.padlock = KitLock.Create(next.Transform, "Lock", new Vector3(66, 26, 0), 30f, KitColours.Unaffordable);
         screen.nextButton = next.Transform;
         // Just above the next button, clear of the result's figures above it on every screen shape.
         KitText.Create(at, "CompleteSilver", new Vector3(80, 64, 0), 22, Color.White, "Silver opens the next level");
         var skip = KitButton.Rounded(at, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP");
         skip.GameObject.AddComponent<SkipButton>();
         var replay = KitButton.Round(at, "Replay", new Vector3(385, 0, 0), 100, KitColours.Secondary, "REPLAY", onClick: InstantReplay.Request);
+        KitControlHint.Create(replay.Transform, "ReplayHint", new Vector3(0, -72, 0), "R", "Y");
 
         // The next level is offered first once it is open, a retry otherwise.
         var focus = group.AddComponent<ResultButtonsFocus>();

@@ -8,8 +8,9 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The outfit switcher "Outfits": the character stands on the hat shop's podium with its three outfit points in
-/// front of it, left and right; the switcher's model is the long-sleeve outfit, which the character wears. Along
-/// the top the back button and the title, the arrows at the sides, the page dots at the bottom.
+/// front of it, left and right; the switcher's models are the long-sleeve outfits in three colours, the page's
+/// one worn by the character. Along the top the back button and the title, the arrows at the sides, the outfit's
+/// name and the page dots at the bottom.
 /// </summary>
 internal static class OutfitSwitcherScene
 {
@@ -29,7 +30,7 @@ internal static class OutfitSwitcherScene
         Mannequin.Build(engine, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 180f * MathUtil.Deg2Rad));
 
         var switcher = engine.CreateObject("MAIN").AddComponent<Switcher>();
-        switcher.models = engine.Resources.Load(TemplatePaths.LongSleeve) is { } outfit ? [outfit] : [];
+        switcher.models = [.. TemplatePaths.Outfits.Select(engine.Resources.Load).OfType<Template>()];
         switcher.main = Point(engine, "MainPoint", new Vector3(0f, 0f, 0f));
         switcher.left = Point(engine, "LeftPoint", new Vector3(1.6f, 0f, 0.8f));
         switcher.right = Point(engine, "RightPoint", new Vector3(-1.6f, 0f, 0.8f));
@@ -54,8 +55,12 @@ internal static class OutfitSwitcherScene
         float arrowX = DeviceShape.Pick(phone: 470f, wide: 520f, tablet: 470f);
         KitArrow.Create(canvas, "LeftArrow", new Vector3(-arrowX, -40, 0), -1, InputState.LeftAction, switcher.SwapLeft);
         KitArrow.Create(canvas, "RightArrow", new Vector3(arrowX, -40, 0), +1, InputState.RightAction, switcher.SwapRight).Button.Focusable = true;
-        // The page dots on a dark pill, so the white one of the page shown reads against the floor.
-        var pill = KitPanel.Create(canvas, "PageDots", new Vector3(0, DeviceShape.Pick(-250f, -250f, -350f), 0),
+        // The outfit's name and the page dots on dark pills, so the white text and dot read against the floor.
+        var name = KitPanel.Create(canvas, "OutfitNamePill", new Vector3(0, DeviceShape.Pick(-250f, -250f, -345f), 0),
+            new Vector2(340, 52), KitColours.Counter, cornerRadius: 26f).Transform;
+        switcher.caption = KitText.Create(name, "OutfitName", Vector3.Zero, 30, Color.White, rectangle: new Vector2(320, 44));
+        switcher.captions = ["NAVY SLEEVES", "GREEN SLEEVES", "YELLOW SLEEVES"];
+        var pill = KitPanel.Create(canvas, "PageDots", new Vector3(0, DeviceShape.Pick(-305f, -305f, -405f), 0),
             new Vector2(DotSpacing * Pages + 20f, 44f), KitColours.Counter, cornerRadius: 22f).Transform;
         switcher.dots = [.. Enumerable.Range(0, Pages).Select(i =>
             KitObject.Image(pill, "PageDot" + i, new Vector3((i - (Pages - 1) / 2f) * DotSpacing, 0, 0), new Vector2(24), 12f, DotOff))];

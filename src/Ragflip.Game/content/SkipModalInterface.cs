@@ -32,7 +32,7 @@ internal static class SkipModalInterface
         count.Color = KitColours.Special;
         count.Size = new Vector2(80, 60);
         DialogFrame.Close(card, Size);
-        DialogFrame.Choice(card, "UseSkip", new Vector3(0, -80, 0), KitColours.Confirm, "USE A SKIP", Choice);
+        DialogFrame.Choice(card, "UseSkip", new Vector3(0, -80, 0), KitColours.Confirm, "USE A SKIP", Choice).Button.FocusFirst = true;
         return root;
     });
 
@@ -42,14 +42,16 @@ internal static class SkipModalInterface
         DialogFrame.Line(card, "Body", new Vector3(0, 80, 0), 30, "Take a free skip to the next level.");
         DialogFrame.Line(card, "Note", new Vector3(0, 36, 0), 24, "Only once, so use it well!").Color = KitColours.Cancel;
         DialogFrame.Close(card, Size);
-        DialogFrame.Choice(card, "FreeSkip", new Vector3(0, -90, 0), KitColours.Confirm, "FREE SKIP", Choice);
+        DialogFrame.Choice(card, "FreeSkip", new Vector3(0, -90, 0), KitColours.Confirm, "FREE SKIP", Choice).Button.FocusFirst = true;
         return root;
     });
 
-    // A purchase button with its price in coins under the label, and a note below it.
+    // A purchase button with its price in coins under the label, and a note below it; greyed with a padlock while
+    // the balance falls short.
     static void PricedChoice(Transform card, string name, Vector3 at, Color colour, string label, int price, string note)
     {
         var button = DialogFrame.Choice(card, name, at, colour, label, Choice);
+        PriceTag.On(button, price, new Vector3(Choice.X / 2 - 28, Choice.Y / 2 - 26, 0), 30f);
         button.Label.Transform.LocalPosition = new Vector3(0, 16, 0);
         button.Label.FontSize = 36;
         AwardTemplates.Coin(button.Transform, new Vector3(-30, -26, 0), 30f);

@@ -19,7 +19,8 @@ internal static class SkipOfferInterface
 
     public static void Build(Transform counter, Transform levelRoot)
     {
-        var pill = KitButton.Rounded(counter, AspectFixer.SkipGroup, new Vector3(-215, 0, 0), PillSize, KitColours.Special, "SKIP");
+        var pill = KitButton.Rounded(counter, AspectFixer.SkipGroup, new Vector3(-215, 0, 0), PillSize, KitColours.Special, "SKIP",
+            Ragflip.Platform.Input.InputState.SkipAction);
         KitObject.Create(counter, AspectFixer.SkipAnchor, pill.Transform.LocalPosition);
         pill.GameObject.AddComponent<AspectFixer>();
         pill.Label.Transform.LocalPosition = new Vector3(-24, 0, 0);
@@ -46,6 +47,7 @@ internal static class SkipOfferInterface
         }
         for (int i = 0; i < 2; i++)
             KitObject.Image(bed.Transform, "TriCover" + i, TriAt(i) - new Vector3(7, 0, 0), new Vector2(14, 30), 0f, Bed).RaycastTarget = false;
+        KitControlHint.Create(pill.Transform, "SkipHint", new Vector3(0, -58, 0), "K", "RT");
         BuildShop(levelRoot);
     }
 

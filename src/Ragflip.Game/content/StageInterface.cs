@@ -16,6 +16,8 @@ internal static class StageInterface
         var jump = KitButton.Round(canvas, "ButtonJump", new Vector3(545, -255, 0), 180, KitColours.Primary.WithAlpha(JumpButtonOpacity), "HOLD",
             action: InputState.JumpAction);
         jump.GameObject.AddComponent<ButtonJump>();
+        jump.Label.Transform.LocalPosition = new Vector3(0, 14, 0);
+        KitControlHint.Create(jump.Transform, "JumpHint", new Vector3(0, -40, 0), "SPACE", "A");
         BuildStanceButton(canvas);
 
         float totalX = Score.TotalColumnX;
@@ -34,20 +36,22 @@ internal static class StageInterface
 
     const float JumpButtonOpacity = 0.7f;
 
-    // A pill naming the active stance, captioned so a player knows what it switches.
+    // A pill naming the active stance, captioned so a player knows what it switches, with its key beside the caption.
     static void BuildStanceButton(Transform canvas)
     {
         var group = AspectFixer.Group(canvas, "StanceStuff", new Vector3(-545, -120, 0));
-        var stance = KitButton.Rounded(group, "ButtonSwitchStance", Vector3.Zero, new Vector2(220, 84), KitColours.Secondary, "");
+        var stance = KitButton.Rounded(group, "ButtonSwitchStance", Vector3.Zero, new Vector2(220, 84), KitColours.Secondary, "",
+            action: InputState.StanceAction);
         stance.Label.FontSize = 32;
         // The switch sounds its own change, whoever makes it.
         stance.Sound.clip = "";
         var switcher = stance.GameObject.AddComponent<ButtonSwitchStance>();
         switcher.label = stance.Label;
         switcher.image = stance.Image;
-        // On a plate of its own, as it stands over the scene.
+        // On a plate of its own, as it stands over the scene; its key beside it.
         var plate = BackingPlate.Behind(group, "StanceCaptionPlate", () => true);
-        plate.elements = [KitText.Create(group, "StanceCaption", new Vector3(0, 66, 0), 24, Color.White, "STANCE")];
+        plate.elements = [KitText.Create(group, "StanceCaption", new Vector3(-28, 66, 0), 24, Color.White, "STANCE", rectangle: new Vector2(130, 32))];
+        KitControlHint.Create(group, "StanceHint", new Vector3(66, 66, 0), "S", "X");
     }
 
     // The stamp over the scene and the bar that strikes out a score, drawn over the score texts.

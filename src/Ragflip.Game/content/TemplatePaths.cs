@@ -19,6 +19,11 @@ public static class TemplatePaths
     public const string FreeSkipModal = "Prefabs/FreeSkipModal";
     public const string RVmodal = "Prefabs/RVmodal";
     public const string LongSleeve = "Outfits/LongSleeve";
+    public const string GreenSleeve = "Outfits/GreenSleeve";
+    public const string YellowSleeve = "Outfits/YellowSleeve";
+
+    /// <summary>The outfit switcher's pages, in order.</summary>
+    public static readonly IReadOnlyList<string> Outfits = [LongSleeve, GreenSleeve, YellowSleeve];
 
     /// <summary>The character templates by stance: 0 the backflip, 1 the gainer.</summary>
     public static readonly IReadOnlyList<string> Stances = [Backflip, Gainer];

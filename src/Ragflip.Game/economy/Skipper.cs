@@ -114,9 +114,18 @@ public partial class Skipper : Component
             ? OpenDialog(TemplatePaths.SkipStashModal, Exit, SkipFromStash)
             : OpenDialog(TemplatePaths.SkipModal, Exit, SkipOne, SkipThree);
         if (modal == null) return;
+        if (!skipFromStash) FocusFirstAffordable(modal);
         var texts = modal.GetComponentsInChildren<UiText>(includeInactive: true);
         if (skipFromStash && texts.Count > 2) texts[2].Text = skipAmount.ToString(CultureInfo.InvariantCulture);
         if (SubLevel.crashCount == 3 && texts.Count > 0) texts[0].Text = "Skip this level?";
+    }
+
+    // With the coins for a skip Enter buys the first one affordable; without, Enter closes the dialog.
+    void FocusFirstAffordable(GameObject dialog)
+    {
+        var buttons = dialog.GetComponentsInChildren<UiButton>(includeInactive: true);
+        var choice = buttons.FirstOrDefault(b => b.GetComponent<PriceTag>() is { Affordable: true }) ?? buttons.FirstOrDefault();
+        if (choice != null) Engine.Ui.Focus.Focus(choice);
     }
 
     // The dialog from its template under the level interface, its buttons bound in hierarchy order.

@@ -13,6 +13,7 @@ public partial class Spinner
         bool forSale = n >= 0 && n < _Owned.Length && !_Owned[n];
         buyButton?.SetActive(forSale);
         int cost = HatOf(n)?.cost ?? 0;
+        if (priceTag != null) priceTag.price = cost;
         if (forSale && costText != null)
         {
             costText.Text = cost.ToString(CultureInfo.InvariantCulture);

@@ -19,6 +19,8 @@ public partial class Spinner : Component
     const float ShownDistance = 2.8f;
 
     public GameObject? lockBtn;
+    // Greys the buy button and shows the lock while the hat in front costs more than the balance.
+    public PriceTag? priceTag;
     public Template? noHat;
     public GameObject? buyButton;
     public Transform? spinner;

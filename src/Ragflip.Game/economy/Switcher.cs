@@ -5,8 +5,9 @@ using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
-// An outfit switcher: three copies of the first model ride on three points (front, right, left) and slide to the
-// next point when the page changes; a row of dots marks the page.
+// An outfit switcher: three outfits, one a page (the models in turn), ride on three points (front, right, left) and
+// slide to the next point when the page changes; the character wears the page's outfit alone, a caption names it
+// and a row of dots marks the page. Back returns to the screen the player came from.
 public class Switcher : Component
 {
     const float SlideRate = 15f;
@@ -21,6 +22,8 @@ public class Switcher : Component
     public Transform? right;
     public Transform?[] points = new Transform?[3];
     public bool start;
+    public UiText? caption;
+    public string[] captions = [];
 
     protected override void Start()
     {
@@ -29,8 +32,15 @@ public class Switcher : Component
         if (active + 1 < dots.Length) offColor = dots[active + 1].Color;
         points = [main, left, right];
         Transform[] at = [main, right, left];
-        for (int k = 0; k < 3; k++) clothes[k] = Instantiate(models[0], at[k].Position, Quaternion.Identity).Transform;
+        for (int k = 0; k < 3; k++) clothes[k] = Instantiate(models[k % models.Length], at[k].Position, Quaternion.Identity).Transform;
         start = true;
+        ShowPage();
+    }
+
+    void ShowPage()
+    {
+        for (int k = 0; k < 3; k++) clothes[k]?.GameObject.SetActive(k == active);
+        if (caption != null && active < captions.Length) caption.Text = captions[active];
     }
 
     protected override void FixedUpdate()
@@ -51,7 +61,13 @@ public class Switcher : Component
         dots[active].Color = offColor;
         active = page;
         dots[active].Color = Color.White;
+        if (start) ShowPage();
     }
 
-    public void Back() => Engine.Scenes.Load(SceneCatalogue.SimpleLevelSelect);
+    // Only the hat shop leads here; opened on its own, the switcher goes back to the all-levels screen.
+    public void Back()
+    {
+        var from = Engine.Scenes.PreviousSceneName;
+        Engine.Scenes.Load(from.Length > 0 && from != Engine.Scenes.ActiveSceneName && Engine.Scenes.IsBuilt(from) ? from : SceneCatalogue.SimpleLevelSelect);
+    }
 }

@@ -100,12 +100,26 @@ public sealed class GameHost
     /// <summary>Taps the interface at a point in canvas units, as a click or a touch does, and steps past the release.</summary>
     public void Tap(Vector3 canvasPoint)
     {
-        float w = Engine.Device.ScreenWidth, h = Engine.Device.ScreenHeight, scale = Canvas.ScaleFor(w, h);
-        var at = new Vector2(0.5f + canvasPoint.X * scale / w, 0.5f + canvasPoint.Y * scale / h);
+        var at = ViewportOf(canvasPoint);
         Engine.Input.QueuePointerDown(at);
         Step();
         Engine.Input.QueuePointerUp(at);
         Step();
+    }
+
+    /// <summary>A click so quick that its press and release fall in one frame, which it steps.</summary>
+    public void QuickClick(Vector3 canvasPoint)
+    {
+        var at = ViewportOf(canvasPoint);
+        Engine.Input.QueuePointerDown(at);
+        Engine.Input.QueuePointerUp(at);
+        Step();
+    }
+
+    Vector2 ViewportOf(Vector3 canvasPoint)
+    {
+        float w = Engine.Device.ScreenWidth, h = Engine.Device.ScreenHeight, scale = Canvas.ScaleFor(w, h);
+        return new Vector2(0.5f + canvasPoint.X * scale / w, 0.5f + canvasPoint.Y * scale / h);
     }
 
     public GameObject? Find(string name) => Engine.Find(name);

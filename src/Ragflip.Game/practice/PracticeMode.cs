@@ -9,7 +9,7 @@ namespace Ragflip.Game;
 /// plays on a copy of the save, so its attempts award nothing and store nothing. Going into practice puts the
 /// game's session aside and begins a fresh one at the same place, as a new launch would, and reloads the level on
 /// the copy; coming out (by the switch, or by leaving the level) gives the real save and the session back, so
-/// challenge flags, coins, stats and bests are as they were before.
+/// challenge flags, coins, stats and bests are as they were before. A restart of the level keeps practising.
 /// </summary>
 public sealed class PracticeMode : Component
 {
@@ -37,7 +37,15 @@ public sealed class PracticeMode : Component
 
     protected override void OnDestroy()
     {
-        if (Active && !State.entering) End(Engine);
+        // Going on in practice only into the same scene again: a restart, or the reload into practice.
+        bool again = State.entering && Engine.Scenes.LoadingBuildIndex == Engine.Scenes.ActiveBuildIndex;
+        if (Active && !again) End(Engine);
+    }
+
+    /// <summary>The level is about to be loaded again as it is (a restart): practice goes on in it.</summary>
+    public static void KeepThroughReload()
+    {
+        if (Active) State.entering = true;
     }
 
     public void Switch()
@@ -69,6 +77,7 @@ public sealed class PracticeMode : Component
     static void End(Engine engine)
     {
         var practice = GameSession.Of(engine).Practice;
+        practice.entering = false;
         SessionChange.GiveBack(engine, practice.realSession!);
         engine.Store = practice.realStore!;
         engine.Time.TimeScale = 1f;

@@ -16,6 +16,7 @@ public class InGamePanel : Component
     {
         SubLevel.attempt++;
         yield return null;
+        PracticeMode.KeepThroughReload();
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
     }
 

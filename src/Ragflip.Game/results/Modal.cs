@@ -1,12 +1,15 @@
 using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game;
 
 // The challenge overview of a level: a card that slides up on request and lists the level's thresholds and
-// special challenges, each ticked and greyed once held. Any press slides it away again.
+// special challenges, each ticked and greyed once held. The next release of anything (a click anywhere, a key, a
+// pad button) slides it away again, and so does its own button; the release that opened it does not count, even
+// when its press came in the same frame.
 public class Modal : Component
 {
     static readonly Color Held = new(0.5f, 0.5f, 0.5f);
@@ -18,6 +21,8 @@ public class Modal : Component
     Vector3 start;
     Vector3 dest;
     bool showing;
+    bool open;
+    long openedFrame = -1;
 
     protected override void Start()
     {
@@ -62,16 +67,34 @@ public class Modal : Component
 
     public void ShowModal()
     {
-        showing = true;
+        if (open)
+        {
+            if (openedFrame != Time.FrameCount) Dismiss();
+            return;
+        }
+        showing = open = true;
+        openedFrame = Time.FrameCount;
         dest = new Vector3(dest.X, LvlBtnHandler.activeLevel == FullStage.Level ? -220f : -270f, 0f);
     }
 
-    public void Dismiss() => dest = start;
+    public void Dismiss()
+    {
+        dest = start;
+        open = false;
+    }
 
     protected override void Update()
     {
         if (!showing) return;
-        if (Engine.Input.PointerPressedThisFrame) dest = start;
+        if (open && openedFrame != Time.FrameCount && SomethingReleased()) Dismiss();
         modal.LocalPosition = MathUtil.Lerp(modal.LocalPosition, dest, 15f * Time.DeltaTime);
+    }
+
+    bool SomethingReleased()
+    {
+        var events = Engine.Input.FrameEvents;
+        for (int i = 0; i < events.Count; i++)
+            if (events[i].Kind is InputEventKind.PointerUp or InputEventKind.ActionUp) return true;
+        return false;
     }
 }

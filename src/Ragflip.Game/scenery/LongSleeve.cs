@@ -8,6 +8,7 @@ namespace Ragflip.Game;
 /// Binds a separately modelled sleeve to the character's bones by name. When it starts it renames its own bones
 /// (each name gains a "2") so they stop sharing names with the character's, remembering the old names in visiting
 /// order; then, every frame, each of its twelve bones is put under the character's bone of the remembered name.
+/// Its bones show while it is enabled.
 /// </summary>
 public class LongSleeve : Component
 {
@@ -28,6 +29,16 @@ public class LongSleeve : Component
     }
 
     protected override void Update() => Bind();
+
+    // Bound bones hang under the character's, not under this object: they show and hide with the outfit by hand.
+    protected override void OnEnable() => ShowBones(true);
+
+    protected override void OnDisable() => ShowBones(false);
+
+    void ShowBones(bool shown)
+    {
+        foreach (var bone in bones) bone?.GameObject.SetActive(shown);
+    }
 
     // Depth first; the object's own direct children go unrecorded until a deeper visit has raised the count.
     void Rename(Transform parent)

@@ -81,8 +81,9 @@ public static class SettingsPanelInterface
         KitMenu.Heading(card, "RESET PROGRESS?", 130);
         KitMenu.Body(card, "ConfirmResetText", 40, "Stages, awards, coins, hats and stats start over.", "A copy of the old save is kept beside it.");
         KitMenu.Button(card, "ConfirmResetYes", new Vector3(-160, -120, 0), KitColours.Danger, "RESET", panel.ResetProgress, new Vector2(260, 84));
+        // Enter keeps the progress: only a deliberate move to RESET starts over.
         KitMenu.Button(card, "ConfirmResetNo", new Vector3(160, -120, 0), KitColours.Cancel, "KEEP", panel.KeepProgress, new Vector2(260, 84),
-            InputState.BackAction);
+            InputState.BackAction).Button.FocusFirst = true;
         confirm.SetActive(false);
         return confirm;
     }

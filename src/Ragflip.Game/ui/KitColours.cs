@@ -10,11 +10,15 @@ public static class KitColours
     public static readonly Color Confirm = new(0.3f, 0.75f, 0.35f);
     public static readonly Color Cancel = new(0.6f, 0.6f, 0.62f);
     public static readonly Color Danger = new(0.9f, 0.25f, 0.25f);
+    // A priced button the balance does not cover: dark enough for its white label.
+    public static readonly Color Unaffordable = new(0.5f, 0.5f, 0.54f);
 
     public static readonly Color Panel = new(1f, 1f, 1f, 0.95f);
     public static readonly Color Backdrop = new(0f, 0f, 0f, 0.5f);
     // Text on a white panel.
     public static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
+    // The keyboard focus ring over a white card: the primary colour deepened until it stands out from white.
+    public static readonly Color FocusOnLight = new(0.85f, 0.38f, 0.02f);
 
     public static readonly Color Bronze = Bytes(205, 127, 50);
     public static readonly Color Silver = Bytes(192, 192, 200);

@@ -22,6 +22,12 @@ public sealed class SceneManager
     internal SceneManager(Engine engine) => _engine = engine;
 
     public string ActiveSceneName { get; private set; } = "";
+
+    /// <summary>While a load tears the old scene down, the build index of the scene coming; null at any other time.</summary>
+    public int? LoadingBuildIndex { get; private set; }
+
+    /// <summary>The scene that was active before the last load ("" before the second), for a screen's way back.</summary>
+    public string PreviousSceneName { get; private set; } = "";
     public int ActiveBuildIndex { get; private set; } = -1;
     public int SceneCount => _buildList.Count;
 
@@ -68,8 +74,11 @@ public sealed class SceneManager
     {
         if (_requested is not int index) return;
         _requested = null;
+        LoadingBuildIndex = index;
         _engine.DestroySceneObjects();
         _engine.TearDownDestroyed();
+        LoadingBuildIndex = null;
+        PreviousSceneName = ActiveSceneName;
         ActiveBuildIndex = index;
         ActiveSceneName = _buildList[index].Name;
         using (_engine.BeginBatch())

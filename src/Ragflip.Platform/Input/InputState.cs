@@ -26,6 +26,10 @@ public sealed class InputState
     // The Left and Right keys: they press a live button bound to them (a carousel's arrows), else move the focus.
     public const string LeftAction = "Left";
     public const string RightAction = "Right";
+    // The in-level buttons a key and a pad button press directly: the stance switch, the goals card, the skip offer.
+    public const string StanceAction = "Stance";
+    public const string GoalsAction = "Goals";
+    public const string SkipAction = "Skip";
 
     readonly List<InputEvent> _queued = new();
     readonly List<InputEvent> _frame = new();

@@ -18,6 +18,12 @@ public sealed class UiButton : Component, IPointerClickHandler
     /// <summary>The button can take keyboard and gamepad focus, and the submit action presses it when it has it.</summary>
     public bool Focusable { get; set; }
 
+    /// <summary>
+    /// The focus starts on this button when it comes to its screen (nothing chosen there yet): the choice a player
+    /// most likely wants, so Enter does the expected thing before any key has moved the focus.
+    /// </summary>
+    public bool FocusFirst { get; set; }
+
     public void AddClickListener(Action listener) => _onClick.Add(listener);
 
     /// <summary>Drops every click listener, so a screen can give the button another job.</summary>

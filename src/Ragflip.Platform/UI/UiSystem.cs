@@ -8,7 +8,8 @@ namespace Ragflip.Platform.UI;
 /// Routes pointer and bound-action events to interface elements. A press goes to the topmost raycast target
 /// under the pointer (highest canvas order, then last in hierarchy order) and bubbles up to the nearest object
 /// with a handler; its release goes back to that object, and a click follows when the release is over it too.
-/// An action presses the button bound to it on the topmost canvas; the submit action presses the focused button.
+/// An action presses the button bound to it on the topmost canvas, while a click at the button's centre would reach
+/// it (the back and jump actions' buttons at any time); the submit action presses the focused button.
 /// </summary>
 public sealed class UiSystem
 {
@@ -22,7 +23,7 @@ public sealed class UiSystem
     internal UiSystem(Engine engine)
     {
         _engine = engine;
-        Focus = new UiFocus(this);
+        Focus = new UiFocus(this, engine.Input);
     }
 
     /// <summary>Which focusable button the submit action presses.</summary>
@@ -72,9 +73,22 @@ public sealed class UiSystem
     public UiElement? HitTest(Vector2 canvasPoint)
     {
         CollectDrawOrder(_hitBuffer);
-        for (int i = _hitBuffer.Count - 1; i >= 0; i--)
-            if (_hitBuffer[i].RaycastTarget && _hitBuffer[i].Contains(canvasPoint)) return _hitBuffer[i];
+        return HitTest(canvasPoint, _hitBuffer);
+    }
+
+    static UiElement? HitTest(Vector2 canvasPoint, List<UiElement> drawOrder)
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+            if (drawOrder[i].RaycastTarget && drawOrder[i].Contains(canvasPoint)) return drawOrder[i];
         return null;
+    }
+
+    /// <summary>Whether a click at the button's centre would reach it, in the given draw order (nothing that catches the pointer lies over it).</summary>
+    internal static bool Reachable(GameObject button, List<UiElement> drawOrder)
+    {
+        if (button.GetComponent<UiElement>() is not { } shape) return true;
+        var hit = HitTest(shape.CanvasCentre, drawOrder);
+        return hit != null && IsSelfOrAncestor(button, hit.GameObject);
     }
 
     internal void ProcessPointer()
@@ -86,6 +100,7 @@ public sealed class UiSystem
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown:
+                    Focus.PointerPressed();
                     _pressed = HandlerObject<IPointerDownHandler>(HitAt(e.Position)) ?? HandlerObject<IPointerClickHandler>(HitAt(e.Position));
                     if (_pressed != null) Send<IPointerDownHandler>(_pressed, static h => h.OnPointerDown());
                     break;
@@ -122,7 +137,11 @@ public sealed class UiSystem
     UiElement? HitAt(Vector2 viewport) =>
         HitTest(Canvas.ViewportToCanvas(viewport, _engine.Device.ScreenWidth, _engine.Device.ScreenHeight));
 
-    // The live button bound to the action on the topmost canvas; among equals the one created last.
+    // The live button bound to the action on the topmost canvas; among equals the one created last. A key presses
+    // only what a click could: a button covered at its centre by something that catches the pointer (a dialog's
+    // dim, a card) is out of reach. Back is the way out from anywhere, so its topmost button answers even when covered
+    // (the title's quit question comes over the consent dialog), and the jump keys always hold the jump button, as
+    // scripted and replayed attempts rely on.
     GameObject? BoundButton(string action)
     {
         GameObject? found = null;
@@ -135,11 +154,17 @@ public sealed class UiSystem
             var b = go.GetComponent<UiButton>();
             if (b == null || !b.IsLive || !b.Interactable || b.ActionBinding != action) continue;
             int order = Canvas.OrderOf(b);
-            if (order < foundOrder) continue;
+            if (order < foundOrder || (action is not (InputState.BackAction or InputState.JumpAction) && !Reachable(go))) continue;
             found = go;
             foundOrder = order;
         }
         return found;
+    }
+
+    bool Reachable(GameObject button)
+    {
+        CollectDrawOrder(_hitBuffer);
+        return Reachable(button, _hitBuffer);
     }
 
     static GameObject? HandlerObject<T>(UiElement? hit) where T : class

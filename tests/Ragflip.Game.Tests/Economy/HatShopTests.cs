@@ -25,7 +25,7 @@ public class HatShopTests
     [InlineData(201, true, 1)]
     [InlineData(199, false, 199)]
     [InlineData(0, false, 0)]
-    public void Buying_the_hat_in_front_takes_its_price_only_when_the_balance_covers_it(int coins, bool bought, int left)
+    public void The_buy_button_shows_whether_the_balance_covers_the_price_and_takes_it_only_then(int coins, bool bought, int left)
     {
         var store = Save(coins);
         var host = Open(store);
@@ -33,6 +33,10 @@ public class HatShopTests
         int turns = Cowboy - host.Spinner().CurrentHatIndex;
         host.TurnTo(Cowboy);
         Assert.Equal(turns, audio.Played.Count(c => c == Sounds.Turn));
+        // Before the press the button shows whether the balance covers the price: greyed with a padlock if not.
+        var buy = host.Find("BuyButton")!;
+        Assert.Equal(!bought, buy.Transform.Children.Any(c => c.GameObject.Name == "Lock" && c.GameObject.ActiveSelf));
+        Assert.Equal(bought ? KitColours.Primary : KitColours.Unaffordable, buy.GetComponent<Platform.UI.UiImage>()!.Color);
 
         host.Buy();
         Assert.Equal((bought, !bought), (audio.Played.Contains(Sounds.Purchase), audio.Played.Contains(Sounds.Locked)));

@@ -1,36 +1,47 @@
 using System.Numerics;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Rendering;
+using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Economy;
 
-// The outfit switcher screen offering the long-sleeve outfit, which the character on it wears.
+// The outfit switcher screen offering three long-sleeve outfits, one a page, the page's worn by the character on it.
 public class OutfitSwitcherTests
 {
+    // The sleeves showing on one of the character's arms.
+    static List<MeshRenderer> SleevesOn(GameHost host, string arm) =>
+        [.. host.Find(arm)!.Transform.Children.Where(c => c.GameObject.Name == arm + "2" && c.GameObject.ActiveInHierarchy)
+            .Select(c => c.GameObject.GetComponent<MeshRenderer>()!)];
+
     [Fact]
-    public void The_switcher_offers_the_long_sleeve_outfit_and_its_sleeves_sit_on_the_characters_arms()
+    public void Each_page_puts_its_own_outfit_on_the_characters_arms_and_names_it()
     {
         var host = GameHost.Boot(SceneCatalogue.Outfits, stage: 0, level: 0);
         host.StepSeconds(0.5f);
         var switcher = host.Find("MAIN")!.GetComponent<Switcher>()!;
+        Assert.Equal(TemplatePaths.Outfits.Select(host.Engine.Resources.Load), switcher.models);
 
-        Assert.Same(host.Engine.Resources.Load(TemplatePaths.LongSleeve), Assert.Single(switcher.models));
-        Assert.All(switcher.clothes, c => Assert.NotNull(c.GameObject.GetComponent<LongSleeve>()));
-        foreach (var arm in new[] { "arm_L", "arm_R" })
+        var seen = new List<(Ragflip.Platform.Color Colour, string Name)>();
+        for (int page = 0; page < 3; page++)
         {
-            var sleeves = host.Find(arm)!.Transform.Children.Where(c => c.GameObject.Name == arm + "2").ToList();
-            Assert.Equal(switcher.clothes.Length, sleeves.Count);
-            Assert.All(sleeves, s =>
+            foreach (var arm in new[] { "arm_L", "arm_R" })
             {
-                Assert.Equal(Vector3.Zero, s.LocalPosition);
-                Assert.Equal(PrimitiveShape.Capsule, s.GameObject.GetComponent<MeshRenderer>()!.Shape);
-            });
+                var sleeve = Assert.Single(SleevesOn(host, arm));
+                Assert.Equal((Vector3.Zero, PrimitiveShape.Capsule), (sleeve.Transform.LocalPosition, sleeve.Shape));
+            }
+            seen.Add((SleevesOn(host, "arm_L")[0].Color, host.Find("OutfitName")!.GetComponent<UiText>()!.Text));
+            switcher.SwapRight();
+            host.StepSeconds(0.2f);
         }
+
+        Assert.Equal(3, seen.Select(s => s.Colour).Distinct().Count());
+        Assert.Equal(["NAVY SLEEVES", "GREEN SLEEVES", "YELLOW SLEEVES"], seen.Select(s => s.Name));
+        Assert.Equal(seen[0].Colour, SleevesOn(host, "arm_R").Single().Color);
         Assert.DoesNotContain(host.Log.Lines, l => l.Level == LogLevel.Error || l.Text.StartsWith("LongSleeve:"));
     }
 
     [Fact]
-    public void Turning_the_page_moves_the_white_dot_and_back_goes_to_the_level_select()
+    public void Turning_the_page_moves_the_white_dot_and_back_opened_on_its_own_goes_to_the_level_select()
     {
         var host = GameHost.Boot(SceneCatalogue.Outfits, stage: 0, level: 0);
         host.Step();
@@ -45,14 +56,17 @@ public class OutfitSwitcherTests
     }
 
     [Fact]
-    public void The_hat_shops_outfits_button_opens_the_switcher()
+    public void The_hat_shops_outfits_button_opens_the_switcher_and_its_back_button_returns_to_the_shop()
     {
         var host = GameHost.Boot(SceneCatalogue.HatShop, stage: 0, level: 0);
         host.StepSeconds(0.5f);
 
         host.Tap(host.Find("OutfitsButton")!.Transform.Position);
         host.Step(2);
-
         Assert.Equal(SceneCatalogue.Outfits, host.Engine.Scenes.ActiveSceneName);
+
+        host.Tap(host.Find("Back")!.Transform.Position);
+        host.Step(2);
+        Assert.Equal(SceneCatalogue.HatShop, host.Engine.Scenes.ActiveSceneName);
     }
 }

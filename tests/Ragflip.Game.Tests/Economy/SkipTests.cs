@@ -179,4 +179,25 @@ public class SkipTests
         }
         Assert.Equal([Color.White, Color.Black, Color.White, Color.Black], seen);
     }
+
+    // The purchase dialog shows what the balance covers before anything is pressed: a choice it covers in its own
+    // colour without a padlock, one it does not greyed with one; Enter buys the first it covers, else closes.
+    [Theory]
+    [InlineData(0, false, false, "Close")]
+    [InlineData(90, true, false, "SkipOne")]
+    [InlineData(180, true, true, "SkipOne")]
+    public void The_purchase_dialog_greys_and_locks_what_the_coins_do_not_cover_and_focuses_what_they_do(
+        int coins, bool oneCovered, bool threeCovered, string focused)
+    {
+        var host = Open(1, 2, coins: coins);
+        OpenDialog(host);
+
+        foreach (var (button, covered) in new[] { ("SkipOne", oneCovered), ("SkipThree", threeCovered) })
+        {
+            var choice = host.Find(button)!;
+            Assert.Equal(covered, choice.GetComponent<UiImage>()!.Color != KitColours.Unaffordable);
+            Assert.Equal(!covered, choice.Transform.Children.Any(c => c.GameObject.Name == "Lock" && c.GameObject.ActiveSelf));
+        }
+        Assert.Equal(focused, host.Engine.Ui.Focus.Focused!.GameObject.Name);
+    }
 }

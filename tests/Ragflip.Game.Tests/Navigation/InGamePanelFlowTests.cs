@@ -16,7 +16,7 @@ public class InGamePanelFlowTests
     static bool CardShown(GameHost host) => host.Find("PanelCard") != null;
 
     [Fact]
-    public void Back_opens_and_closes_the_panel_and_the_submit_action_restarts_the_same_level_from_it()
+    public void Back_opens_and_closes_the_panel_the_submit_action_resumes_and_from_restart_starts_the_same_level_again()
     {
         var host = GameHost.Boot("GymNew", stage: 1, level: 2);
         host.Step();
@@ -34,7 +34,13 @@ public class InGamePanelFlowTests
         Assert.Equal([Sounds.Pause, Sounds.Resume], audio.Played);
         Assert.False(audio.MusicDucked);
 
+        // The focus starts on resume, which loses nothing; the next button round is restart.
         Act(host, InputState.BackAction);
+        Assert.Equal("Resume", host.Engine.Ui.Focus.Focused!.GameObject.Name);
+        Act(host, InputState.SubmitAction);
+        Assert.False(CardShown(host));
+        Act(host, InputState.BackAction);
+        Act(host, InputState.FocusNextAction);
         Assert.Equal("Restart", host.Engine.Ui.Focus.Focused!.GameObject.Name);
         var first = host.Player;
         Act(host, InputState.SubmitAction);
@@ -54,6 +60,7 @@ public class InGamePanelFlowTests
         host.Step();
 
         Act(host, InputState.BackAction);
+        Act(host, InputState.FocusNextAction);
         Act(host, InputState.FocusNextAction);
         Act(host, InputState.SubmitAction);
         host.Step(2);

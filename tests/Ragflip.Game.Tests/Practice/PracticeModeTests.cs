@@ -100,6 +100,29 @@ public class PracticeModeTests
         Assert.NotSame(store, host.Store);
     }
 
+    [Fact]
+    public void Restarting_in_practice_reloads_the_level_once_still_practising_on_the_copy_without_an_error()
+    {
+        var store = new MemoryKeyValueStore();
+        var host = GameHost.Boot(AttemptSetup.Gym(0, 0, 1).Scene, 1, 1, store: store);
+        host.Step();
+        SwitchPractice(host);
+        var practising = host.Store;
+        var before = Main.Singleton;
+
+        MenuFlow.Act(host, InputState.BackAction);
+        MenuFlow.Press(host, "Restart");
+        host.Step(3);
+        var restarted = Main.Singleton;
+        host.Step(3);
+
+        Assert.NotSame(before, restarted);
+        Assert.Same(restarted, Main.Singleton);
+        Assert.True(PracticeMode.Active);
+        Assert.Same(practising, host.Store);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Level == Ragflip.Platform.Logging.LogLevel.Error);
+    }
+
     // Practice begins a session of its own at the same place; the window's shape is the window's, not progress.
     [Fact]
     public void Practice_on_a_tablet_shaped_window_keeps_the_tablet_layout()

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
+using Ragflip.Game.Tests.Menus;
 using Ragflip.Platform.Core;
+using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Game.Tests.Results;
@@ -52,21 +54,35 @@ public class ChallengePanelTests
         Assert.Equal([false, true, false, false], rows.Take(4).Select(Ticked));
     }
 
+    // Opened by a click whose press and release fall in one frame or by its key; closed by the next click anywhere,
+    // by its key again, or by Escape, which opens the pause card as a click on the pause button does.
     [Fact]
-    public void The_overview_slides_up_when_asked_and_any_press_sends_it_back()
+    public void The_overview_opens_by_a_quick_click_or_its_key_and_closes_at_the_next_release()
     {
         var host = BootGym(4);
         var body = host.Find("OverviewBody")!.Transform;
-        var hidden = body.LocalPosition;
+        float hidden = body.LocalPosition.Y;
+        bool Up()
+        {
+            host.StepSeconds(1f);
+            if (MathF.Abs(body.LocalPosition.Y + 270f) < 1f) return true;
+            Assert.Equal(hidden, body.LocalPosition.Y, 1f);
+            return false;
+        }
 
-        host.Find("Goals")!.GetComponent<UiButton>()!.OnPointerClick();
-        host.StepSeconds(1f);
-        Assert.Equal(-270f, body.LocalPosition.Y, 1f);
-
-        host.Engine.Input.QueuePointerDown(new Vector2(0.9f, 0.9f));
-        host.Engine.Input.QueuePointerUp(new Vector2(0.9f, 0.9f));
-        host.StepSeconds(1f);
-        Assert.Equal(hidden.Y, body.LocalPosition.Y, 1f);
+        host.QuickClick(host.Find("Goals")!.Transform.Position);
+        Assert.True(Up());
+        host.QuickClick(new Vector3(400, 100, 0));
+        Assert.False(Up());
+        MenuFlow.Act(host, InputState.GoalsAction);
+        Assert.True(Up());
+        MenuFlow.Act(host, InputState.GoalsAction);
+        Assert.False(Up());
+        MenuFlow.Act(host, InputState.GoalsAction);
+        Assert.True(Up());
+        MenuFlow.Act(host, InputState.BackAction);
+        Assert.False(Up());
+        Assert.True(MenuFlow.Shown(host, "PanelCard"));
     }
 
     // A score panel with five star images and its two texts.

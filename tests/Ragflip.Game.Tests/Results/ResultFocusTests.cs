@@ -58,4 +58,25 @@ public class ResultFocusTests
         Assert.False(PlayerBF.subLevel);
         Assert.Equal(1, host.Count("GoToFullStage :: LoadScene = GymNew"));
     }
+
+    // The next level is played only once it is open, as the level select shows it: after a crash on a fresh level
+    // the result's NEXT is greyed with a padlock and leads nowhere; with the level open it moves on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_after_a_crash_leads_on_only_when_the_next_level_is_open(bool nextOpen)
+    {
+        var host = Open(1, () => { if (nextOpen) State.SetLevelUnlocked(1, 2); });
+        Judge(0f);
+        host.StepSeconds(2f);
+        var next = host.Find("NextLevel")!;
+        Assert.Equal(!nextOpen, next.Transform.Children.Any(c => c.GameObject.Name == "Lock" && c.GameObject.ActiveSelf));
+        Assert.Equal(nextOpen ? KitColours.Confirm : KitColours.Unaffordable, next.GetComponent<Platform.UI.UiImage>()!.Color);
+
+        host.Tap(next.Transform.Position);
+        host.StepSeconds(4f);
+
+        Assert.Equal(nextOpen ? 2 : 1, LvlBtnHandler.activeLevel);
+        Assert.Equal(nextOpen, GameState.Instance.HasLevelAccess(1, 2));
+    }
 }

@@ -9,6 +9,7 @@ public class FocusTests
 {
     readonly Engine _engine = new() { RethrowHookExceptions = true };
     readonly List<string> _clicks = new();
+    int _buttons;
 
     Canvas NewCanvas(int order)
     {
@@ -17,9 +18,11 @@ public class FocusTests
         return canvas;
     }
 
+    // Each button in a place of its own, side by side, so none covers another.
     UiButton AddButton(Canvas canvas, string name, bool focusable = true)
     {
         var go = _engine.CreateObject(name, canvas.Transform);
+        go.Transform.LocalPosition = new System.Numerics.Vector3(-500 + 150 * _buttons++, 0, 0);
         go.AddComponent<UiImage>();
         var button = go.AddComponent<UiButton>();
         button.Focusable = focusable;
@@ -110,5 +113,31 @@ public class FocusTests
 
         Assert.Null(_engine.Ui.Focus.Focused);
         Assert.Empty(_clicks);
+    }
+
+    // The focus goes only where a click could: a card drawn over buttons on their own canvas keeps it to its own.
+    [Fact]
+    public void Buttons_covered_by_a_card_on_their_canvas_take_no_focus_and_a_first_choice_is_where_it_starts()
+    {
+        var canvas = NewCanvas(0);
+        AddButton(canvas, "Reset");
+        AddButton(canvas, "Close");
+        var card = _engine.CreateObject("Card", canvas.Transform).AddComponent<UiImage>();
+        card.Size = new System.Numerics.Vector2(2000, 2000);
+        var yes = AddButton(canvas, "Yes");
+        var keep = AddButton(canvas, "Keep");
+        keep.FocusFirst = true;
+        _engine.Tick(0.02f);
+
+        Assert.Same(keep, _engine.Ui.Focus.Focused);
+        Act(InputState.FocusNextAction);
+        Assert.Same(yes, _engine.Ui.Focus.Focused);
+        Act(InputState.FocusNextAction);
+        Assert.Same(keep, _engine.Ui.Focus.Focused);
+
+        card.GameObject.SetActive(false);
+        yes.GameObject.SetActive(false);
+        keep.GameObject.SetActive(false);
+        Assert.Equal("Reset", _engine.Ui.Focus.Focused!.GameObject.Name);
     }
 }
