@@ -4,7 +4,7 @@ namespace Ragflip.Desktop.Tests;
 
 // Every stage's in-level texts, drawn by the game's renderers at each spawn camera, stand out from what lies around
 // their glyphs by 4.5:1 (WCAG AA). The drawing needs a window, so the check runs as a child process under a virtual
-// display (xvfb-run, which .ci/run installs); it draws 72 frames and takes a few seconds.
+// display (xvfb-run, which .ci/run installs); it draws 84 frames and takes a few seconds.
 public class InLevelContrastTests
 {
     [Fact]

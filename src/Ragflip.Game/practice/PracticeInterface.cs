@@ -15,15 +15,15 @@ internal static class PracticeInterface
     static readonly Vector3 StripAt = new(190, -300, 0), StripAtResult = new(516, -8, 0);
     static readonly Color You = Color.White;
     static readonly Vector2 BadgeSize = new(620, 56);
-    // Centred under the top bar, a gap below the coin pill (70 high) and the skip offer beside it.
-    static Vector3 BadgeAt => new(0, LevelInterface.CoinPillAt.Y - 35 - 14 - BadgeSize.Y / 2, 0);
+    // Centred under the top bar, a gap below the coin pill (70 high) and the key named under the skip offer beside it.
+    static Vector3 BadgeAt => new(0, LevelInterface.CoinPillAt.Y - 35 - KitControlHint.Height - 14 - BadgeSize.Y / 2, 0);
 
     /// <summary>Builds the marks under <paramref name="root"/>, shown only while practising; returns their root.</summary>
     public static GameObject Build(Transform root)
     {
         var marks = KitObject.Create(root, "PracticeMarks", Vector3.Zero);
-        KitPanel.Create(marks.Transform, "PracticeBadge", BadgeAt, BadgeSize, KitColours.Special, cornerRadius: BadgeSize.Y / 2);
-        KitText.Create(marks.Transform, "PracticeTitle", BadgeAt, 28, Color.White, "PRACTICE   half speed, nothing is saved",
+        var badge = KitPanel.Create(marks.Transform, "PracticeBadge", BadgeAt, BadgeSize, KitColours.Special, cornerRadius: BadgeSize.Y / 2);
+        KitText.Create(badge.Transform, "PracticeTitle", Vector3.Zero, 28, Color.White, "PRACTICE   half speed, nothing is saved",
             rectangle: BadgeSize - new Vector2(40, 16));
 
         var strip = KitObject.Create(marks.Transform, "TimingStrip", StripAt);
@@ -31,6 +31,7 @@ internal static class PracticeInterface
         timing.width = StripWidth;
         timing.playingAt = StripAt;
         timing.resultAt = StripAtResult;
+        timing.badge = badge.GameObject;
         var s = strip.Transform;
         var back = BackingPlate.Behind(s, "StripBack", () => true);
         float labelX = -StripWidth / 2 - LabelWidth / 2 - 10;

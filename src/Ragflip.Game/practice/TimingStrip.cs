@@ -17,8 +17,9 @@ public sealed class TimingStrip : Component
     public const int ShortestSpan = 200;
 
     public float width = 800f;
-    // Where the strip stands while the character plays, and once a result shows.
+    // Where the strip stands while the character plays, and once a result shows; the badge makes way for the result.
     public Vector3 playingAt, resultAt;
+    public GameObject? badge;
     public UiImage[] youPresses = [], youReleases = [], bestPresses = [], bestReleases = [];
     public UiText bestLabel = null!;
     public UiImage now = null!;
@@ -30,6 +31,7 @@ public sealed class TimingStrip : Component
     {
         bool judged = LevelUIManager.subLevel is { Judged: true } || LevelUIManager.fullStage is { Judged: true };
         Transform.LocalPosition = MathUtil.Lerp(Transform.LocalPosition, judged ? resultAt : playingAt, Time.DeltaTime * 10f);
+        if (badge != null && badge.ActiveSelf == judged) badge.SetActive(!judged);
         var key = (LvlBtnHandler.activeStage, Stages.activeSpawn, Stages.stance);
         if (key != _shownFor)
         {

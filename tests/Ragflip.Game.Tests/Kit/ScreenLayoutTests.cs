@@ -47,6 +47,9 @@ public class ScreenLayoutTests
         ["level missed"] = (w, h) => Result(Stand(Launch(GameBoot.FirstScene, w, h, level: 2)), 10f),
         ["practice result"] = (w, h) => Result(Stand(Launch(GameBoot.FirstScene, w, h, level: 2, practice: true)), 500f),
         ["full stage"] = (w, h) => Stand(Launch(GameBoot.FirstScene, w, h, level: 7)),
+        ["full stage result"] = (w, h) => StageResult(Stand(Launch(GameBoot.FirstScene, w, h, level: 7))),
+        ["skip question"] = (w, h) => Then(Stand(Launch(GameBoot.FirstScene, w, h, level: 1, coins: 500)), AspectFixer.SkipGroup),
+        ["hat shop with coins"] = (w, h) => Launch(SceneCatalogue.HatShop, w, h, coins: 5000),
     };
 
     public static TheoryData<string, int, int> StatesAndShapes()
@@ -68,6 +71,19 @@ public class ScreenLayoutTests
     }
 
     [Fact]
+    public void At_4_3_the_result_s_labels_stand_as_tall_on_the_window_as_at_16_9()
+    {
+        // The label's size in pixels over the window's height; the row's own scale, not the next button's throb.
+        float Share(int width, int height)
+        {
+            var host = States["level result"](width, height);
+            float size = host.Find("RetryLabel")!.GetComponent<UiText>()!.FontSize * host.Find("AfterButtons")!.Transform.LossyScale.Y;
+            return size * Canvas.ScaleFor(width, height) / height;
+        }
+        Assert.InRange(Share(1024, 768) / Share(1334, 750), 0.95f, 1.1f);
+    }
+
+    [Fact]
     public void The_completed_tutorial_s_heading_reads_as_one_line_one_space_apart_and_centred()
     {
         var host = Completed(1334, 750);
@@ -81,7 +97,8 @@ public class ScreenLayoutTests
     static (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) Box(GameHost host, string name) =>
         BackingPlate.DrawnBox(host.Find(name)!.GetComponent<UiText>()!)!.Value;
 
-    static GameHost Launch(string scene, int width, int height, bool firstLaunch = false, int? level = null, bool practice = false, float seconds = 1.5f)
+    static GameHost Launch(string scene, int width, int height, bool firstLaunch = false, int? level = null, bool practice = false, float seconds = 1.5f,
+        int coins = 0)
     {
         var store = new MemoryKeyValueStore();
         if (!firstLaunch)
@@ -96,6 +113,7 @@ public class ScreenLayoutTests
         GameBoot.Register(host.Engine);
         new MenuServices().AttachTo(host.Engine);
         if (!firstLaunch) GameState.Instance.MarkTutorialCompleted();
+        if (coins > 0) GameState.Instance.AddCoins(coins);
         GameBoot.Start(host.Engine, scene, level);
         host.StepSeconds(seconds);
         return host;
@@ -146,6 +164,15 @@ public class ScreenLayoutTests
     {
         MenuFlow.Act(host, action);
         host.StepSeconds(1f);
+        return host;
+    }
+
+    // The full stage's end: every spawn point played for a total past gold.
+    static GameHost StageResult(GameHost host)
+    {
+        Score.finalScore = 3000;
+        LevelUIManager.fullStage!.CompletedStage();
+        host.StepSeconds(7f);
         return host;
     }
 
