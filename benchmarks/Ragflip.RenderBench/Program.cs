@@ -4,6 +4,7 @@ using Ragflip.RenderBench;
 //                                               EARLIER an older build's Ragflip.Desktop to run alongside
 // render-bench reference-frames SCENE S L N WxH the minimal program drawing a scene's triangles
 // render-bench reference-launch WxH             the minimal program opening its window
+// render-bench triangles-file SCENE S L N WxH FILE  a scene's triangles into FILE (see TriangleFile)
 switch (args.FirstOrDefault())
 {
     case "reference-frames":
@@ -13,6 +14,10 @@ switch (args.FirstOrDefault())
     case "reference-launch":
         var (w, h) = Case.Size(args[1]);
         ReferenceWindow.FirstFrame(w, h);
+        return 0;
+    case "triangles-file":
+        var shown = Case.FromReferenceArguments(args);
+        TriangleFile.Write(ReferenceScene.Load(shown, shown.Width, shown.Height), args[6]);
         return 0;
     case "run":
         return SideBySide.Run(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? Path.GetFullPath(args[2]) : null);

@@ -19,6 +19,7 @@ internal sealed class MeshBuilder
     public IReadOnlyList<Vector3> Positions => _positions;
     public IReadOnlyList<Vector3> Normals => _normals;
     public IReadOnlyList<ushort> Indices => _indices;
+    public IReadOnlyList<Color> Colours => _colours;
 
     public int Vertex(Vector3 position, Vector3 normal)
     {

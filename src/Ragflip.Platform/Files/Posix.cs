@@ -13,7 +13,6 @@ internal static class Posix
 
     public const int ReadOnly = 0;
     public const int NoSuchFile = 2;
-    public const int Exists = 17;
     public const int ReadOnlyFileSystem = 30;
     public const int AccessDenied = 13;
     public const int NotPermitted = 1;

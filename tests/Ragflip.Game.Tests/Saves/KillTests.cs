@@ -15,7 +15,7 @@ public class KillTests(ITestOutputHelper output)
     const int Workers = 6;
     const int LongestWaitMs = 150;
 
-    sealed record KillResult(int Kills, int SavesReported, int FromBackup, List<string> Faults);
+    sealed record KillResult(int Kills, int SavesReported, int StoppedSaves, List<string> Faults);
 
     [Fact]
     public void Killed_at_random_moments_the_save_always_loads_whole_and_never_loses_a_reported_write()
@@ -28,7 +28,7 @@ public class KillTests(ITestOutputHelper output)
             .ToList();
 
         output.WriteLine($"{results.Sum(r => r.Kills)} kills in {clock.Elapsed.TotalSeconds:F1} s; " +
-            $"{results.Sum(r => r.SavesReported)} saves reported; {results.Sum(r => r.FromBackup)} loads from the backup");
+            $"{results.Sum(r => r.SavesReported)} saves reported; {results.Sum(r => r.StoppedSaves)} starts after a kill between the renames of a save");
         var faults = results.SelectMany(r => r.Faults).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Equal(kills, results.Sum(r => r.Kills));
@@ -39,7 +39,7 @@ public class KillTests(ITestOutputHelper output)
         var folder = Path.Combine(Path.GetTempPath(), $"ragflip-kill-{worker}-" + Guid.NewGuid().ToString("N"));
         var random = new Random(worker * 7919 + Environment.TickCount);
         var faults = new List<string>();
-        int reported = 0, lastReported = 0, fromBackup = 0;
+        int reported = 0, lastReported = 0, stoppedSaves = 0;
         try
         {
             for (int kill = 1; kill <= kills; kill++)
@@ -48,7 +48,7 @@ public class KillTests(ITestOutputHelper output)
                 reported += Math.Max(0, latest - lastReported);
                 lastReported = Math.Max(lastReported, latest);
                 var check = Check(folder, lastReported);
-                if (check.FromBackup) fromBackup++;
+                if (check.AfterStoppedSave) stoppedSaves++;
                 faults.AddRange(check.Faults.Select(f => $"worker {worker}, kill {kill}: {f}"));
                 if (faults.Count > 0) break;
             }
@@ -57,7 +57,7 @@ public class KillTests(ITestOutputHelper output)
         {
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
-        return new KillResult(kills, reported, fromBackup, faults);
+        return new KillResult(kills, reported, stoppedSaves, faults);
     }
 
     // Starts the save loop, lets it save at least once, kills it after waitMs more and returns the last attempt it
@@ -70,13 +70,14 @@ public class KillTests(ITestOutputHelper output)
         loop.Kill();
         // A kill between the two renames of a save leaves no main file: the next start loads the complete new file.
         // The lock of the killed copy never stops the next one (it would say the folder is held and save nothing).
-        faults.AddRange(loop.Errors.Where(e => !IsBackupStart(e)).Select(e => "the save loop logged: " + e));
+        faults.AddRange(loop.Errors.Where(e => !IsStartAfterStoppedSave(e)).Select(e => "the save loop logged: " + e));
         return loop.LatestSaved;
     }
 
-    static bool IsBackupStart(string line) => line.Contains("is missing; the game starts from");
+    // A kill between the two renames leaves the complete, flushed new file: the next start must take it, not the backup.
+    static bool IsStartAfterStoppedSave(string line) => line.Contains("is missing; the game starts from") && line.Contains(".tmp, the complete file");
 
-    sealed record CheckResult(bool FromBackup, List<string> Faults);
+    sealed record CheckResult(bool AfterStoppedSave, List<string> Faults);
 
     static CheckResult Check(string folder, int lastReported)
     {
@@ -85,8 +86,8 @@ public class KillTests(ITestOutputHelper output)
         capture.Attach(log);
         var store = new FileKeyValueStore(folder, log);
         var faults = new List<string>();
-        bool fromBackup = capture.Lines.Any(l => IsBackupStart(l.Text));
-        faults.AddRange(capture.Lines.Where(l => l.Level == LogLevel.Error && !IsBackupStart(l.Text)).Select(l => "loading logged: " + l.Text));
+        bool afterStoppedSave = capture.Lines.Any(l => IsStartAfterStoppedSave(l.Text));
+        faults.AddRange(capture.Lines.Where(l => l.Level == LogLevel.Error && !IsStartAfterStoppedSave(l.Text)).Select(l => "loading logged: " + l.Text));
 
         var state = GameState.PropsStringToDict(store.GetString("com.quorvane.game.state"));
         int banked = state.GetValueOrDefault("high:1:1");
@@ -96,6 +97,6 @@ public class KillTests(ITestOutputHelper output)
         for (int attempt = 1; attempt <= banked; attempt++)
             if (state.GetValueOrDefault(SaveLoopProgress.AwardKey(attempt)) != 1)
                 faults.Add($"the award of attempt {attempt} ({SaveLoopProgress.AwardKey(attempt)}) is lost");
-        return new CheckResult(fromBackup, faults);
+        return new CheckResult(afterStoppedSave, faults);
     }
 }
