@@ -6,7 +6,8 @@ namespace Ragflip.Platform.UI;
 /// <summary>
 /// Keyboard and gamepad focus among the focusable buttons on screen. The candidates are the live, interactable
 /// buttons marked <see cref="UiButton.Focusable"/> that a click could reach (none covered by a card or a dim drawn
-/// over it), on the topmost canvas that has any, in draw order. The focus
+/// over it; inside the window, unless a screen gave it the focus as it slides in), on the topmost canvas that has
+/// any, in draw order. The focus
 /// stays on the button given to <see cref="Focus"/> (or moved to) while it is a candidate; otherwise it is on the
 /// first candidate marked <see cref="UiButton.FocusFirst"/>, else on the first one.
 /// </summary>
@@ -96,7 +97,7 @@ public sealed class UiFocus
         {
             var button = element.GetComponent<UiButton>();
             if (button == null || !button.Focusable || !button.IsLive || !button.Interactable || _candidates.Contains(button)
-                || !UiSystem.Reachable(button.GameObject, _drawOrder)) continue;
+                || (button != _chosen && !_ui.OnScreen(element.CanvasCentre)) || !UiSystem.Reachable(button.GameObject, _drawOrder)) continue;
             int order = Canvas.OrderOf(button);
             if (order > topOrder)
             {

@@ -83,6 +83,14 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>Whether a canvas point lies inside the window (a button slid off it waiting to come in does not).</summary>
+    internal bool OnScreen(Vector2 canvasPoint)
+    {
+        if (_engine.Device.ScreenWidth <= 0 || _engine.Device.ScreenHeight <= 0) return true;
+        var corner = Canvas.ViewportToCanvas(Vector2.One, _engine.Device.ScreenWidth, _engine.Device.ScreenHeight);
+        return MathF.Abs(canvasPoint.X) <= corner.X && MathF.Abs(canvasPoint.Y) <= corner.Y;
+    }
+
     /// <summary>Whether a click at the button's centre would reach it, in the given draw order (nothing that catches the pointer lies over it).</summary>
     internal static bool Reachable(GameObject button, List<UiElement> drawOrder)
     {

@@ -115,13 +115,15 @@ public class FocusTests
         Assert.Empty(_clicks);
     }
 
-    // The focus goes only where a click could: a card drawn over buttons on their own canvas keeps it to its own.
+    // The focus goes only where a click could: a card drawn over buttons on their own canvas keeps it to its own,
+    // and a button waiting beyond the window's edge takes none.
     [Fact]
-    public void Buttons_covered_by_a_card_on_their_canvas_take_no_focus_and_a_first_choice_is_where_it_starts()
+    public void Buttons_covered_by_a_card_or_off_the_window_take_no_focus_and_a_first_choice_is_where_it_starts()
     {
         var canvas = NewCanvas(0);
         AddButton(canvas, "Reset");
         AddButton(canvas, "Close");
+        AddButton(canvas, "Waiting").Transform.LocalPosition = new System.Numerics.Vector3(0, -700, 0);
         var card = _engine.CreateObject("Card", canvas.Transform).AddComponent<UiImage>();
         card.Size = new System.Numerics.Vector2(2000, 2000);
         var yes = AddButton(canvas, "Yes");
@@ -139,5 +141,7 @@ public class FocusTests
         yes.GameObject.SetActive(false);
         keep.GameObject.SetActive(false);
         Assert.Equal("Reset", _engine.Ui.Focus.Focused!.GameObject.Name);
+        Act(InputState.FocusPreviousAction);
+        Assert.Equal("Close", _engine.Ui.Focus.Focused!.GameObject.Name);
     }
 }
