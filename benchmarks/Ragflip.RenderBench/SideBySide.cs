@@ -4,124 +4,149 @@ using System.Text.RegularExpressions;
 
 namespace Ragflip.RenderBench;
 
-// Runs the game and the reference in interleaved pairs (the order swapping every pair, so neither always runs on a
-// warmer machine), takes the median of each side and prints one table.
-internal static partial class SideBySide
+// Runs the game and the reference in interleaved rounds (the order turning every round, so neither always runs on
+// a warmer machine) and prints one table: each side's median and the median of the rounds' ratios.
+internal static class SideBySide
 {
-    [GeneratedRegex(@"last \d+: ([\d.]+) ms per frame")]
-    private static partial Regex GameFrame();
+    // The figures the game's frames report and the minimal program print.
+    public static readonly Regex
+        FrameMs = new(@"measured \d+: ([\d.]+) ms per frame|Reference: ([\d.]+) ms per frame"),
+        CpuMs = new(@"CPU ([\d.]+) ms per frame"),
+        MedianMs = new(@"median ([\d.]+), p99"),
+        P99Ms = new(@"p99 ([\d.]+), worst"),
+        WorstMs = new(@"worst ([\d.]+) ms"),
+        Bytes = new(@"([\d.]+) bytes allocated per frame"),
+        MeanDraws = new(@"in ([\d.]+) mesh draws per frame"),
+        MostDraws = new(@"most draws (\d+)"),
+        PeakMiB = new(@"peak memory ([\d.]+) MiB"),
+        FirstFrame = new(@"first frame (\d+) ms after launch");
 
-    [GeneratedRegex(@"Reference: ([\d.]+) ms per frame")]
-    private static partial Regex ReferenceFrame();
+    public static Case[] FrameCases =>
+    [
+        Case.Gym(1334, 750), Case.Gym(1920, 1080), Case.Stress(1), Case.Stress(4), Case.Stress(16),
+        Case.TitleAsking(1334, 750), Case.TitleAsking(1920, 1080), Case.LevelSelect(1334, 750), Case.LevelSelect(1920, 1080),
+        Case.HatShop(1334, 750), Case.LevelResult(1334, 750), Case.LevelResult(1920, 1080),
+        Case.GymJump(1920, 1080), Case.FactoryJump(1334, 750), Case.FactoryJump(1920, 1080),
+        Case.Winterland, Case.CityTraffic,
+    ];
 
-    [GeneratedRegex(@"first frame (\d+) ms after launch")]
-    private static partial Regex FirstFrame();
-
-    // With an earlier build of the game (its Ragflip.Desktop executable) it runs in every round too, as a third column.
-    public static int Run(int pairs, string? earlierGame)
+    // With an earlier build of the game (its Ragflip.Desktop executable) it runs in every round too, as a third
+    // column; only cases whose name holds the filter run.
+    public static int Run(int pairs, string filter, string? earlierGame)
     {
         string here = AppContext.BaseDirectory;
         string game = Path.Combine(here, "Ragflip.Desktop");
         string self = Path.Combine(here, "Ragflip.RenderBench");
-        var header = new List<string> { "Figure", "Game", "Minimal raylib", "Ratio", "Aim" };
-        if (earlierGame != null) header.Add("Earlier build");
-        var rows = new List<string[]> { header.ToArray() };
-        Case[] frames = [Case.Gym(1334, 750), Case.Gym(1920, 1080), Case.Stress(1), Case.Stress(4), Case.Stress(16)];
-        foreach (var bench in frames)
+        var table = new ResultTable(earlierGame != null);
+        foreach (var bench in FrameCases.Where(c => c.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
         {
-            bool earlierHasIt = bench.Scene != "Stress";
-            var m = Rounds(pairs,
-                () => Measure(game, bench.GameArguments(), GameFrame()),
-                () => Measure(self, bench.ReferenceArguments(), ReferenceFrame()),
-                earlierGame != null && earlierHasIt ? () => Measure(earlierGame, bench.GameArguments(), GameFrame()) : null);
-            string aim = bench.Scene == "Stress" ? (bench.StressCopies == 16 ? "game <= 8 ms" : "") : "<= 1.2";
-            rows.Add(Row(bench.Name + " (ms per frame)", m, "F2", aim, earlierGame != null));
+            string picture = Path.GetTempFileName();
+            try
+            {
+                PictureCapture.Take(bench).Write(picture);
+                bool earlierHasIt = bench.Scene != "Stress";
+                var m = Rounds(pairs,
+                    () => Measure(game, bench.GameArguments(), NewDataFolder(bench.AskAboutData)),
+                    () => Measure(self, ["reference-frames", picture, bench.Shape]),
+                    earlierGame != null && earlierHasIt ? () => Measure(earlierGame, bench.GameArguments(), NewDataFolder(bench.AskAboutData)) : null);
+                table.Add(bench.Name + " (ms per frame)", m, FrameMs, "F2", bench.Aim);
+                table.Add("  CPU time per frame, every thread (ms)", m, CpuMs, "F2", "");
+                table.AddGameOnly("  median / p99 / worst frame (ms)", m, [MedianMs, P99Ms, WorstMs], "F2");
+                table.AddGameOnly("  bytes allocated per frame; mesh draws per frame, most", m, [Bytes, MeanDraws, MostDraws], "F1");
+                table.Add("  peak memory (MiB)", m, PeakMiB, "F1", bench.MemoryAim);
+            }
+            finally
+            {
+                File.Delete(picture);
+            }
         }
-        // A player's second launch onwards: the data folder holds what the first one left (the text atlas cache).
-        string gameData = WarmDataFolder(game), earlierData = earlierGame != null ? WarmDataFolder(earlierGame) : "";
-        var launch = Rounds(pairs,
-            () => Measure(game, LaunchArguments, FirstFrame(), gameData),
-            () => Measure(self, ["reference-launch", "1334x750"], FirstFrame()),
-            earlierGame != null ? () => Measure(earlierGame, LaunchArguments, FirstFrame(), earlierData) : null);
-        rows.Add(Row("Launch to first frame, 1334x750 (ms)", launch, "F0", "<= 1.3", earlierGame != null));
-        foreach (var folder in new[] { gameData, earlierData })
-            if (folder.Length > 0) Directory.Delete(folder, recursive: true);
-        Print(rows, pairs);
+        if ("launch".Contains(filter, StringComparison.OrdinalIgnoreCase) || filter.Length == 0) Launch(pairs, game, self, earlierGame, table);
+        if ("pacing".Contains(filter, StringComparison.OrdinalIgnoreCase) || filter.Length == 0) Pacing.Measure(game, table, NewDataFolder);
+        table.Print(pairs);
         return 0;
     }
 
-    static string[] Row(string name, (double Game, double Reference, double Earlier) m, string format, string aim, bool withEarlier)
+    // A first launch of a new build (no text atlas in the data folder yet) and a player's later launches (the data
+    // folder holds what the first one left).
+    static void Launch(int pairs, string game, string self, string? earlierGame, ResultTable table)
     {
-        string[] row = [name, m.Game.ToString(format), m.Reference.ToString(format), $"{m.Game / m.Reference:F2}", aim];
-        return withEarlier ? [.. row, double.IsNaN(m.Earlier) ? "-" : m.Earlier.ToString(format)] : row;
+        string[] launch = ["--quit-after", "0.05"];
+        var reference = () => Measure(self, ["reference-launch", "1334x750"]);
+        var cold = Rounds(pairs, () => Measure(game, launch, NewDataFolder()), reference,
+            earlierGame != null ? () => Measure(earlierGame, launch, NewDataFolder()) : null);
+        table.Add("Launch to first frame, first launch, 1334x750 (ms)", cold, FirstFrame, "F0", "<= 1.15");
+        string gameData = NewDataFolder(), earlierData = NewDataFolder();
+        Measure(game, launch, gameData, keep: true);
+        if (earlierGame != null) Measure(earlierGame, launch, earlierData, keep: true);
+        var warm = Rounds(pairs, () => Measure(game, launch, gameData, keep: true), reference,
+            earlierGame != null ? () => Measure(earlierGame, launch, earlierData, keep: true) : null);
+        table.Add("Launch to first frame, later launches, 1334x750 (ms)", warm, FirstFrame, "F0", "<= 1.15");
+        Directory.Delete(gameData, recursive: true);
+        Directory.Delete(earlierData, recursive: true);
     }
 
-    // Each round runs every side once, the order turning from round to round.
-    static (double Game, double Reference, double Earlier) Rounds(int rounds, Func<double> game, Func<double> reference, Func<double>? earlier)
+    public sealed record Round(List<string> Game, List<string> Reference, List<string> Earlier);
+
+    // Each round runs every side once, the order turning from round to round; each side's outputs, by round.
+    static Round Rounds(int rounds, Func<string> game, Func<string> reference, Func<string>? earlier)
     {
-        Func<double>[] sides = earlier == null ? [game, reference] : [game, reference, earlier];
-        var results = sides.Select(_ => new List<double>()).ToArray();
+        Func<string>[] sides = earlier == null ? [game, reference] : [game, reference, earlier];
+        var results = sides.Select(_ => new List<string>()).ToArray();
         for (int i = 0; i < rounds; i++)
+        {
+            var outputs = new string[sides.Length];
             for (int k = 0; k < sides.Length; k++)
             {
                 int side = (i + k) % sides.Length;
-                results[side].Add(sides[side]());
+                outputs[side] = sides[side]();
             }
-        return (Median(results[0]), Median(results[1]), earlier == null ? double.NaN : Median(results[2]));
+            for (int side = 0; side < sides.Length; side++) results[side].Add(outputs[side]);
+        }
+        return new Round(results[0], results[1], earlier == null ? [] : results[2]);
     }
 
-    static double Median(List<double> values)
+    public static double Figure(string output, Regex figure)
+    {
+        var match = figure.Match(output);
+        if (!match.Success) return double.NaN;
+        var group = match.Groups.Cast<Group>().Skip(1).First(g => g.Success);
+        return double.Parse(group.Value, CultureInfo.InvariantCulture);
+    }
+
+    public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Where(v => !double.IsNaN(v)).Order().ToList();
         if (sorted.Count == 0) return double.NaN;
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
     }
 
-    static readonly string[] LaunchArguments = ["--quit-after", "0.05"];
-
-    static string WarmDataFolder(string game)
-    {
-        string data = NewDataFolder();
-        Measure(game, LaunchArguments, FirstFrame(), data);
-        return data;
-    }
-
-    // A data folder past the first-launch questions.
-    static string NewDataFolder()
+    // A data folder past the first launch's questions (or with the data-sharing one still to answer).
+    public static string NewDataFolder(bool askAboutData = false)
     {
         string data = Directory.CreateTempSubdirectory("ragflip-bench-").FullName;
-        File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints":{"GDPRDone":1,"Ads":1,"Analytics":1,"_First":1},"floats":{},"strings":{}}""");
+        var answers = string.Join(",", PictureCapture.PastFirstLaunch(askAboutData).Select(k => $"\"{k}\":1"));
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"ints\":{" + answers + "},\"floats\":{},\"strings\":{}}");
         return data;
     }
 
-    // One run, in the given data folder or a fresh one; the figure the pattern finds in its output, or NaN.
-    static double Measure(string program, IEnumerable<string> arguments, Regex figure, string? dataFolder = null)
+    // One run in the given data folder (deleted afterwards unless kept); what it printed.
+    public static string Measure(string program, IEnumerable<string> arguments, string? dataFolder = null, bool keep = false)
     {
-        string data = dataFolder ?? NewDataFolder();
         try
         {
             var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in arguments) start.ArgumentList.Add(a);
-            if (!program.EndsWith("RenderBench")) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(data); }
+            if (dataFolder != null) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(dataFolder); }
             using var process = Process.Start(start)!;
             var errors = process.StandardError.ReadToEndAsync();
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
             _ = errors.Result;
-            var match = figure.Match(output);
-            return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+            return output;
         }
         finally
         {
-            if (dataFolder == null) Directory.Delete(data, recursive: true);
+            if (dataFolder != null && !keep) Directory.Delete(dataFolder, recursive: true);
         }
-    }
-
-    static void Print(List<string[]> rows, int pairs)
-    {
-        var widths = Enumerable.Range(0, rows[0].Length).Select(c => rows.Max(r => r[c].Length)).ToArray();
-        Console.WriteLine($"Game against a minimal raylib program drawing the same triangles; medians of {pairs} interleaved rounds.");
-        foreach (var row in rows)
-            Console.WriteLine(string.Join("  ", row.Select((cell, c) => c == 0 ? cell.PadRight(widths[c]) : cell.PadLeft(widths[c]))));
     }
 }

@@ -7,7 +7,7 @@ namespace Ragflip.RenderBench;
 // (4 bytes), then per mesh its vertices (positions as 3 floats, colours as 4 bytes) and its 16-bit indices.
 internal static class TriangleFile
 {
-    public static void Write(ReferenceScene scene, string path)
+    public static void Write(Picture scene, string path)
     {
         using var w = new BinaryWriter(File.Create(path));
         foreach (var matrix in new[] { scene.View, scene.Projection })

@@ -74,6 +74,8 @@ public static class Autoplayer
             if (judgedAt == null && (player.nailedIt || session.Attempt.fallen)) judgedAt = host.Time;
             if (quick && judgedAt != null) break;
             if (judgedAt != null && host.Time - judgedAt > 3.5f) break;
+            // An ordinary level ends when its result screen has judged it: nothing after that counts.
+            if (PlayerBF.subLevel && LevelUIManager.subLevel is { Judged: true }) break;
             if (t > Patience) break;
         }
 

@@ -46,7 +46,7 @@ public class ReceiverGridTests
         grid.Add(0, new Bounds(Vector3.Zero, new Vector3(1f)));
         grid.Add(1, new Bounds(Vector3.Zero, new Vector3(500f)));
         grid.Clear();
-        Assert.Empty(grid.At(Vector3.Zero));
+        Assert.Equal(0, grid.At(Vector3.Zero).Count);
         Assert.Empty(grid.Wide);
     }
 }

@@ -148,7 +148,8 @@ internal sealed class DesktopHost
         // Silent from here on: the audio device closes with the window.
         _engine.Audio = new SilentAudio();
         if (_options.FramesReport)
-            Console.WriteLine(loop.Report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame, scene.DrawsLastFrame));
+            Console.WriteLine(loop.Report.Describe(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.TrianglesLastFrame, scene.DrawsLastFrame,
+                Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0));
     }
 
     void SaveStore()

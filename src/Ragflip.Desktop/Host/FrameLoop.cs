@@ -25,7 +25,7 @@ internal sealed class FrameLoop(Engine engine, LaunchOptions options, HostInput 
     bool _minimised;
     string? _lastFailure;
 
-    public FrameReport Report { get; } = new();
+    public FrameReport Report { get; } = new(options.MeasureFrom);
 
     public void Run(SceneRenderer scene, UiRenderer ui, RenderTargets targets, FramePacer pacer, Action afterFirstFrame)
     {
@@ -41,7 +41,7 @@ internal sealed class FrameLoop(Engine engine, LaunchOptions options, HostInput 
             previous = now;
 
             bool quit = Frame(scene, ui, targets, seconds);
-            Report.EndFrame();
+            Report.EndFrame(replays.ScriptTime, scene.TrianglesLastFrame, scene.DrawsLastFrame);
             if (first) afterFirstFrame();
             first = false;
             if (quit) break;

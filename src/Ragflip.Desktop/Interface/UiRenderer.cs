@@ -77,10 +77,7 @@ internal sealed class UiRenderer : IDisposable
         if (!seen) return;
         var lossy = image.Transform.LossyScale;
         float radius = image.CornerRadius * scale * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y));
-        Enter(Pass.Sdf);
-        bool rotated = BeginRotation(ref centre, image.CanvasAngle);
-        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, color.ToRaylib());
-        if (rotated) Rlgl.PopMatrix();
+        DrawRounded(centre, size, radius, image.CanvasAngle, color.ToRaylib());
     }
 
     // The ring, and a soft halo beyond it in a shade that sets it off from whatever is around: dark round a light
@@ -90,11 +87,8 @@ internal sealed class UiRenderer : IDisposable
         const float RingUnits = 9f, HaloUnits = 16f;
         var halo = colour.RelativeLuminance > 0.5f ? new Platform.Color(0f, 0f, 0f, 0.35f) : colour.WithAlpha(0.35f);
         var centre = Canvas.CanvasToPixels(image.CanvasCentre, width, height);
-        Enter(Pass.Sdf);
-        bool rotated = BeginRotation(ref centre, image.CanvasAngle);
         RingShape(image, centre, HaloUnits, scale, halo);
         RingShape(image, centre, RingUnits, scale, colour);
-        if (rotated) Rlgl.PopMatrix();
     }
 
     void RingShape(UiImage image, Vector2 centre, float beyond, float scale, Platform.Color colour)
@@ -102,7 +96,33 @@ internal sealed class UiRenderer : IDisposable
         var size = image.ScaledSize * scale + new Vector2(2f * beyond * scale);
         var lossy = image.Transform.LossyScale;
         float radius = (image.CornerRadius * MathF.Min(MathF.Abs(lossy.X), MathF.Abs(lossy.Y)) + beyond) * scale;
-        _rounded.Draw(centre.X, centre.Y, size.X, size.Y, radius, colour.ToRaylib());
+        DrawRounded(centre, size, radius, image.CanvasAngle, colour.ToRaylib());
+    }
+
+    // A small rectangle whole through the SDF pass; a large one's edges through it and its inside flat through the
+    // default pass, whichever of the two the batch is in going first, so it changes pass (and flushes the batch) once.
+    void DrawRounded(Vector2 centre, Vector2 size, float radius, float canvasAngle, Color color)
+    {
+        bool rotated = BeginRotation(ref centre, canvasAngle);
+        bool split = RoundedRect.IsSplit(size.X, size.Y);
+        bool edges = !split || RoundedRect.HasEdges(size.X, size.Y, radius);
+        bool edgesFirst = edges && (!split || _pass == Pass.Sdf);
+        if (edgesFirst)
+        {
+            Enter(Pass.Sdf);
+            _rounded.DrawEdges(centre.X, centre.Y, size.X, size.Y, radius, color);
+        }
+        if (split)
+        {
+            Enter(Pass.Default);
+            RoundedRect.DrawInside(centre.X, centre.Y, size.X, size.Y, radius, color);
+        }
+        if (edges && !edgesFirst)
+        {
+            Enter(Pass.Sdf);
+            _rounded.DrawEdges(centre.X, centre.Y, size.X, size.Y, radius, color);
+        }
+        if (rotated) Rlgl.PopMatrix();
     }
 
     // Render textures are stored upside down: a negative source height turns them the right way up.

@@ -29,6 +29,8 @@ internal sealed record LaunchOptions
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = [];
     public double? QuitAfter { get; init; }
     public bool FramesReport { get; init; }
+    // The frames report's frames count from this game time on.
+    public double? MeasureFrom { get; init; }
     // A replay file to play at start, and whether at half speed.
     public string? Replay { get; init; }
     public bool ReplayHalfSpeed { get; init; }

@@ -28,10 +28,11 @@ internal static class OptionParser
         .Value("--input", "\"T:down T:up\"", "press and release the jump control at times T (seconds from the start)", v => ReadPresses(v, b.Presses))
         .Value("--keys", "\"T:KEY T:KEY\"", "tap keys at times T (key names as raylib spells them: Tab, Enter, Escape, R, F12)", v => ReadKeys(v, b.Keys))
         .Value("--screenshot", "T:FILE", "save the window as a PNG at time T (repeatable)", v => ReadScreenshot(v, b.Shots))
-        .Value("--quit-after", "T", "quit at time T", v => ReadQuitAfter(v, b))
+        .Value("--quit-after", "T", "quit at time T", v => ReadSeconds(v, out b.QuitAfter))
         .Value("--replay", "FILE", "play a saved replay file (.ragflip-replay)", v => OptionValues.Text(v, "a replay file", out b.Replay))
         .Flag("--replay-half-speed", "start the replay at half speed", () => b.ReplayHalfSpeed = true)
         .Flag("--frames-report", "print frame time and allocation figures on exit", () => b.FramesReport = true)
+        .Value("--measure-from", "T", "the frames report counts frames from time T on (default: after the first 30)", v => ReadSeconds(v, out b.MeasureFrom))
         .Value("--window", "WxH", "initial window size in pixels (default 1334x750)", v => ReadWindowSize(v, b));
 
     // What the options have set so far.
@@ -39,7 +40,7 @@ internal static class OptionParser
     {
         public string? DataDir, Scene, Replay;
         public int? Stage, Level, Stance, Stress;
-        public double? QuitAfter;
+        public double? QuitAfter, MeasureFrom;
         public bool FramesReport, ReplayHalfSpeed;
         public (int W, int H) Window = (1334, 750);
         public bool WindowGiven;
@@ -61,6 +62,7 @@ internal static class OptionParser
             Screenshots = Shots.OrderBy(s => s.Time).ToList(),
             QuitAfter = QuitAfter,
             FramesReport = FramesReport,
+            MeasureFrom = MeasureFrom,
             Replay = Replay,
             ReplayHalfSpeed = ReplayHalfSpeed,
             WindowWidth = Window.W,
@@ -76,10 +78,10 @@ internal static class OptionParser
         return error;
     }
 
-    static string? ReadQuitAfter(string value, Builder into)
+    static string? ReadSeconds(string value, out double? into)
     {
         string? error = OptionValues.Seconds(value, out double t);
-        if (error == null) into.QuitAfter = t;
+        into = error == null ? t : null;
         return error;
     }
 

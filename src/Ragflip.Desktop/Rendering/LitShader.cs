@@ -4,15 +4,18 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Desktop.Rendering;
 
-// One lit shader program (flat scenery or the smooth character, see LitShaderCode) and its uniforms. Every
-// uniform is sent only when its value changes, so a scene whose look and camera stand still sends none.
+// One lit shader program (flat scenery or the smooth character, see LitShaderCode, drawn one by one or in
+// instances) and its uniforms. Every uniform is sent only when its value changes, so a scene whose look and camera
+// stand still sends none.
 internal sealed class LitShader : IDisposable
 {
     readonly CachedUniform _sunDirection, _sunColor, _ambientSky, _ambientGround, _viewPosition, _hazeColor, _rimColor, _haze, _unlit;
 
-    LitShader(string vertexCode, string fragmentCode)
+    LitShader(string vertexCode, string fragmentCode, bool instanced)
     {
+        if (instanced) vertexCode = vertexCode.Replace("#version 330\n", "#version 330\n" + LitShaderCode.InstancedDefine);
         Shader = Raylib.LoadShaderFromMemory(vertexCode, fragmentCode);
+        ViewProjectionLocation = Raylib.GetShaderLocation(Shader, "viewProjection");
         _sunDirection = Uniform("sunDirection");
         _sunColor = Uniform("sunColor");
         _ambientSky = Uniform("ambientSky");
@@ -24,11 +27,14 @@ internal sealed class LitShader : IDisposable
         _unlit = Uniform("unlit");
     }
 
-    public static LitShader Flat() => new(LitShaderCode.FlatVertex, LitShaderCode.FlatFragment);
+    public static LitShader Flat(bool instanced = false) => new(LitShaderCode.FlatVertex, LitShaderCode.FlatFragment, instanced);
 
-    public static LitShader Smooth() => new(LitShaderCode.SmoothVertex, LitShaderCode.SmoothFragment);
+    public static LitShader Smooth(bool instanced = false) => new(LitShaderCode.SmoothVertex, LitShaderCode.SmoothFragment, instanced);
 
     public Shader Shader { get; }
+
+    // The instanced program's camera uniform (-1 in a program drawn one by one).
+    public int ViewProjectionLocation { get; }
 
     public bool IsValid => Shader.IsOwnShader();
 

@@ -34,15 +34,34 @@ internal static class LitShaderCode
         vec4 Hazed(vec3 color, float alpha, float distance) { return vec4(mix(color, hazeColor, smoothstep(haze.x, haze.y, distance) * haze.z), alpha); }
         """;
 
-    // raylib binds these by their names.
+    // raylib binds these by their names. An instanced program (INSTANCED defined) takes each instance's model and
+    // normal matrices and colour as attributes past raylib's own, and the camera's view-projection as a uniform.
     const string VertexInputs = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        #ifdef INSTANCED
+        layout(location = 8) in mat4 instanceModel;
+        layout(location = 12) in mat3 instanceNormal;
+        layout(location = 15) in vec4 instanceColor;
+        uniform mat4 viewProjection;
+        #define WORLD(p) vec3(instanceModel * vec4(p, 1.0))
+        #define NORMAL(n) (instanceNormal * n)
+        #define CLIP(p) (viewProjection * (instanceModel * vec4(p, 1.0)))
+        #define BASE_COLOR instanceColor
+        #else
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #define WORLD(p) vec3(matModel * vec4(p, 1.0))
+        #define NORMAL(n) vec3(matNormal * vec4(n, 0.0))
+        #define CLIP(p) (mvp * vec4(p, 1.0))
+        #define BASE_COLOR (colDiffuse * vertexColor)
+        #endif
         """;
+
+    // The line an instanced program's vertex stage starts with, after its version.
+    public const string InstancedDefine = "#define INSTANCED\n";
 
     public const string FlatVertex = $$"""
         #version 330
@@ -56,13 +75,13 @@ internal static class LitShaderCode
         {{Light}}
         void main()
         {
-            toEye = viewPosition - vec3(matModel * vec4(vertexPosition, 1.0));
-            faceNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            baseColor = colDiffuse * vertexColor;
+            toEye = viewPosition - WORLD(vertexPosition);
+            faceNormal = normalize(NORMAL(vertexNormal));
+            baseColor = BASE_COLOR;
             float diffuse = Wrapped(faceNormal);
             litColor = baseColor.rgb * (Ambient(faceNormal) * 1.15 + sunColor * diffuse * 0.42);
             sunLight = sunColor * diffuse;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = CLIP(vertexPosition);
         }
         """;
 
@@ -95,10 +114,10 @@ internal static class LitShaderCode
         out vec4 baseColor;
         void main()
         {
-            worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            worldNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            baseColor = colDiffuse * vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            worldPosition = WORLD(vertexPosition);
+            worldNormal = normalize(NORMAL(vertexNormal));
+            baseColor = BASE_COLOR;
+            gl_Position = CLIP(vertexPosition);
         }
         """;
 

@@ -24,7 +24,9 @@ internal sealed class PrimitiveMeshes : IDisposable
 
     public int[] TriangleCounts { get; } = new int[ShapeGeometry.Shapes.Length];
 
-    public Mesh For(MeshRenderer renderer) => (renderer.Smooth ? _smooth : _flat)[(int)renderer.Shape];
+    public Mesh For(MeshRenderer renderer) => For(renderer.Shape, renderer.Smooth);
+
+    public Mesh For(PrimitiveShape shape, bool smooth) => (smooth ? _smooth : _flat)[(int)shape];
 
     public MeshBuilder FlatGeometry(PrimitiveShape shape) => _geometry.Flat(shape);
 

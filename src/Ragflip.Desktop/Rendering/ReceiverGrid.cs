@@ -4,25 +4,27 @@ namespace Ragflip.Desktop.Rendering;
 
 // The boxes shadows fall on, filed by the ground cells (CellSize square, seen from above) their world boxes
 // cover, so finding the boxes under a point looks at one cell instead of every box. A box wider than
-// MaxCellsPerBox cells (a floor) is kept aside and looked at for every point. Filled anew each frame; its lists
-// are kept, so a scene that stays the same allocates nothing.
+// MaxCellsPerBox cells (a floor) is kept aside and looked at for every point. Filled anew each frame as pairs of a
+// cell and a box in two arrays, sorted by cell before the first look: the arrays are kept, so boxes moving about
+// (cars down a road) allocate nothing once they have grown to what the busiest frame needs.
 internal sealed class ReceiverGrid
 {
     const float CellSize = 2f;
     const int MaxCellsPerBox = 64;
     const float EdgeMargin = 1e-3f;
 
-    readonly Dictionary<long, List<int>> _cells = new();
-    readonly List<List<int>> _filled = new();
-    static readonly List<int> None = new();
+    long[] _cells = new long[64];
+    int[] _boxes = new int[64];
+    int _count;
+    bool _sorted = true;
 
     // Boxes looked at for every point.
     public List<int> Wide { get; } = new();
 
     public void Clear()
     {
-        foreach (var cell in _filled) cell.Clear();
-        _filled.Clear();
+        _count = 0;
+        _sorted = true;
         Wide.Clear();
     }
 
@@ -41,19 +43,47 @@ internal sealed class ReceiverGrid
         }
         for (int x = (int)x0; x <= (int)x1; x++)
         for (int z = (int)z0; z <= (int)z1; z++)
-            Cell(Key(x, z)).Add(index);
+            File(Key(x, z), index);
     }
 
     // The boxes filed in the cell that holds the point (those of Wide aside): every box whose world box holds
     // the point seen from above is among them.
-    public List<int> At(Vector3 point) =>
-        _cells.TryGetValue(Key((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize)), out var cell) ? cell : None;
-
-    List<int> Cell(long key)
+    public ArraySegment<int> At(Vector3 point)
     {
-        if (!_cells.TryGetValue(key, out var cell)) _cells[key] = cell = new List<int>();
-        if (cell.Count == 0) _filled.Add(cell);
-        return cell;
+        if (!_sorted)
+        {
+            Array.Sort(_cells, _boxes, 0, _count);
+            _sorted = true;
+        }
+        long key = Key((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
+        int first = LowerBound(key), end = first;
+        while (end < _count && _cells[end] == key) end++;
+        return new ArraySegment<int>(_boxes, first, end - first);
+    }
+
+    void File(long key, int index)
+    {
+        if (_count == _cells.Length)
+        {
+            Array.Resize(ref _cells, _count * 2);
+            Array.Resize(ref _boxes, _count * 2);
+        }
+        _cells[_count] = key;
+        _boxes[_count++] = index;
+        _sorted = false;
+    }
+
+    // The first filed pair whose cell is not before the key.
+    int LowerBound(long key)
+    {
+        int lo = 0, hi = _count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (_cells[mid] < key) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
     }
 
     static long Key(int x, int z) => ((long)x << 32) | (uint)z;

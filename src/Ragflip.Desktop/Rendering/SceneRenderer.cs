@@ -7,8 +7,8 @@ using EngineCamera = Ragflip.Platform.Rendering.Camera;
 namespace Ragflip.Desktop.Rendering;
 
 // Draws the 3D scene: first for cameras that fill render textures, then for the main camera on screen. Each view
-// (DrawView): the opaque objects (merged statics, then the rest, flat before smooth, each culled to the view), the
-// sky where nothing covers it, blob shadows, then see-through objects and particles.
+// (DrawView): the opaque objects (merged statics, then the rest as instances of their shapes, each culled to the
+// view), the sky where nothing covers it, blob shadows, then see-through objects one by one and particles.
 internal sealed class SceneRenderer : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
@@ -16,6 +16,9 @@ internal sealed class SceneRenderer : IDisposable
     readonly PrimitiveMeshes _meshes;
     readonly LitShader _flat = LitShader.Flat();
     readonly LitShader _smooth = LitShader.Smooth();
+    readonly LitShader _flatInstanced = LitShader.Flat(instanced: true);
+    readonly LitShader _smoothInstanced = LitShader.Smooth(instanced: true);
+    readonly InstancedDraws _instanced = new();
     readonly BlobShadows _shadows = new();
     readonly SceneContents _contents = new();
     readonly StaticBatches _batches;
@@ -36,7 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         unsafe { _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white; }
     }
 
-    public bool ShaderIsValid => _flat.IsValid && _smooth.IsValid;
+    public bool ShaderIsValid => _flat.IsValid && _smooth.IsValid && _flatInstanced.IsValid && _smoothInstanced.IsValid;
 
     public int TrianglesLastFrame { get; private set; }
 
@@ -89,17 +92,14 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(view.View.ToRaylib());
         // The mirrored view shows outward faces clockwise, so the faces to drop are the "front" ones.
         Rlgl.SetCullFace(CullFront);
-        _flat.SetScene(look, view.Eye);
-        _smooth.SetScene(look, view.Eye);
+        foreach (var shader in (ReadOnlySpan<LitShader>)[_flat, _smooth, _flatInstanced, _smoothInstanced]) shader.SetScene(look, view.Eye);
 
         DrawPatches(frustum);
-        DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: false);
-        DrawEach(_batches.Unbatched, frustum, opaque: true, smooth: false);
-        DrawEach(_contents.Dynamics, frustum, opaque: true, smooth: true);
+        DrawInstanced(view, frustum);
         _quads.Draw(_contents.Quads, camera.TargetTexture);
         SkyBackground.DrawBehindScene(look, view, width, height);
         _shadows.Draw(_contents.Statics, _contents.Dynamics, frustum);
-        DrawEach(_contents.Dynamics, frustum, opaque: false, smooth: null);
+        DrawSeeThrough(_contents.Dynamics, frustum);
         ParticleRenderer.Draw(_contents.Bursts, view);
 
         Raylib.EndMode3D();
@@ -120,15 +120,23 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    // Objects drawn one by one; smooth null takes both kinds (see-through objects keep their order).
-    void DrawEach(List<DrawItem> items, in Frustum frustum, bool opaque, bool? smooth)
+    // The opaque objects not merged into patches, culled to the view.
+    void DrawInstanced(in CameraView view, in Frustum frustum)
+    {
+        _instanced.Gather(_contents.Dynamics, _batches.Unbatched, frustum, view.Eye);
+        _instanced.Draw(_meshes, _flatInstanced, _smoothInstanced, view.View * view.Projection);
+        TrianglesLastFrame += _instanced.Triangles;
+        DrawsLastFrame += _instanced.Draws;
+    }
+
+    // See-through objects, one by one in their order.
+    void DrawSeeThrough(List<DrawItem> items, in Frustum frustum)
     {
         foreach (var item in items)
         {
             var r = item.Renderer;
             var color = r.Color;
-            if ((color.A >= SceneContents.OpaqueAlpha) != opaque || color.A <= 0f) continue;
-            if (smooth is bool wanted && r.Smooth != wanted) continue;
+            if (color.A >= SceneContents.OpaqueAlpha || color.A <= 0f) continue;
             if (!frustum.Sees(Bounds.Of(r.Shape, item.World))) continue;
             var shader = r.Smooth ? _smooth : _flat;
             _material.Shader = shader.Shader;
@@ -145,11 +153,11 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _batches.Dispose();
+        _instanced.Dispose();
         _shadows.Dispose();
         _meshes.Dispose();
         Raylib.UnloadTexture(_white);
-        _flat.Dispose();
-        _smooth.Dispose();
+        foreach (var shader in (ReadOnlySpan<LitShader>)[_flat, _smooth, _flatInstanced, _smoothInstanced]) shader.Dispose();
         unsafe { Raylib.MemFree(_material.Maps); }
     }
 }

@@ -71,7 +71,6 @@ public partial class PlayerBF
         if (stage == 1 && level == 7) Challenges.gymSpecial[7] = false;
         if (stage == 5 && level == 2 && Stages.stance == 1) Challenges.gallerySpecial[1] = true;
         if (stage == 6 && level == 6) landedOnObs = true;
-        if (stage == 7) Challenges.islandSpecial[6] = false;
         Challenges.citySpecial[7] = false;
 
         landedZone = multiplier;

@@ -20,6 +20,7 @@ public static class FullStageCompletion
         new(5, 6, false, () => C.flipCount >= 7),
         new(6, 5, false, () => C.flipCount != 6),
         new(6, 7, true, () => C.yellowZoneCount == 6),
+        new(7, 6, false, () => C.targetCount >= 2),
         new(7, 7, false, () => C.flipCount >= 8),
         new(8, 7, true, () => C.redZoneCount >= 4),
         new(9, 5, true, () => C.noTuckCount >= 4),

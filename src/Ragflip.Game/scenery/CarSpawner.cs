@@ -19,6 +19,7 @@ public class CarSpawner : Component
 
     ObjectPool? _pool;
     Random _random = new(0);
+    readonly VariableWait _wait = new();
 
     /// <summary>The wait before the car now coming, in seconds.</summary>
     public float NextInterval { get; private set; }
@@ -43,7 +44,8 @@ public class CarSpawner : Component
         while (true)
         {
             NextInterval = Traffic.ShortestInterval(Transform.Position.X) + (float)_random.NextDouble();
-            yield return new WaitForSeconds(NextInterval);
+            _wait.Seconds = NextInterval;
+            yield return _wait;
             var sent = _pool!.Take(Transform.Position, Transform.Rotation);
             if (sent.GetComponentInChildren<MeshRenderer>() is { } body) body.Color = materials[_random.Next(4)];
         }

@@ -97,13 +97,13 @@ public sealed partial class Engine
     void RefreshSubtree(GameObject go)
     {
         foreach (var c in go.ComponentList) RefreshLiveness(c);
-        foreach (var child in go.Transform.Children) RefreshSubtree(child.GameObject);
+        foreach (var child in go.Transform.ChildList) RefreshSubtree(child.GameObject);
     }
 
     void StopRoutinesInSubtree(GameObject go)
     {
         Routines.StopAllOf(go);
-        foreach (var child in go.Transform.Children) StopRoutinesInSubtree(child.GameObject);
+        foreach (var child in go.Transform.ChildList) StopRoutinesInSubtree(child.GameObject);
     }
 
     /// <summary>Runs Start for every live component that has not started yet, including ones created meanwhile.</summary>
@@ -206,7 +206,7 @@ public sealed partial class Engine
             }
             if (c.Awoken) RunHook(c, static x => x.RunOnDestroy(), "OnDestroy");
         }
-        foreach (var child in go.Transform.Children) DisableSubtree(child.GameObject, active);
+        foreach (var child in go.Transform.ChildList) DisableSubtree(child.GameObject, active);
     }
 
     void MarkDestroyed(GameObject go)
@@ -215,7 +215,7 @@ public sealed partial class Engine
         DelayedCalls.CancelAllOf(go);
         Routines.StopAllOf(go);
         foreach (var c in go.ComponentList) c.IsDestroyed = true;
-        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+        foreach (var child in go.Transform.ChildList) MarkDestroyed(child.GameObject);
     }
 
     void RunTimedDestroys()

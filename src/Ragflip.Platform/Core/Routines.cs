@@ -17,6 +17,16 @@ public sealed class WaitForSeconds(float seconds)
     public static WaitForSeconds Of(float seconds) => Shared.GetOrAdd(seconds, static s => new WaitForSeconds(s));
 }
 
+/// <summary>
+/// Yield from a routine to wait <see cref="Seconds"/> game seconds, read when it is yielded: a routine that waits a
+/// different length each time keeps one of these and sets its length before each yield, instead of making a
+/// <see cref="WaitForSeconds"/> every time.
+/// </summary>
+public sealed class VariableWait
+{
+    public float Seconds { get; set; }
+}
+
 /// <summary>A running timed routine, owned by a component.</summary>
 public sealed class Routine
 {
@@ -98,6 +108,12 @@ public sealed class RoutineScheduler
         _snapshot.Clear();
     }
 
+    void Sleep(Routine r, float seconds)
+    {
+        r.WakeAt = _engine.Time.Now + seconds;
+        r.WakeFrame = _engine.Time.FrameCount + 1;
+    }
+
     void Advance(Routine r)
     {
         while (r.IsRunning)
@@ -122,8 +138,10 @@ public sealed class RoutineScheduler
                     r.Frames.Push(nested);
                     continue;
                 case WaitForSeconds wait:
-                    r.WakeAt = _engine.Time.Now + wait.Seconds;
-                    r.WakeFrame = _engine.Time.FrameCount + 1;
+                    Sleep(r, wait.Seconds);
+                    return;
+                case VariableWait wait:
+                    Sleep(r, wait.Seconds);
                     return;
                 default:
                     r.WakeAt = 0;

@@ -145,7 +145,7 @@ public sealed partial class PhysicsWorld
     {
         foreach (var component in go.ComponentList)
             if (component is Collider collider && collider.IsLive) into.Add(collider);
-        foreach (var child in go.Transform.Children)
+        foreach (var child in go.Transform.ChildList)
             if (child.GameObject.GetComponent<Rigidbody>() == null) GatherColliders(child.GameObject, into);
     }
 }

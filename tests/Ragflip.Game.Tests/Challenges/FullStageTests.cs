@@ -12,7 +12,7 @@ public class FullStageTests
         (4, 5, true, "targetCount>=3"), (4, 6, true, "redZoneCount>=3"),
         (5, 6, false, "flipCount>=7"),
         (6, 5, false, "flipCount!=6"), (6, 7, true, "yellowZoneCount=6"),
-        (7, 7, false, "flipCount>=8"),
+        (7, 6, false, "targetCount>=2"), (7, 7, false, "flipCount>=8"),
         (8, 7, true, "redZoneCount>=4"),
         (9, 5, true, "noTuckCount>=4"), (9, 6, true, "flipCount<=6; crashCount=0"), (9, 7, true, "redZoneCount=5"),
         (10, 5, true, "flipCount=6; crashCount=0"), (10, 6, true, "redZoneCount>=4"),

@@ -18,7 +18,8 @@ public class HauntedProofTests
     static readonly JumpTimeline FiveFlips = T("1.10 1.70 2.10 4.70");
     static readonly JumpTimeline ShortGainer = T("1.10 1.70 2.19 2.41");
     static readonly JumpTimeline PorchDouble = T("1.10 1.71 2.09 3.30");
-    static readonly JumpTimeline OntoTheRoundPumpkin = T("1.10 1.70 2.18 2.45");
+    static readonly JumpTimeline OntoTheRoundPumpkin = T("1.10 1.71 2.17 2.43");
+    static readonly JumpTimeline OntoTheThirdStep = T("1.10 1.68 2.08 2.33");
 
     [Theory]
     [InlineData(1, Backflip, "1.10 1.70 2.10 2.40")]   // a red flip on the pumpkin
@@ -59,9 +60,9 @@ public class HauntedProofTests
     [InlineData(2, Backflip, false, "1.10 1.71 2.18 3.01")]   // on the tomb, but a treble
     [InlineData(3, Backflip, true, "1.10 1.71 2.08 2.31")]
     [InlineData(3, Gainer, false, "1.10 1.70 2.19 2.41")]     // short of the tomb
-    [InlineData(4, Backflip, true, "1.10 1.70 2.18 2.45")]    // feet on the round pumpkin, then a tumble
+    [InlineData(4, Backflip, true, "1.10 1.71 2.17 2.43")]    // feet on the round pumpkin, then a tumble
     [InlineData(4, Gainer, false, "1.10 1.70 2.19 2.41")]     // a clean landing before it
-    [InlineData(5, Backflip, true, "1.10 1.70 2.10 2.36")]    // on the third step
+    [InlineData(5, Backflip, true, "1.10 1.68 2.08 2.33")]    // on the third step
     [InlineData(5, Gainer, false, "1.10 1.71 2.09 3.30")]     // past the gainer's reach of the steps
     [InlineData(6, Backflip, true, "1.10 1.71 2.08 2.31")]
     [InlineData(6, Backflip, false, "1.10 1.70")]             // no tuck: a crash
@@ -72,20 +73,12 @@ public class HauntedProofTests
     public void Five_flips_from_the_bell_tower_are_pinned() =>
         AssertRobust(At(2, Backflip), FiveFlips, r => r.Flips == 5);
 
-    // The curved pumpkin and the steps' edges make the last few wandered copies fall the other way: a foot that
-    // misses the pumpkin before the tumble, a heel caught on the step below.
-    [Theory]
-    [InlineData(4, "1.10 1.70 2.18 2.45", 1)]   // feet on the round pumpkin, then a tumble
-    [InlineData(5, "1.10 1.70 2.10 2.36", 2)]   // on the third step
-    public void The_crash_on_the_pumpkin_and_the_third_step_are_pinned_with_few_misses(int level, string times, int misses)
-    {
-        Func<AttemptReport, bool> special = level == 4
-            ? r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle
-            : r => Zone(r) && r.LandedOnObstacle;
-        var setup = At(level, Backflip);
-        Assert.True(special(setup.Play(T(times))));
-        Assert.True(TimingSearch.Misses(setup, T(times), special, Shift).Count() <= misses);
-    }
+    [Fact]
+    public void The_crash_on_the_round_pumpkin_is_pinned() =>
+        AssertRobust(At(4, Backflip), OntoTheRoundPumpkin, r => r.Outcome == AttemptOutcome.Crash && r.LandedOnObstacle);
+
+    [Fact]
+    public void The_third_step_is_pinned() => AssertRobust(At(5, Backflip), OntoTheThirdStep, r => Zone(r) && r.LandedOnObstacle);
 
     // Backflips: red on the pumpkin, five flips off the tower (a crash, which moves the stage on), red on the tomb,
     // a gainer before the round pumpkin, red on the third step and at the last platform.

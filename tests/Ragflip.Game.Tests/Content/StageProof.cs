@@ -142,6 +142,8 @@ static class StageProof
         foreach (var (stance, timeline) in attempts)
         {
             StepUntil(host, () => host.Player != null, 6f);
+            // The timeline counts from the frame the character appeared in, as the autoplayer's does.
+            float born = host.Time;
             // The new character allows the switch once it has started.
             host.Step();
             if (Stages.stance != stance)
@@ -150,19 +152,22 @@ static class StageProof
                 host.Step();
                 Assert.Equal(stance, Stages.stance);
             }
-            PlayAttempt(host, timeline);
+            PlayAttempt(host, timeline, born);
         }
     }
 
-    /// <summary>Plays the timeline on the character that has just appeared, until it is replaced or its level is judged.</summary>
-    public static void PlayAttempt(GameHost host, JumpTimeline timeline)
+    /// <summary>
+    /// Plays the timeline on the character that has just appeared, its times counted from <paramref name="born"/> (by
+    /// default now), until it is replaced or its level is judged.
+    /// </summary>
+    public static void PlayAttempt(GameHost host, JumpTimeline timeline, float? born = null)
     {
         var player = host.Player!;
-        float born = host.Time;
+        float bornAt = born ?? host.Time;
         var playback = new TimelinePlayback(timeline);
-        while (!player.GameObject.IsDestroyed && host.Time - born < 12f)
+        while (!player.GameObject.IsDestroyed && host.Time - bornAt < 12f)
         {
-            playback.Advance(host, host.Time - born);
+            playback.Advance(host, host.Time - bornAt);
             host.Step();
             if (PlayerBF.subLevel && LevelUIManager.subLevel is { Judged: true }) return;
         }

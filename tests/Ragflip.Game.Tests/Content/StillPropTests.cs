@@ -48,4 +48,28 @@ public class StillPropTests
 
         Assert.Equal(isStatic, IsStatic(scene, "Crate"));
     }
+
+    // A look marked static is merged with the scenery and must never move: on every stage, after its traffic and
+    // moving props have started, no static look sits on or below an object with a behaviour or a body.
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void No_static_look_on_a_stage_sits_on_or_below_anything_that_moves(int stage)
+    {
+        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, 1);
+        host.StepSeconds(5f);
+
+        var moving = host.Engine.Objects
+            .Where(o => o.GetComponent<MeshRenderer>() is { Static: true } && CarriesMotion(o.Transform))
+            .Select(o => o.Name).Distinct().ToList();
+        Assert.True(moving.Count == 0, "static looks that move: " + string.Join(", ", moving));
+    }
+
+    public static TheoryData<int> Stages => new(StageModel.All.Select(s => s.Id));
+
+    static bool CarriesMotion(Transform? t)
+    {
+        for (; t != null; t = t.Parent)
+            if (t.GameObject.Components.Any(c => c is not (MeshRenderer or Collider))) return true;
+        return false;
+    }
 }

@@ -3,12 +3,13 @@ using static Ragflip.Game.Tests.Content.StageProof;
 
 namespace Ragflip.Game.Tests.Journey;
 
-/// <summary>The best award a play earns: silver brings bronze with it, gold both.</summary>
-enum Medal { Silver, Gold }
+/// <summary>The best award a play reaches: each brings the ones below it; a crash reaches none.</summary>
+enum Medal { None, Bronze, Silver, Gold }
 
 /// <summary>
-/// One level's play on the journey: its attempts in order, the award it earns on a fresh level and which of the
-/// level's specials it meets ('+' met, '-' missed; one mark on levels 1 to 6, three on the full stage).
+/// One play of a level on the journey, from its first character to its result screen: its attempts in order, the
+/// award it reaches and which of the level's specials it meets ('+' met, '-' missed; one mark on levels 1 to 6, three
+/// on the full stage). A level may be played more than once, each play after the first started with RETRY.
 /// </summary>
 sealed record JourneyPlay(int Stage, int Level, Medal Award, string Specials, (int Stance, JumpTimeline Timeline)[] Attempts)
 {
@@ -25,13 +26,21 @@ sealed record JourneyPlay(int Stage, int Level, Medal Award, string Specials, (i
 
     public bool IsFullStage => Level == FullStage.Level;
 
-    public bool Meets(int special) => Specials[special] == '+';
+    public bool SameLevelAs(JourneyPlay other) => (Stage, Level) == (other.Stage, other.Level);
 
     /// <summary>
-    /// What the level's result screen pays for this play on a fresh level: bronze 5, silver 10, gold 15, and each
-    /// special met 10 on levels 1 to 6 or 15 on the full stage.
+    /// What the result screen pays for this play after the level's earlier plays: each award not held before, bronze
+    /// 5, silver 10, gold 15, and each special met for the first time 10 on levels 1 to 6 or 15 on the full stage.
     /// </summary>
-    public int Coins => 5 + 10 + (Award == Medal.Gold ? 15 : 0) + Specials.Count(m => m == '+') * (IsFullStage ? 15 : 10);
+    public int Coins(IEnumerable<JourneyPlay> earlier)
+    {
+        var before = earlier.Where(SameLevelAs).ToList();
+        var held = before.Select(p => p.Award).DefaultIfEmpty(Medal.None).Max();
+        int medals = new[] { (Medal.Bronze, 5), (Medal.Silver, 10), (Medal.Gold, 15) }
+            .Where(m => Award >= m.Item1 && held < m.Item1).Sum(m => m.Item2);
+        int specials = Enumerable.Range(0, Specials.Length).Count(k => Specials[k] == '+' && before.All(p => p.Specials[k] != '+'));
+        return medals + specials * (IsFullStage ? 15 : 10);
+    }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"stage {Stage} level {Level}");
 }

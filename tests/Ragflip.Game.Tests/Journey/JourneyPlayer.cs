@@ -63,9 +63,9 @@ sealed class JourneyPlayer : IDisposable
 
     /// <summary>
     /// Plays the level the navigator has open through the play's attempts until its result screen has judged it,
-    /// then waits while the coins fly to the counter; answers the coins banked.
+    /// then waits while the coins fly to the counter; answers the coins banked and the award the judged score reaches.
     /// </summary>
-    public int Play(JourneyPlay play)
+    public (int Coins, Medal Reached) Play(JourneyPlay play)
     {
         Assert.Equal((play.Stage, play.Level), (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel));
         Assert.Equal(StageModel.GetSceneName(play.Stage), Scene);
@@ -74,27 +74,44 @@ sealed class JourneyPlayer : IDisposable
         foreach (var (stance, timeline) in play.Attempts)
         {
             StepUntil(() => Host.Player != null, 6f, $"a character on {play}");
+            // The timeline counts from the frame the character appeared in, as the autoplayer's does.
+            float born = Host.Time;
             Host.Step();
             if (Stages.stance != stance) Tap("ButtonSwitchStance");
             Assert.Equal(stance, Stages.stance);
-            StageProof.PlayAttempt(Host, timeline);
+            StageProof.PlayAttempt(Host, timeline, born);
         }
         StepUntil(() => Judged(play), 8f, $"the result of {play}");
+        // The level's screen judges the attempt's score (none after a crash), the full stage's the run's total.
+        var reached = MedalFor(play, play.IsFullStage ? Score.finalScore : Score.score);
         StepUntil(() => BankedLines().Count() > banked, 6f, $"the coins of {play} banked");
         Host.StepSeconds(0.5f);
-        return BankedLines().Skip(banked).Sum(CoinsOf);
+        return (BankedLines().Skip(banked).Sum(CoinsOf), reached);
     }
 
-    /// <summary>Leaves the judged level through its result screen's way on and waits for the next level's first character.</summary>
-    public void MoveOn(JourneyPlay play)
+    static Medal MedalFor(JourneyPlay play, float score) =>
+        new[] { Medal.Gold, Medal.Silver, Medal.Bronze }
+            .FirstOrDefault(m => score >= StageProof.Threshold(play.Stage, play.Level, m.ToString().ToLowerInvariant()), Medal.None);
+
+    /// <summary>
+    /// Leaves the judged level for the next play: the result screen's RETRY when it plays the same level again, else
+    /// its way on; then waits for that play's first character.
+    /// </summary>
+    public void MoveOn(JourneyPlay play, JourneyPlay next)
     {
-        // The full stage's way on is its "Next" button; a level's is the next-level button.
         var leaving = Main.Singleton;
+        if (next.SameLevelAs(play))
+        {
+            Tap("Retry");
+            StepUntil(() => Main.Singleton != leaving && Host.Player != null, 4f, $"{play} again");
+            return;
+        }
+        // The full stage's way on is its "Next" button; a level's is the next-level button.
         Tap(play.IsFullStage ? "FullStage" : "NextLevel");
-        var next = play.IsFullStage ? (StageModel.NextStageId(play.Stage), 1) : (play.Stage, play.Level + 1);
+        Assert.Equal(play.IsFullStage ? (StageModel.NextStageId(play.Stage), 1) : (play.Stage, play.Level + 1), (next.Stage, next.Level));
         // A rewarded-video offer may come up first; left alone, it moves on when its bar runs out.
-        StepUntil(() => (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) == next && Main.Singleton != leaving && Host.Player != null, 8f,
-            $"the level after {play}");
+        StepUntil(() => (LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel) == (next.Stage, next.Level) && Main.Singleton != leaving && Host.Player != null,
+            8f, $"the level after {play}");
     }
 
     static bool Judged(JourneyPlay play) =>

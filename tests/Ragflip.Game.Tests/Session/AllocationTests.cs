@@ -40,6 +40,31 @@ public class AllocationTests
         Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
     }
 
+    // A character standing on each stage while its scenery moves (the City's traffic driving from its pools, turning,
+    // bobbing and hopping props): nothing but a new car allocates. The City is measured once its traffic has filled
+    // the road, so its pools have grown to what the road holds.
+    [Theory]
+    [MemberData(nameof(StandingOnEveryStage))]
+    public void Frames_standing_on_a_stage_that_build_nothing_allocate_nothing(int stage, float warmUp)
+    {
+        var host = GameHost.Boot(StageModel.GetSceneName(stage), stage, 1);
+        host.StepSeconds(warmUp);
+        var frames = FrameAllocations.Record(host, JumpTimeline.Of(), () => true, 600);
+
+        var allocating = frames.Where(f => f.Bytes > 0 && !f.BuiltOrLogged).ToList();
+        Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
+    }
+
+    public static TheoryData<int, float> StandingOnEveryStage
+    {
+        get
+        {
+            var data = new TheoryData<int, float>();
+            foreach (var stage in StageModel.All) data.Add(stage.Id, stage.Scene == "City" ? 50f : 3f);
+            return data;
+        }
+    }
+
     static List<FrameAllocation> LevelAfterAnother(JumpTimeline timeline) =>
         FrameAllocations.LevelAfterAnother("GymNew", 1, 2, 1, timeline, 500,
             beforeLoad: _ => GameState.Instance.SetHighScore(1, 1, 100_000));

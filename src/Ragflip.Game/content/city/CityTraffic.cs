@@ -23,7 +23,8 @@ internal static class CityTraffic
         new(0.94f, 0.94f, 0.96f),
     ];
 
-    // Long along its own x, the way it drives; its first part is the body the spawner paints.
+    // Long along its own x, the way it drives; its first part is the body the spawner paints. It drives, so none of
+    // its parts is merged with the still scenery.
     static readonly StageProp CarBody = Group("Car",
     [
         Box("CarBody", new(0f, 0.5f, 0f), new(2.2f, 0.55f, 1.05f), Color.White).CastingShadow(),
@@ -32,14 +33,9 @@ internal static class CityTraffic
         Box("CarHeadlight", new(1.1f, 0.55f, -0.32f), new(0.03f, 0.14f, 0.22f), Lamp) with { Unlit = true },
         .. Cylinder("CarWheel", new(-0.66f, 0.22f, 0.5f), new(0.44f, 0.07f, 0.44f), Tyre).Rotated(new(90f, 0f, 0f)).Row(2, step: new(1.32f, 0f, 0f)),
         .. Cylinder("CarWheel", new(-0.66f, 0.22f, -0.5f), new(0.44f, 0.07f, 0.44f), Tyre).Rotated(new(90f, 0f, 0f)).Row(2, step: new(1.32f, 0f, 0f)),
-    ]);
+    ]).With<Car>();
 
-    static readonly Template Car = new("Car", engine =>
-    {
-        var car = PropBuilder.Build(engine, CarBody);
-        car.AddComponent<Car>();
-        return car;
-    });
+    static readonly Template Car = new("Car", engine => PropBuilder.Build(engine, CarBody));
 
     // A spawner at ground level; heading 90 sends its cars toward -z, -90 toward +z.
     static StageProp Spawner(float x, float z, float heading) =>

@@ -7,7 +7,10 @@ namespace Ragflip.Game;
 /// silo's untucked flip 800, a flip past the hay 250, a gainer's double past the coop 600, over the hay stack 400,
 /// a flip through the pen's gate 250. Six such landings over the full stage score about 3600. The first full-stage
 /// special's six flips come from one flip at every spawn point (the silo's left untucked), each pinned for every
-/// timing moved by 0.03 s (FarmProofTests).
+/// timing moved by 0.03 s (FarmProofTests). Two pins hold for fewer than every copy moved by 0.03 s: heading the
+/// pen's gate (1.11 1.35 1.79 2.29) for 76 of 81, the best of every timing 0.01 s apart around it, and no better
+/// with the pen moved 5 to 10 cm along the lane or 3 cm up or down; four flips from the silo (1.12 1.45 1.94 3.70)
+/// for 72 of 81, its tuck's length bound to about 0.1 s.
 /// </summary>
 internal static class FarmLevels
 {

@@ -56,7 +56,7 @@ internal static class HauntedLayout
             },
             new SpawnLayout(new Vector3(-2.5f, 0, 0), Tomb, Lines) { Props = [PlatformLadder.At(-2.5f, Tomb, Beam), HauntedProps.Tomb(1.8f, 0.45f).At(new(-2.5f, 0f, -2.2f))] },
             new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Beam), HauntedProps.RoundPumpkin(2.4f).At(new(2.5f, 0f, -3.4f))] },
-            new SpawnLayout(new Vector3(7.5f, 0, 0), Porch, Lines) { Props = [PlatformLadder.At(7.5f, Porch, Beam), HauntedProps.PorchSteps(rise: 0.25f, depth: 0.9f).At(new(7.5f, 0f, -0.8f))] },
+            new SpawnLayout(new Vector3(7.5f, 0, 0), Porch, Lines) { Props = [PlatformLadder.At(7.5f, Porch, Beam), HauntedProps.PorchSteps(rise: 0.25f, depth: 0.9f).At(new(7.5f, 0f, -1.0f))] },
             new SpawnLayout(new Vector3(12.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(12.5f, Low, Beam)] },
         ],
         HauntedLevels.Data,

@@ -5,11 +5,14 @@ namespace Ragflip.Game;
 /// come from autoplayer searches: bronze is a clean landing in a zone with the platform's easiest flips, gold the
 /// lowest score of the best timing whose every input may wander by 0.03 s (a red flip on the pumpkin 364, on the tomb
 /// or at the last platform 306, a gainer before the round pumpkin 256, a gainer's double from the porch 518), silver
-/// between; from the bell tower a red treble scores 1776, though only about five in six of its wandered copies land,
+/// between; from the bell tower a red treble (1.10 1.71 2.18 3.01) scores 1776, though only 66 of its 81 copies
+/// moved by 0.03 s land,
 /// and bronze is the tower's easiest landing, a flip left untucked onto the tomb (788 to 796). The first, second and
 /// sixth levels' specials ask for exactly one flip (every landing of the rig turns at least once), pinned for every
 /// timing moved by 0.03 s (HauntedProofTests): the red flip onto the pumpkin 1.10 1.70 2.10 2.40, the tower's
-/// untucked jump 1.10 1.30, the tomb lying where it comes down, and the last platform's red flip 1.10 1.71 2.08 2.31.
+/// untucked jump 1.10 1.30, the tomb lying where it comes down, and the last platform's red flip 1.10 1.71 2.08 2.31;
+/// so are the fourth level's crash on the round pumpkin (1.10 1.71 2.17 2.43) and the fifth's landing on the third
+/// step (1.10 1.68 2.08 2.33), the porch steps standing 1 m past the platform.
 /// </summary>
 internal static class HauntedLevels
 {

@@ -41,12 +41,17 @@ internal static class IslandLayout
     const float ShoreX = -19f;
     const float SeaLevel = -0.35f;
 
-    // Landing lines in metres past the take-off edge, measured from where robust timings land: a red zone about a
-    // metre wide where the backflip comes down, the gainer's shorter jumps in the near yellow zone; at the moored
-    // boat the red zone is the gainer's, and the boat lies just past the last line, where the backflip lands.
-    static readonly float[] Lines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
-    static readonly float[] TowerLines = [1.8f, 3.6f, 5.8f, 7.1f, 8.0f, 8.8f];
-    static readonly float[] MooringLines = [0.6f, 1.0f, 1.4f, 2.5f, 3.1f, 3.7f];
+    // Landing lines in metres past the take-off edge, measured from where robust timings land (each landing of every
+    // timing moved by 0.03 s): under the palm a red zone about a metre wide past the gainer's short jumps. At the
+    // bridge and the last platform the red zone is the backflip's and the lane starts past the gainer's short flip,
+    // which lands outside; at the beached boat, the moored boat and the tower the zones are the gainer's, and the
+    // backflip comes down past the last line. So a full stage can land outside the zones at every platform but the palm.
+    static readonly float[] PalmLines = [0.9f, 1.5f, 2.5f, 3.6f, 4.3f, 5.0f];
+    static readonly float[] BridgeLines = [2.0f, 2.4f, 2.75f, 3.7f, 4.3f, 5.0f];
+    static readonly float[] TowerLines = [1.8f, 2.2f, 2.5f, 3.5f, 4.5f, 5.5f];
+    static readonly float[] BeachLines = [0.6f, 0.9f, 1.2f, 2.1f, 2.4f, 2.7f];
+    static readonly float[] MooringLines = [0.6f, 1.0f, 1.4f, 2.5f, 3.1f, 3.4f];
+    static readonly float[] OpenLines = [2.2f, 2.6f, 3.1f, 4.1f, 4.6f, 5.1f];
 
     const float Low = 2f, Tower = 15f, Palm = 2.5f, Moored = 3.5f;
 
@@ -68,15 +73,15 @@ internal static class IslandLayout
     public static StageLayout Layout { get; } = new(
         Palette,
         [
-            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, Lines)
+            new SpawnLayout(new Vector3(-12.5f, 0, 0), Low, BridgeLines)
             {
                 // Higher, to see the ground beside the footbridge past its deck.
                 CameraRise = 1f,
                 Props = [PlatformLadder.At(-12.5f, Low, Wood), IslandProps.Footbridge(length: 3.6f, height: 0.6f).At(new(-12.5f, 0f, -0.9f)), Water("Creek", new(-15.5f, 0f, -2.7f), new(7f, 0f, 2.2f), Lagoon)],
             },
             new SpawnLayout(new Vector3(-7.5f, 0, 0), Tower, TowerLines) { Props = [PlatformLadder.At(-7.5f, Tower, Wood), TowerTop(-7.5f, Tower)] },
-            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, Lines) { Props = [PlatformLadder.At(-2.5f, Palm, Wood), IslandProps.Tree.At(new(-3f, 0f, -3.9f)) with { Scale = new(0.5f) }] },
-            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, Lines) { Props = [PlatformLadder.At(2.5f, Low, Wood), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
+            new SpawnLayout(new Vector3(-2.5f, 0, 0), Palm, PalmLines) { Props = [PlatformLadder.At(-2.5f, Palm, Wood), IslandProps.Tree.At(new(-3f, 0f, -3.9f)) with { Scale = new(0.5f) }] },
+            new SpawnLayout(new Vector3(2.5f, 0, 0), Low, BeachLines) { Props = [PlatformLadder.At(2.5f, Low, Wood), IslandProps.RowingBoat(BoatRed).At(new(2.5f, 0f, -2.2f))] },
             // The moorings face along the beach, so their lines run along x: a landing on the boat in a zone keeps
             // the boat landing that the same zone landing would take back on a lane along z.
             new SpawnLayout(new Vector3(7.5f, 0, 0), Moored, MooringLines)
@@ -89,7 +94,7 @@ internal static class IslandLayout
                     IslandProps.RowingBoat(BoatBlue).At(new(7.5f - MooredBoat, 0f, 0f)),
                 ],
             },
-            new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, Lines) { Props = [PlatformLadder.At(12.5f, Palm, Wood)] },
+            new SpawnLayout(new Vector3(12.5f, 0, 0), Palm, OpenLines) { Props = [PlatformLadder.At(12.5f, Palm, Wood)] },
         ],
         IslandLevels.Data,
         [

@@ -6,7 +6,8 @@ namespace Ragflip.Game;
 /// tower at least 1500, a backflip's red double onto the ice from the 5 m tower at least 850, from the 36 m ski jump
 /// a backflip left untucked turning once into the red zone at least 790; bronze is a landing in an outer zone. Six
 /// clean gainers, five triples (the ski jump's in its first zone for about 1090) and a double, make the full stage's
-/// 17 flips and score about 8190.
+/// 17 flips and score about 8190. The ski jump's triple (1.10 1.40 1.95 2.70) lands in a zone for 71 of the 81
+/// copies of its timing moved by 0.03 s; the others over-turn (WinterProofTests).
 /// </summary>
 internal static class WinterLevels
 {
