@@ -31,7 +31,7 @@ internal sealed class ReplaySwitch(Engine engine, string dataPath)
         if (_replay == null && (keys.Take(KeyboardKey.R) | InstantReplay.TakeRequest()) && InstantReplay.Last is { } last)
         {
             keys.Forget();
-            _replay = new ReplayViewer(last, engine.Log, engine.Audio, dataPath);
+            Open(last, halfSpeed: false);
         }
         if (_replay == null)
         {
@@ -46,13 +46,20 @@ internal sealed class ReplaySwitch(Engine engine, string dataPath)
         engine.Log.Info("Replay: back to the game");
     }
 
+    // The replay names the controls of the device the player was using.
+    void Open(ReplayRecording recording, bool halfSpeed)
+    {
+        _replay = new ReplayViewer(recording, engine.Log, engine.Audio, dataPath, halfSpeed);
+        _replay.IgnoredInput.LastDevice = engine.Input.LastDevice;
+    }
+
     // A file that cannot be played is logged and said on screen.
     public void OpenFile(string file, bool halfSpeed, HostOverlays overlays)
     {
         var read = ReplayFile.Load(file);
         if (read.Recording is { } recording)
         {
-            _replay = new ReplayViewer(recording, engine.Log, engine.Audio, dataPath, halfSpeed);
+            Open(recording, halfSpeed);
             return;
         }
         engine.Log.Error(read.Problem!);

@@ -10,7 +10,8 @@ namespace Ragflip.Desktop.Host;
 
 // Plays a replay in the window: the replay's scene runs its recorded frames as their seconds come due in playback
 // (at half the pace at half speed, none while paused) and drawn in place of the game's, which waits untouched.
-// Space pauses, H toggles half speed, R restarts, S saves the replay file, Escape goes back.
+// Space pauses, H toggles half speed, R restarts, S saves the replay file, Escape goes back (on a gamepad A, X, Y,
+// select and B); the overlay names the keys or the pad buttons, by the device pressed last.
 internal sealed class ReplayViewer : IDisposable
 {
     const int MostFramesPerFrame = 8;
@@ -63,7 +64,11 @@ internal sealed class ReplayViewer : IDisposable
         return true;
     }
 
-    void ShowState() => _session.Overlay.ShowState(_paused, _halfSpeed, _session.Finished);
+    void ShowState()
+    {
+        _session.Overlay.ShowState(_paused, _halfSpeed, _session.Finished);
+        _session.Overlay.ShowKeys(IgnoredInput.LastDevice == InputDevice.Gamepad);
+    }
 
     // The replay's flight is heard through the game's own audio: its take-off, flips and landing, its music the stage's.
     void Hear() => _session.Host.Engine.Audio = _audio;

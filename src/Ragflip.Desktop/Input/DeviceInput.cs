@@ -32,7 +32,7 @@ internal sealed class DeviceInput
 
     bool _fullscreenRequested;
 
-    /// <summary>The keys the window answers itself; gamepad Y counts as R (replay), B and start as Escape.</summary>
+    /// <summary>The keys the window answers itself; on the gamepad Y counts as R (replay), B and start as Escape, and A, X and select as the replay viewer's Space, H and S.</summary>
     public HostKeys Keys { get; } = new();
 
     /// <summary>Whether F11 went down since the last call.</summary>
@@ -150,6 +150,10 @@ internal sealed class DeviceInput
     {
         bool available = Raylib.IsGamepadAvailable(Gamepad);
         var (aDown, aPressed) = PadButton(input, available, GamepadButton.RightFaceDown);
+        // The replay viewer's keys from the pad: A pauses as Space does, X halves the speed as H, select saves as S.
+        if (aPressed) Keys.Note(KeyboardKey.Space);
+        if (PadButton(input, available, GamepadButton.RightFaceLeft).Pressed) Keys.Note(KeyboardKey.H);
+        if (PadButton(input, available, GamepadButton.MiddleLeft).Pressed) Keys.Note(KeyboardKey.S);
         if (_padA == null && (aDown || aPressed)) _padA = focusOnScreen ? _submit : _jump;
         if (_padA != null) Follow(input, _padA, _padA == _submit ? SubmitPadA : PadA, aDown, aPressed);
         if (!aDown) _padA = null;

@@ -16,7 +16,10 @@ public sealed class ReplayOverlay : Component
     const float Badge = 34f, Small = 26f;
 
     Canvas _canvas = null!;
-    UiText _state = null!, _result = null!, _notice = null!;
+    UiText _state = null!, _result = null!, _notice = null!, _keys = null!;
+
+    const string KeyboardKeys = "Space  pause      H  half speed      R  restart      S  save      Esc  back";
+    const string PadButtons = "A  pause      X  half speed      Y  restart      SELECT  save      B  back";
 
     /// <summary>Builds the overlay on its own canvas in the replay's scene.</summary>
     public static ReplayOverlay Create(Engine engine, ReplayRecording recording)
@@ -37,14 +40,16 @@ public sealed class ReplayOverlay : Component
         overlay._result = KitText.Create(root, "ReplayResult", new Vector3(0, 230, 0), 44f, KitColours.ScoreGold, "", rectangle: new Vector2(1000, 60));
         overlay._notice = KitText.Create(root, "ReplayNotice", new Vector3(0, -250, 0), Small, Color.White, "", rectangle: new Vector2(1200, 40));
         KitPanel.Create(root, "ReplayKeysBack", new Vector3(0, -330, 0), new Vector2(1000, 56), KitColours.Counter, cornerRadius: 28);
-        KitText.Create(root, "ReplayKeys", new Vector3(0, -330, 0), Small, Color.White,
-            "Space  pause      H  half speed      R  restart      S  save      Esc  back", rectangle: new Vector2(980, 40));
+        overlay._keys = KitText.Create(root, "ReplayKeys", new Vector3(0, -330, 0), Small, Color.White, KeyboardKeys, rectangle: new Vector2(980, 40));
         return overlay;
     }
 
     /// <summary>Shows how the replay is playing: paused, at full or half speed, or finished.</summary>
     public void ShowState(bool paused, bool halfSpeed, bool finished) =>
         _state.Text = finished ? "The end" : paused ? "Paused" : halfSpeed ? "Half speed" : "Full speed";
+
+    /// <summary>Names the controls of the device in use: the gamepad's buttons once it was pressed last, else the keys.</summary>
+    public void ShowKeys(bool gamepad) => _keys.Text = gamepad ? PadButtons : KeyboardKeys;
 
     /// <summary>The result line: always the recording's own.</summary>
     public void ShowResult(ReplayOutcome outcome) => _result.Text = Describe(outcome);
