@@ -5,9 +5,13 @@ namespace Ragflip.Tools;
 
 /// <summary>
 /// One frame as an allocation check sees it: seconds since the character appeared, the bytes the frame allocated on
-/// the playing thread, and whether it built objects or wrote a log line (which make new objects by nature).
+/// the playing thread, and what in it makes new objects by nature: game objects built, routines started (each is
+/// its iterator), contacts begun (the physics engine makes its records of a new contact), a log line written.
 /// </summary>
-public readonly record struct FrameAllocation(float Age, long Bytes, bool BuiltOrLogged);
+public readonly record struct FrameAllocation(float Age, long Bytes, bool Built, bool StartedRoutines, bool BeganContacts, bool Logged)
+{
+    public bool BuiltOrLogged => Built || StartedRoutines || BeganContacts || Logged;
+}
 
 /// <summary>
 /// Plays frames of a host and records what each one allocated. The games it boots run in Jitter worlds never used
@@ -43,11 +47,12 @@ public static class FrameAllocations
             before.Clear();
             before.UnionWith(host.Engine.Objects);
             int lines = host.Log.Lines.Count;
+            long routines = host.Engine.Routines.Started, contacts = host.Engine.Physics.ContactsBegun;
             long start = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            bool builtOrLogged = host.Log.Lines.Count > lines || host.Engine.Objects.Any(o => !before.Contains(o));
-            frames.Add(new FrameAllocation(host.Time - born, bytes, builtOrLogged));
+            frames.Add(new FrameAllocation(host.Time - born, bytes, host.Engine.Objects.Any(o => !before.Contains(o)),
+                host.Engine.Routines.Started > routines, host.Engine.Physics.ContactsBegun > contacts, host.Log.Lines.Count > lines));
         }
         return frames;
     }

@@ -56,6 +56,22 @@ public sealed class ObjectPool
     }
 }
 
+/// <summary>
+/// The engine's pools, one per template, for short-lived objects made again and again (a landing's puff, a jump's
+/// whoosh): <see cref="Take"/> gives a resting one back or builds one, and the object goes back with
+/// <see cref="PooledObject.Release"/>. Objects a scene load destroyed are forgotten by their pool.
+/// </summary>
+public sealed class ObjectPools(Engine engine)
+{
+    readonly Dictionary<Template, ObjectPool> _pools = new();
+
+    public GameObject Take(Template template, Vector3 position, Quaternion rotation)
+    {
+        if (!_pools.TryGetValue(template, out var pool)) _pools[template] = pool = new ObjectPool(engine, template);
+        return pool.Take(position, rotation);
+    }
+}
+
 /// <summary>Marks an object built by a pool, so the object itself can go back to it.</summary>
 public sealed class PooledObject : Component
 {
