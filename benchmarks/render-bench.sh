@@ -6,4 +6,4 @@
 set -e
 cd "$(dirname "$0")/.."
 dotnet build -c Release benchmarks/Ragflip.RenderBench > /dev/null
-xvfb-run -a -s "-screen 0 2600x1200x24" benchmarks/Ragflip.RenderBench/bin/Release/net10.0/Ragflip.RenderBench run "${1:-5}" "${2:-}" ${3:+"$3"}
+bash tests/smoke/own-display.sh 2600x1200x24 benchmarks/Ragflip.RenderBench/bin/Release/net10.0/Ragflip.RenderBench run "${1:-5}" "${2:-}" ${3:+"$3"}

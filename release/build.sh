@@ -85,6 +85,8 @@ for rid in "${rids[@]}"; do
   name=ragflip-$version-$rid
   dir=$work/$name
   echo "release: $name"
+  # Earlier versions' packages of this platform go, so out/release holds one per platform.
+  rm -f "$out"/ragflip-*-"$rid".tar.gz "$out"/ragflip-*-"$rid".zip
   case "$rid" in
     linux-x64)
       publish "$rid" "$dir"

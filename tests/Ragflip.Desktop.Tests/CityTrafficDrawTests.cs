@@ -7,7 +7,6 @@ namespace Ragflip.Desktop.Tests;
 // A minute of the City's traffic as the renderer gathers it: cars come and go, yet the still scenery the renderer
 // merges stays the same objects (so its patches are never merged again), and the moving things seen are drawn in as
 // many instanced draws as there are kinds of part, however many cars are on the road.
-[Collection("GameStatics")]
 public class CityTrafficDrawTests
 {
     [Fact]

@@ -1,33 +1,26 @@
 using System.Diagnostics;
+using Ragflip.Desktop.Tests.Process;
 
 namespace Ragflip.Desktop.Tests;
 
 // Every stage's in-level texts, drawn by the game's renderers at each spawn camera, stand out from what lies around
 // their glyphs by 4.5:1 (WCAG AA). The drawing needs a window, so the check runs as a child process under a virtual
-// display (xvfb-run, which .ci/run installs); it draws 72 frames and takes a few seconds.
+// display of its own (Xvfb, which .ci/run installs); it draws 72 frames and takes a few seconds.
 public class InLevelContrastTests
 {
     [Fact]
     public async Task Every_in_level_text_reads_at_4_5_to_1_on_every_stage()
     {
         var check = Path.Combine(AppContext.BaseDirectory, "Ragflip.ScreenChecks.dll");
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1400x800x24", "dotnet", "exec", check, "contrast", "1334x750"])
+        using var display = VirtualDisplay.OfSize("1400x800x24");
+        var start = new ProcessStartInfo("dotnet", ["exec", check, "contrast", "1334x750"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        System.Diagnostics.Process process;
-        try
-        {
-            process = System.Diagnostics.Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception e)
-        {
-            Assert.Fail($"this check needs xvfb-run (bash .ci/run installs it): {e.Message}");
-            return;
-        }
-        using (process)
+        start.Environment["DISPLAY"] = display.Name;
+        using (var process = System.Diagnostics.Process.Start(start)!)
         {
             var errors = process.StandardError.ReadToEndAsync();
             var report = await process.StandardOutput.ReadToEndAsync();

@@ -26,7 +26,7 @@ internal static class InLevelContrast
         var log = new Log();
         if (!GameWindow.Open(width, height, unthrottled: true))
         {
-            report.WriteLine("no window: run this under a display (xvfb-run)");
+            report.WriteLine("no window: run this under a display (bash tests/smoke/own-display.sh 1400x800x24 COMMAND)");
             return 2;
         }
         var cache = Directory.CreateTempSubdirectory("screen-checks-").FullName;

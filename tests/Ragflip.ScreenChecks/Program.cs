@@ -1,6 +1,6 @@
 using Ragflip.ScreenChecks;
 
-// Checks of what the game draws, run in a window (under xvfb-run on a machine without a display):
+// Checks of what the game draws, run in a window (without a display: bash tests/smoke/own-display.sh 1400x800x24 COMMAND):
 //   Ragflip.ScreenChecks contrast [WxH [DIR]]   every stage's in-level texts against what lies around them; DIR
 //                                              keeps each frame checked
 switch (args.FirstOrDefault())

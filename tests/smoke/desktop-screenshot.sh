@@ -6,14 +6,15 @@ cd "$(dirname "$0")/../.."
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+source tests/smoke/own-display.sh
+own_display 1334x750x24 'rm -rf "$work"'
 fail() { echo "desktop smoke: FAIL: $*" >&2; exit 1; }
 
 dotnet build src/Ragflip.Desktop -nologo -v quiet >"$work/build.log" 2>&1 || { cat "$work/build.log"; fail "build failed"; }
 game=(dotnet run --no-build --project src/Ragflip.Desktop --)
 
 shot="$work/shot.png"
-if ! timeout 120 xvfb-run -a -s "-screen 0 1334x750x24" \
-    "${game[@]}" --data-dir "$work/data" --screenshot "1:$shot" --keys "0.5:F12" --quit-after 1.2 >"$work/run.log" 2>&1; then
+if ! timeout 120 "${game[@]}" --data-dir "$work/data" --screenshot "1:$shot" --keys "0.5:F12" --quit-after 1.2 >"$work/run.log" 2>&1; then
   cat "$work/run.log"
   fail "the game exited with an error"
 fi

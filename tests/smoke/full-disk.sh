@@ -11,6 +11,8 @@ mnt="$work/data"
 mkdir -p "$mnt"
 cleanup() { umount "$mnt" 2>/dev/null || true; rm -rf "$work"; }
 trap cleanup EXIT
+source tests/smoke/own-display.sh
+own_display 1334x750x24 cleanup
 fail() { echo "full-disk smoke: FAIL: $*" >&2; exit 1; }
 
 dotnet build src/Ragflip.Desktop -nologo -v quiet >"$work/build.log" 2>&1 || { cat "$work/build.log"; fail "build failed"; }
@@ -21,7 +23,7 @@ backup='{ "ints": { "Skips": 3 }, "strings": { "com.quorvane.game.state": "speci
 play() {
   local name=$1
   set +e
-  timeout 120 xvfb-run -a -s "-screen 0 1334x750x24" "${game[@]}" --data-dir "$mnt" \
+  timeout 120 "${game[@]}" --data-dir "$mnt" \
     --screenshot "1.5:$work/$name.png" --quit-after 2 >"$work/$name.log" 2>&1
   local status=$?
   set -e

@@ -6,8 +6,8 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// Builds a stage scene from its layout: the ground, the session on "MAIN", the score, the interface,
-/// the camera rig, per spawn point its scenery (platform, landing lines and zones, its own props) and the
-/// stage's props.
+/// the camera rig, per spawn point its scenery (platform, landing lines and zones, its own props), the
+/// stage's props and the ghost's racer.
 /// </summary>
 internal static class StageBuilder
 {
@@ -35,6 +35,8 @@ internal static class StageBuilder
         StageInterface.Build(engine);
         LoadingSpinnerInterface.Build(engine, LevelInterface.Build(engine).Transform);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
+        // Last, so it changes nothing of what the scene had before: it makes no body, collider or rule of its own.
+        GhostInterface.Build(engine);
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public sealed class GameSession
     public readonly RunScore Run = new();
     public readonly ChallengeState Challenges = new();
     public readonly ReplayState Replay = new();
+    public readonly GhostState Ghost = new();
     public readonly JumpButtonState JumpButton = new();
     public readonly PracticeState Practice = new();
     public readonly SceneSingletons Singletons = new();

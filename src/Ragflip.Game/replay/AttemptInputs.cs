@@ -5,7 +5,7 @@ namespace Ragflip.Game;
 /// <summary>
 /// The jump control of one character, step by step: while the player plays it notes the physics steps at which
 /// a press and a release reach the character, and once the attempt is judged counts it in the stats, offers it
-/// as the best timing and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
+/// as the best timing and as the ghost to race, and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
 /// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
 /// A recording also notes the attempt's frames (<see cref="AttemptFrames"/>), so a replay repeats the window's
 /// frame pacing too. The buffers are made with the character (the frames' are passed on from the one before), so a
@@ -104,6 +104,7 @@ public sealed class AttemptInputs
         InstantReplay.Last = new ReplayRecording(GameVersion.Number, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
             Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], frameSeconds, frameSteps, outcome);
         BestTimings.Offer(store, InstantReplay.Last);
+        BestAttempts.Offer(store, InstantReplay.Last);
         // Keeping an attempt makes its recording and writes its stats: the one frame of an attempt that allocates
         // for it, and it says so.
         Debug.Log($"Replay: recorded stage {LvlBtnHandler.activeStage} level {LvlBtnHandler.activeLevel}, spawn point {Stages.activeSpawn}, stance {Stages.stance}: {outcome}");

@@ -16,7 +16,7 @@ public static partial class ReplayFile
         : d.Stance is not (0 or 1) ? $"stance {d.Stance} is neither 0 nor 1"
         : d.Hat is < -1 or > HighestHat ? $"hat {d.Hat} is not a hat's number"
         : ImplausibleSteps(d.Presses!, "presses", d.FrameSteps!) ?? ImplausibleSteps(d.Releases!, "releases", d.FrameSteps!)
-        ?? ImplausibleFrames(d.FrameSeconds!, d.FrameSteps!) ?? ImplausibleOutcome(d.Outcome!);
+        ?? ImplausibleFrames(d.FrameSeconds!, d.FrameSteps!) ?? ImplausibleOutcome(d.Outcome!.Value);
 
     // Steps rising from 1, no more of them than an attempt keeps, none after the attempt's last step.
     static string? ImplausibleSteps(int[] steps, string what, string frameSteps)

@@ -35,10 +35,13 @@ public static partial class ReplayFile
     [JsonSerializable(typeof(ReplayDocument))]
     sealed partial class ReplayJson : JsonSerializerContext;
 
-    /// <summary>The recording as the file's text.</summary>
-    public static string Write(ReplayRecording recording) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion, recording.Version,
-        recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases,
-        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), ReplayJson.Default.ReplayDocument);
+    // The same document on one line, for a recording kept inside the saves.
+    static readonly ReplayJson OneLine = new(new JsonSerializerOptions(ReplayJson.Default.Options) { WriteIndented = false });
+
+    /// <summary>The recording as the file's text; on one line when <paramref name="indented"/> is false.</summary>
+    public static string Write(ReplayRecording recording, bool indented = true) => JsonSerializer.Serialize(new ReplayDocument(Format, FormatVersion,
+        recording.Version, recording.Stage, recording.Level, recording.Spawn, recording.Stance, recording.Hat, recording.Presses, recording.Releases,
+        recording.FrameSeconds, StepDigits(recording.FrameSteps), recording.Outcome), (indented ? ReplayJson.Default : OneLine).ReplayDocument);
 
     /// <summary>Saves the recording into the data directory's replays folder and gives the file's path.</summary>
     public static string Save(ReplayRecording recording, string dataDirectory, DateTime localTime)
@@ -97,7 +100,7 @@ public static partial class ReplayFile
         if (Implausible(document) is { } why)
             return Refused($"Replay: {name} is damaged and cannot be played ({why})");
         return new ReplayFileRead(new ReplayRecording(document.GameVersion, document.Stage, document.Level, document.Spawn, document.Stance,
-            document.Hat, document.Presses, document.Releases, document.FrameSeconds!, Steps(document.FrameSteps!), document.Outcome), null);
+            document.Hat, document.Presses, document.Releases, document.FrameSeconds!, Steps(document.FrameSteps!), document.Outcome.Value), null);
     }
 
     static ReplayFileRead Refused(string problem) => new(null, problem);

@@ -1,7 +1,7 @@
 namespace Ragflip.Game;
 
-/// <summary>How a judged attempt ended: the landing or crash, the zone, the flips and the score it banks.</summary>
-public sealed record ReplayOutcome(AttemptOutcome Outcome, int Zone, int Flips, int Score)
+/// <summary>How a judged attempt ended: the landing or crash, the zone, the flips and the score it banks (a value, so judging allocates nothing).</summary>
+public readonly record struct ReplayOutcome(AttemptOutcome Outcome, int Zone, int Flips, int Score)
 {
     /// <summary>The character's attempt as judged now, or null while it is still in the air.</summary>
     public static ReplayOutcome? Judged(PlayerBF player)

@@ -108,7 +108,7 @@ public partial class FullStage : ResultScreen
     void PlaceDotGroup()
     {
         var afterScale = afterButtons.LocalScale;
-        dotGroup.LocalPosition = DeviceShape.Pick(new Vector3(-405, -290, 0), new Vector3(-365, -290, 0), new Vector3(-435, -290, 0));
+        dotGroup.LocalPosition = DotGroupAt;
         if (LvlModels.onIpad)
         {
             dotGroup.LocalScale = new Vector3(0.7f);

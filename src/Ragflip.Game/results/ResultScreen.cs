@@ -25,6 +25,9 @@ public abstract partial class ResultScreen : Component
     // The dot group's rectangle in canvas units; the best score is placed beside it.
     public Vector2 dotGroupSize = new(100f, 40f);
 
+    /// <summary>The dot group's place while a level is played, by screen shape: the interface builds it there and both screens put it back there when they start.</summary>
+    public static Vector3 DotGroupAt => DeviceShape.Pick(new Vector3(-405, -290, 0), new Vector3(-365, -290, 0), new Vector3(-435, -290, 0));
+
     protected static readonly string[] compliments = ["Nice one!", "Good job!", "Nailed it!", "Awesome!", "You got it!", "Superb!"];
 
     protected UiText? coinText;

@@ -123,9 +123,9 @@ public partial class SubLevel : ResultScreen
 
     void PlaceDotGroup()
     {
+        dotGroup.LocalPosition = DotGroupAt;
         if (LvlModels.onIpad)
         {
-            dotGroup.LocalPosition = new Vector3(-435, -290, 0);
             dotGroup.LocalScale = new Vector3(0.7f);
             if (flip != null)
             {
@@ -136,11 +136,9 @@ public partial class SubLevel : ResultScreen
         }
         else if (TitleMain.oniPhoneX)
         {
-            dotGroup.LocalPosition = new Vector3(-365, -290, 0);
             dotGroup.LocalScale += new Vector3(0.2f);
             afterButtons.LocalScale += new Vector3(0.2f);
             if (total != null) total.FontSize = 80f;
         }
-        else dotGroup.LocalPosition = new Vector3(-405, -290, 0);
     }
 }

@@ -3,6 +3,8 @@ namespace Ragflip.Game;
 /// <summary>The draw order of the game's canvases, back to front, in one place so screens layer predictably.</summary>
 public static class CanvasOrder
 {
+    /// <summary>The ghost's marks over the scene: under every screen of the level.</summary>
+    public const int GhostMarks = -2;
     /// <summary>The full stage's medal row and backdrop: under the level controls, so its dimming never covers them.</summary>
     public const int FullStageResult = -1;
     public const int StageControls = 0;

@@ -27,13 +27,22 @@ public sealed class DelayedCallQueue
 
     static readonly Comparison<Entry> DueOrder = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
 
+    // Room for a busy scene's calls from the start, and entries made ahead for the calls an attempt has waiting at
+    // once, so an engine just made (a replay's, a ghost's, played beside the game's) allocates nothing as its first
+    // calls are asked for and come due.
+    const int Room = 64, EntriesAhead = 16;
+
     readonly Engine _engine;
-    readonly List<Entry> _pending = new();
-    readonly List<Entry> _due = new();
-    readonly Stack<Entry> _free = new();
+    readonly List<Entry> _pending = new(Room);
+    readonly List<Entry> _due = new(Room);
+    readonly Stack<Entry> _free = new(Room);
     long _sequence;
 
-    internal DelayedCallQueue(Engine engine) => _engine = engine;
+    internal DelayedCallQueue(Engine engine)
+    {
+        _engine = engine;
+        for (int i = 0; i < EntriesAhead; i++) _free.Push(new Entry());
+    }
 
     public int Count => _pending.Count;
 

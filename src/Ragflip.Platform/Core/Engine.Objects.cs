@@ -10,8 +10,10 @@ public sealed partial class Engine
     readonly List<Component> _batch = new();
     readonly List<Component> _pendingStart = new();
     readonly List<Component> _startBuffer = new();
-    readonly List<GameObject> _destroyedRoots = new();
-    readonly List<(GameObject Target, double Due)> _timedDestroys = new();
+    // Room for a busy frame's destroys from the start, so an engine just made allocates nothing when its first go.
+    const int DestroyRoom = 64;
+    readonly List<GameObject> _destroyedRoots = new(DestroyRoom);
+    readonly List<(GameObject Target, double Due)> _timedDestroys = new(DestroyRoom);
     int _batchDepth;
 
     /// <summary>Every object not yet torn down, in creation order.</summary>

@@ -48,9 +48,12 @@ public sealed class Routine
 /// </summary>
 public sealed class RoutineScheduler
 {
+    // Room for a busy scene's routines from the start, so an engine just made allocates nothing as they come due.
+    const int Room = 64;
+
     readonly Engine _engine;
-    readonly List<Routine> _running = new();
-    readonly List<Routine> _snapshot = new();
+    readonly List<Routine> _running = new(Room);
+    readonly List<Routine> _snapshot = new(Room);
 
     internal RoutineScheduler(Engine engine) => _engine = engine;
 

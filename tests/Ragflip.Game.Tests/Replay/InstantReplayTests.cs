@@ -110,7 +110,7 @@ public class InstantReplayTests
     }
 
     [Fact]
-    public void The_running_game_gets_its_statics_back_after_a_replay()
+    public void The_running_game_keeps_its_session_through_a_replay()
     {
         var host = GameHost.Boot(AttemptSetup.Gym(2, 1, 3).Scene, 1, 3, stance: 1, spawn: 2);
         host.Step();

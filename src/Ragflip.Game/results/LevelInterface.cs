@@ -77,7 +77,7 @@ internal static class LevelInterface
         var root = holder.Transform;
         // Behind the dots and their texts while playing, so they read on any floor; the result takes the dots away.
         var plate = BackingPlate.Behind(root, "LevelDotsPlate", () => !screen.Judged);
-        var group = KitObject.Create(root, "DotGroup", new Vector3(-405, -290, 0)).Transform;
+        var group = KitObject.Create(root, "DotGroup", ResultScreen.DotGroupAt).Transform;
         var row = KitDotRow.Create(group, "DotRow", RowCentre, Row, KitColours.Awards);
         foreach (var dot in row.Dots) dot.Label.GameObject.SetActive(false);
         screen.dotGroup = group;
@@ -86,7 +86,7 @@ internal static class LevelInterface
 
         // While playing: each threshold under its dot, the special challenge and the best score above the row,
         // placed for the pose the screen gives the group on this device.
-        var play = DeviceShape.Pick(new Vector3(-405, -290, 0), new Vector3(-365, -290, 0), new Vector3(-435, -290, 0));
+        var play = ResultScreen.DotGroupAt;
         float scale = DeviceShape.Pick(1f, 1.2f, 0.7f);
         // A tablet shrinks the dots, but its window is small in canvas units already: the challenge and best texts
         // keep their size there; the thresholds shrink with the dots, whose spacing leaves them no more room.
