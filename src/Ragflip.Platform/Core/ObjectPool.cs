@@ -12,7 +12,9 @@ public sealed class ObjectPool
 {
     readonly Engine _engine;
     readonly Template _template;
-    readonly Stack<GameObject> _resting = new();
+    // Room for a few at once from the start, so returning the first ones makes nothing (the pool itself is made
+    // in the frame that builds its first object).
+    readonly Stack<GameObject> _resting = new(16);
 
     public ObjectPool(Engine engine, Template template)
     {
