@@ -40,7 +40,8 @@ internal sealed class DesktopHost
         log.Info($"Ragflip: version {GameVersion.Number}, {RuntimeInformation.RuntimeIdentifier}"
             + (RuntimeFeature.IsDynamicCodeSupported ? "" : ", compiled ahead of time"));
         if (folder.IsFallback)
-            log.Info($"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {folder.Path}");
+            log.Info(OperatingSystem.IsLinux() ? $"Data: no XDG_DATA_HOME and no home folder, so saves and logs go to {folder.Path}"
+                : $"Data: no application data folder and no home folder, so saves and logs go to {folder.Path}");
         foreach (var note in folder.Notes) log.Info(note);
         if (folder.WriteRefusal is { } refusal) log.Error(refusal);
         using var signals = new QuitSignals(EndAfterSignal);

@@ -39,11 +39,15 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whether this copy may write in the folder.</summary>
     public bool MayWrite => WriteRefusal == null;
 
-    /// <summary>Creates, checks and locks the folder of <paramref name="location"/>. Nothing here throws.</summary>
+    /// <summary>
+    /// Creates, checks and locks the folder of <paramref name="location"/>, after moving the saves there from where
+    /// earlier versions kept them (see <see cref="DataFolderMove"/>). Nothing here throws.
+    /// </summary>
     public static DataFolder Open(DataLocation location)
     {
-        var path = location.Path;
         var notes = new List<string>();
+        location = DataFolderMove.Run(location, notes);
+        var path = location.Path;
         try
         {
             DataDirectory.Create(path);
