@@ -59,6 +59,6 @@ internal static class CityScenery
             Box("BinRim", new(0f, 0.92f, 0f), new(1.46f, 0.06f, 1.16f), BinRim),
             Box("BinLid", new(0f, 1.3f, 0.62f), new(1.42f, 0.06f, 0.8f), BinRim).Rotated(new(-70f, 0f, 0f)),
             new StageProp(ObjectNames.BinOpening) { Position = new(0f, 1.15f, 0f), Scale = new(1.6f, 0.6f, 1.3f), Collider = new(Tags.Untagged, Trigger: true) }
-                .With<Trashbin>())
+                .With(PropBehaviours.Bin))
         .At(foot);
 }

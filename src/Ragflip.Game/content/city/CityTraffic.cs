@@ -33,18 +33,20 @@ internal static class CityTraffic
         Box("CarHeadlight", new(1.1f, 0.55f, -0.32f), new(0.03f, 0.14f, 0.22f), Lamp) with { Unlit = true },
         .. Cylinder("CarWheel", new(-0.66f, 0.22f, 0.5f), new(0.44f, 0.07f, 0.44f), Tyre).Rotated(new(90f, 0f, 0f)).Row(2, step: new(1.32f, 0f, 0f)),
         .. Cylinder("CarWheel", new(-0.66f, 0.22f, -0.5f), new(0.44f, 0.07f, 0.44f), Tyre).Rotated(new(90f, 0f, 0f)).Row(2, step: new(1.32f, 0f, 0f)),
-    ]).With<Car>();
+    ]).With(PropBehaviours.Driving);
 
     static readonly Template Car = new("Car", engine => PropBuilder.Build(engine, CarBody));
 
     // A spawner at ground level; heading 90 sends its cars toward -z, -90 toward +z.
     static StageProp Spawner(float x, float z, float heading) =>
-        new StageProp("CarSpawner") { Position = new(x, 0f, z), Rotation = new(0f, heading, 0f) }
-            .With<CarSpawner>(s =>
-            {
-                s.car = Car;
-                s.materials = Paints;
-            });
+        new StageProp("CarSpawner") { Position = new(x, 0f, z), Rotation = new(0f, heading, 0f) }.With(PropBehaviours.SendingCars);
+
+    /// <summary>Gives a spawner the city's car and paints.</summary>
+    public static void Equip(CarSpawner spawner)
+    {
+        spawner.car = Car;
+        spawner.materials = Paints;
+    }
 
     public static IEnumerable<StageProp> Avenue()
     {

@@ -95,7 +95,7 @@ internal static class GalleryLayout
 
     // A warning lamp that bobs on its bracket: the bob spans five units of its group, so the group is small.
     static StageProp Glowing(Vector3 at, Color colour) =>
-        Group("WarningLamp", Sphere("LampGlobe", Vector3.Zero, new(6f), colour).With<Glower>()) with { Position = at, Scale = new(0.03f) };
+        Group("WarningLamp", Sphere("LampGlobe", Vector3.Zero, new(6f), colour).With(PropBehaviours.Glowing)) with { Position = at, Scale = new(0.03f) };
 
     // Containers stacked on the floor away from the lanes.
     static StageProp Stacked(Vector3 at, Color colour, float turn = 0f) => Group("ContainerStack",
@@ -112,7 +112,7 @@ internal static class GalleryLayout
         Box("FanFrame", Vector3.Zero, new(0.1f, 2.4f, 2.4f), DarkSteel),
         Group("FanBlades",
             Box("Blade", new(0.1f, 0f, 0f), new(0.04f, 2f, 0.35f), Steel),
-            Box("Blade", new(0.1f, 0f, 0f), new(0.04f, 0.35f, 2f), Steel)).With<Rotater>(r => r.speed = 0f) with { Name = Rotater.SpinWheel, Rotation = new(0f, 90f, 0f) })
+            Box("Blade", new(0.1f, 0f, 0f), new(0.04f, 0.35f, 2f), Steel)).With(PropBehaviours.Rotating(0f)) with { Name = Rotater.SpinWheel, Rotation = new(0f, 90f, 0f) })
         with { Position = at };
 
     // Painted aisle lines along the floor, in front of the towers and behind the lanes.

@@ -105,7 +105,7 @@ internal static class FarmProps
     /// </summary>
     public static StageProp Flock(Vector3 grazing, Vector3 walking, float walkHeading) => Group("Flock",
         Sheep(SheepHandler.FirstSheep).At(grazing with { Y = 1.2f }).Rotated(new(0f, 30f, 0f)),
-        Sheep(SheepHandler.SecondSheep).At(walking with { Y = 1.2f }).Rotated(new(0f, walkHeading, 0f))).With<SheepHandler>(h => h.move2 = true);
+        Sheep(SheepHandler.SecondSheep).At(walking with { Y = 1.2f }).Rotated(new(0f, walkHeading, 0f))).With(PropBehaviours.SecondSheepWalking);
 
     public static readonly StageProp Tree = Group("FarmTree",
         Cylinder("TreeTrunk", new(0f, 1.2f, 0f), new(0.5f, 1.2f, 0.5f), new Color(0.45f, 0.3f, 0.18f)),

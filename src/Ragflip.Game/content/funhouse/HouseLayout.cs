@@ -73,7 +73,7 @@ internal static class HouseLayout
     // A bubble that swells and shrinks on the lava: the pulse adds one unit of scale, so the part is made large
     // inside a small group.
     static StageProp Bubble(Vector3 at, float size) =>
-        Group("LavaBubble", Sphere("Bubble", Vector3.Zero, new(size * 2f), LavaGlow).With<Squish>()) with { Position = at, Scale = new(0.12f) };
+        Group("LavaBubble", Sphere("Bubble", Vector3.Zero, new(size * 2f), LavaGlow).With(PropBehaviours.Squishing)) with { Position = at, Scale = new(0.12f) };
 
     // The fifth lane's landing block: a little red house whose roof takes the backflips and leaves the gainer's
     // landings on the floor before it. The lane's zones are painted again on the roof, where they are judged.
@@ -115,17 +115,17 @@ internal static class HouseLayout
         Cylinder("Disc", Vector3.Zero, new(size, 0.05f, size), colour).Rotated(new(90f, 0f, 0f)),
         Box("Arm", new(0f, 0f, 0.06f), new(size * 0.95f, size * 0.12f, 0.02f), Cream),
         Box("Arm", new(0f, 0f, 0.06f), new(size * 0.12f, size * 0.95f, 0.02f), Cream),
-        Sphere("Hub", new(0f, 0f, 0.08f), new(size * 0.2f), Checker)).With<Rotater>(r => r.speed = 0f) with { Position = at };
+        Sphere("Hub", new(0f, 0f, 0.08f), new(size * 0.2f), Checker)).With(PropBehaviours.Rotating(0f)) with { Position = at };
 
     // A lime pillar with a ball on top that pulses.
     static StageProp Pillar(Vector3 at, float height, Color ball) => Group("Pillar",
         Cylinder("PillarPost", new(0f, height / 2f, 0f), new(0.5f, height / 2f, 0.5f), Lime).CastingShadow(),
-        Group("PillarBall", Sphere("Ball", Vector3.Zero, new(4f), ball).With<Squish>()) with { Position = new(0f, height + 0.45f, 0f), Scale = new(0.2f) })
+        Group("PillarBall", Sphere("Ball", Vector3.Zero, new(4f), ball).With(PropBehaviours.Squishing)) with { Position = new(0f, height + 0.45f, 0f), Scale = new(0.2f) })
         with { Position = at };
 
     // A lantern bobbing on its string: the bob spans five units of its group, so the group is small.
     static StageProp Lantern(Vector3 at, Color colour) => Group("Lantern",
-        Group("LanternBob", Sphere("LanternGlobe", Vector3.Zero, new(12f), colour).With<Glower>()) with { Scale = new(0.04f) },
+        Group("LanternBob", Sphere("LanternGlobe", Vector3.Zero, new(12f), colour).With(PropBehaviours.Glowing)) with { Scale = new(0.04f) },
         Cylinder("LanternString", new(0f, 1.5f, 0f), new(0.02f, 1.5f, 0.02f), Cream)) with { Position = at };
 
     // Dark squares on the light floor, two metres each, over the part of the floor the cameras see.

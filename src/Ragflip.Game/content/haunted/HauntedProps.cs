@@ -97,7 +97,7 @@ internal static class HauntedProps
     public static StageProp Bat => Group("Bat",
         Sphere("BatBody", new(2f, 0f, 0f), new(0.25f, 0.2f, 0.3f), Iron),
         Box("BatWing", new(2f, 0.05f, 0.35f), new(0.5f, 0.02f, 0.5f), Iron).Rotated(new(20f, 45f, 0f)),
-        Box("BatWing", new(2f, 0.05f, -0.35f), new(0.5f, 0.02f, 0.5f), Iron).Rotated(new(-20f, 45f, 0f))).With<Rotater>(r => r.speed = 50f);
+        Box("BatWing", new(2f, 0.05f, -0.35f), new(0.5f, 0.02f, 0.5f), Iron).Rotated(new(-20f, 45f, 0f))).With(PropBehaviours.Rotating(50f));
 
     /// <summary>
     /// The crooked house behind the lanes, its door toward +z: two leaning storeys with lit windows, a steep roof, a

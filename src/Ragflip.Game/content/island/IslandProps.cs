@@ -73,7 +73,7 @@ internal static class IslandProps
         Box("Towel", new(0.6f, 0.01f, 1.2f), new(0.8f, 0.02f, 1.8f), canopy) with { Unlit = true });
 
     public static readonly StageProp BeachBall = Sphere("BeachBall", new(0f, 0.3f, 0f), new(0.6f), Coral).CastingShadow()
-        .With<Rotater>(r => r.speed = 60f);
+        .With(PropBehaviours.Rotating(60f));
 
     public static readonly StageProp Starfish = Group("Starfish",
         Box("StarArm", new(0f, 0.02f, 0f), new(0.5f, 0.04f, 0.1f), Coral),

@@ -51,7 +51,13 @@ internal sealed record StageProp(string Name)
     /// <summary>A solid collider shaped like the primitive, tagged for the contact rules.</summary>
     public StageProp Solid(string tag) => this with { Collider = new PropCollider(tag) };
 
-    /// <summary>Adds a behaviour component; <paramref name="setup"/> sets its authored fields before it wakes.</summary>
+    /// <summary>Adds a behaviour of the stages' vocabulary (<see cref="PropBehaviours"/>), which a stage file can hold.</summary>
+    public StageProp With(PropBehaviour behaviour) => this with { Behaviours = [.. Behaviours, behaviour] };
+
+    /// <summary>
+    /// Adds any behaviour component; <paramref name="setup"/> sets its authored fields before it wakes. Such a behaviour
+    /// is made by code alone, so a stage file cannot hold it.
+    /// </summary>
     public StageProp With<T>(Action<T>? setup = null) where T : Component, new() =>
         this with { Behaviours = [.. Behaviours, PropBehaviour.Of(setup)] };
 
@@ -62,10 +68,13 @@ internal sealed record StageProp(string Name)
 /// <summary>A prop's collider: the tag the contact rules read, and whether it only reports overlaps.</summary>
 internal sealed record PropCollider(string Tag, bool Trigger = false);
 
-/// <summary>A behaviour component a prop carries, added with its authored field values.</summary>
-internal sealed record PropBehaviour(Action<GameObject> AddTo)
+/// <summary>
+/// A behaviour component a prop carries, added with its authored field values. One of the stages' vocabulary has its
+/// <see cref="Kind"/> and <see cref="Value"/>, which a stage file holds; one made by code alone has no kind.
+/// </summary>
+internal sealed record PropBehaviour(string? Kind, float Value, Action<GameObject> AddTo)
 {
-    public static PropBehaviour Of<T>(Action<T>? setup) where T : Component, new() => new(go =>
+    public static PropBehaviour Of<T>(Action<T>? setup) where T : Component, new() => new(null, 0f, go =>
     {
         var component = go.AddComponent<T>();
         setup?.Invoke(component);

@@ -29,7 +29,7 @@ internal static class SeaProps
             Sphere("GullHead", new(0f, 2.5f, -8f), new(5f), Feather),
             Box("GullBeak", new(0f, 2f, -11.5f), new(1.2f, 1f, 3f), Beak),
             Box("GullWing", new(-10f, 1.5f, 0f), new(16f, 0.6f, 5f), Wing).Rotated(new(0f, 0f, -12f)),
-            Box("GullWing", new(10f, 1.5f, 0f), new(16f, 0.6f, 5f), Wing).Rotated(new(0f, 0f, 12f))).With<Glower>())
+            Box("GullWing", new(10f, 1.5f, 0f), new(16f, 0.6f, 5f), Wing).Rotated(new(0f, 0f, 12f))).With(PropBehaviours.Glowing))
         with { Scale = new(0.05f) };
 
     /// <summary>Fair-weather clouds high over the sea behind the lanes, each a cluster of flattened puffs.</summary>

@@ -70,7 +70,7 @@ internal static class ShipLayout
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast).Rotated(new(0f, 0f, 60f)),
             Box("Spoke", Vector3.Zero, new(1.9f, 0.08f, 0.08f), Mast).Rotated(new(0f, 0f, -60f)))
-            .With<Rotater>(r => r.speed = 90f).At(new(0f, 1.5f, 0f)).Rotated(new(0f, 90f, 0f))).At(new(x, 0f, -4.1f));
+            .With(PropBehaviours.Rotating(90f)).At(new(0f, 1.5f, 0f)).Rotated(new(0f, 90f, 0f))).At(new(x, 0f, -4.1f));
 
     // The mast behind the crow's nest, with its yard and a pennant.
     static StageProp MastWithNest(float x, float nest) => Group("MastRig",
@@ -93,7 +93,7 @@ internal static class ShipLayout
         Cylinder("Funnel", new(-1.5f, 8.6f, -1f), new(2.2f, 1.8f, 2.2f), Funnel),
         Cylinder("FunnelTop", new(-1.5f, 10.6f, -1f), new(2.25f, 0.25f, 2.25f), Soot),
         Cylinder("RadarPost", new(1.5f, 7.6f, 2.5f), new(0.15f, 0.6f, 0.15f), Iron),
-        Box("Radar", new(1.5f, 8.3f, 2.5f), new(2.4f, 0.18f, 0.3f), White).With<Rotater>(r => r.speed = 120f));
+        Box("Radar", new(1.5f, 8.3f, 2.5f), new(2.4f, 0.18f, 0.3f), White).With(PropBehaviours.Rotating(120f)));
 
     static StageProp CargoStack(Vector3 at, int columns, int levels, int colourShift) => Group("CargoStack",
         [.. Enumerable.Range(0, columns * levels).Select(i =>

@@ -163,7 +163,7 @@ internal static class SpaceLayout
         ],
         SpaceLevels.Data,
         [
-            new StageProp("Gravity").With<GravityController>(),
+            new StageProp("Gravity").With(PropBehaviours.LowGravity),
             Rocket.At(new(-30f, 0f, -10f)),
             Dome.At(new(-28f, 0f, 14f)).Rotated(new(0f, 90f, 0f)),
             RadarDish.At(new(-20f, 0f, -22f)).Rotated(new(0f, 60f, 0f)),

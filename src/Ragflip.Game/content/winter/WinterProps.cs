@@ -53,7 +53,7 @@ internal static class WinterProps
         Sphere("PenguinEye", new(-0.07f, 0.62f, 0.17f), new(0.05f), Snow),
         Cone("PenguinBeak", new(0f, 0.56f, 0.22f), 0.08f, 0.14f, Beak).Rotated(new(90f, 0f, 0f)),
         Box("PenguinFoot", new(0.08f, 0.02f, 0.08f), new(0.1f, 0.04f, 0.16f), Beak),
-        Box("PenguinFoot", new(-0.08f, 0.02f, 0.08f), new(0.1f, 0.04f, 0.16f), Beak)).With<Penguin>(p => p.t = phase);
+        Box("PenguinFoot", new(-0.08f, 0.02f, 0.08f), new(0.1f, 0.04f, 0.16f), Beak)).With(PropBehaviours.Hopping(phase));
 
     public static readonly StageProp Igloo = Group("Igloo", [
         Sphere("IglooDome", Vector3.Zero, new(4f, 3.2f, 4f), Snow).CastingShadow(),
