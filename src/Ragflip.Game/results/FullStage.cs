@@ -45,17 +45,7 @@ public partial class FullStage : ResultScreen
     public static void SetupFullStage()
     {
         C.doubleCount = C.yellowZoneCount = C.flipCount = C.targetCount = C.noTuckCount = C.crashCount = 0;
-        C.houseSpecial[7] = true;
-        C.shipSpecial[6] = true;
-        C.shipSpecial[5] = true;
-        C.islandSpecial[5] = false;
-        C.islandSpecial[6] = true;
-        C.islandSpecial[7] = true;
-        C.hauntedSpecial[6] = true;
-        C.winterSpecial[6] = true;
-        // Index 5 is level 6's flag too: where nothing else prepares it, it starts down, so a level 6 special earned
-        // before never hands the full stage its first special.
-        C.houseSpecial[5] = C.hauntedSpecial[5] = C.ufoSpecial[5] = C.farmSpecial[5] = C.winterSpecial[5] = C.kitchenSpecial[5] = false;
+        SetUpRules.Apply(new SetUp(StageLevel.Current, SetUpMoment.FullStageScreen));
     }
 
     void SetUp()
