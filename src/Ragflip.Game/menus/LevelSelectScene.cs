@@ -35,7 +35,7 @@ internal static class LevelSelectScene
         var tables = LevelTables.Build();
         (handler.bronzeScores, handler.silverScores, handler.goldScores, handler.specialChallenges) = (tables.Bronze, tables.Silver, tables.Gold, tables.Specials);
 
-        var canvas = KitCanvas.Create(engine, "LevelSelectCanvas", CanvasOrder.StageControls).Transform;
+        var canvas = KitCanvas.Create(engine, "LevelSelectCanvas", CanvasOrder.SceneScreen).Transform;
         carousel.models = models;
         carousel.distance = DeviceShape.Pick(phone: 1250f, wide: 1650f, tablet: 1250f);
         carousel.buttons = StagePanels.Build(canvas, handler, carousel.distance);

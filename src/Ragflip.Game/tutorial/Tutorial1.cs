@@ -186,7 +186,7 @@ public partial class Tutorial1 : Component
     }
 
     /// <summary>The start button: on to the level select.</summary>
-    public void StartPlaying() => Engine.Scenes.Load(SceneCatalogue.LevelSelect);
+    public void StartPlaying() => Engine.Scenes.Load(SceneCatalogue.NewLvlSelect);
 
     PlayerBF? Character => Find("Player")?.GetComponent<PlayerBF>();
 

@@ -21,7 +21,7 @@ internal static class TutorialInterface
 
     public static void Build(Engine engine, Tutorial1 guide)
     {
-        var canvas = KitCanvas.Create(engine, "TutorialCanvas", CanvasOrder.StageControls);
+        var canvas = KitCanvas.Create(engine, "TutorialCanvas", CanvasOrder.SceneScreen);
         var panel = canvas.GameObject.AddComponent<InGamePanel>();
         var root = canvas.Transform;
 
