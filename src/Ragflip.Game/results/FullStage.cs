@@ -22,6 +22,7 @@ public partial class FullStage : ResultScreen
     public GameObject[] stageSpecialDots = [];
     // How far below its dot's centre a target text sits while the stage is played.
     public float labelDrop;
+    const float BestGap = 20f;
 
     readonly Random _random = new(7);
     SubLevelData? _SubLevelData;
@@ -127,6 +128,10 @@ public partial class FullStage : ResultScreen
             float side = i == 1 ? 1f : -1f;
             texts[i].Transform.Position = dots[i].Position + Vector3.UnitY * side * labelDrop * dotGroup.LossyScale.Y;
         }
+        // The best score after the row, its left edge a gap past the last dot, however far the row's scale reaches.
+        var last = dots[^1];
+        float edge = last.Position.X + last.GameObject.GetComponent<UiImage>()!.ScaledSize.X / 2f + BestGap;
+        bestText.Transform.Position = new Vector3(edge + bestText.ScaledSize.X / 2f, last.Position.Y, 0f);
     }
 
     void SetUpButtons()
