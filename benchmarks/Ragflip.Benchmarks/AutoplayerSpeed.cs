@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
 
 // Autoplayer attempts per second of the process's CPU time, and a quick attempt against the bound the bare physics
 // step sets for an attempt that boots: as many bare Jitter2 steps of the standing rig as a booted attempt has

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
 using Ragflip.Platform.Physics;
 
 // The game's physics step against a bare Jitter2 step of the same world: the gym with the character standing on

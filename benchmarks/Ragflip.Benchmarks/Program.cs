@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
 
 // Speed and allocation figures of the headless game, printed as one table with each figure's reference and aim
 // beside it where there is one: run with

@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
 
 // What recording an attempt's presses, releases and frames adds to each physics step: the character's own
 // recorder, stepped as its fixed step steps it and told of a frame after every step as its update does, with a

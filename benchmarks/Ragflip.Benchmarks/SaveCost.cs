@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Ragflip.Game;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;

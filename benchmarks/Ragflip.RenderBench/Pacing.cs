@@ -1,5 +1,6 @@
 using System.Globalization;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
 
 namespace Ragflip.RenderBench;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Ragflip.Desktop.Rendering;
 using Ragflip.Game;
+using Ragflip.Game.Content;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Menus;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.Storage;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Ragflip.Game;
+using Ragflip.Game.Players;
 using Ragflip.Tools;
 
 namespace Ragflip.Autoplay;

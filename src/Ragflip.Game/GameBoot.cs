@@ -1,3 +1,10 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Services;
+using Ragflip.Game.Settings;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;

@@ -1,3 +1,10 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
+using Ragflip.Game.Tutorials;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;

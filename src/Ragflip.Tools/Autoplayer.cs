@@ -1,4 +1,8 @@
 using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
+using Ragflip.Game.Results;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 

@@ -1,4 +1,7 @@
-using Ragflip.Game;
+using Ragflip.Game.Ghost;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Ragflip.Game;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Tools;

@@ -1,4 +1,5 @@
-using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
 using Ragflip.Tools.Snapshots;
 
 namespace Ragflip.Tools;

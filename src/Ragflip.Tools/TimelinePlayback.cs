@@ -1,4 +1,4 @@
-using Ragflip.Game;
+using Ragflip.Game.Headless;
 
 namespace Ragflip.Tools;
 

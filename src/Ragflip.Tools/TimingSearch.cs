@@ -1,4 +1,5 @@
-using Ragflip.Game;
+using Ragflip.Game.Content;
+using Ragflip.Game.Progress;
 
 namespace Ragflip.Tools;
 

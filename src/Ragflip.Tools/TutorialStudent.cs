@@ -1,4 +1,5 @@
-using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Tutorials;
 
 namespace Ragflip.Tools;
 

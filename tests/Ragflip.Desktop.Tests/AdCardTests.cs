@@ -1,6 +1,6 @@
 using Ragflip.Desktop.Interface;
 using Ragflip.Desktop.Services;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Services;
 using Ragflip.Platform.UI;

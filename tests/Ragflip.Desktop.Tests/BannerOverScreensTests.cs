@@ -2,6 +2,10 @@ using System.Drawing;
 using Ragflip.Desktop.Interface;
 using Ragflip.Desktop.Services;
 using Ragflip.Game;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 

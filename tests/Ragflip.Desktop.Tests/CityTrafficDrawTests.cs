@@ -1,5 +1,5 @@
 using Ragflip.Desktop.Rendering;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
 using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Desktop.Tests;

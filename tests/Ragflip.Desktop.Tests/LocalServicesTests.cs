@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Ragflip.Desktop.Services;
-using Ragflip.Game;
+using Ragflip.Game.Headless;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Services;
 

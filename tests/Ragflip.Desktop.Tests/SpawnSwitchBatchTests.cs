@@ -1,6 +1,7 @@
+using Ragflip.Game.Headless;
+using Ragflip.Game.Session;
 using Raylib_cs;
 using Ragflip.Desktop.Rendering;
-using Ragflip.Game;
 
 namespace Ragflip.Desktop.Tests;
 

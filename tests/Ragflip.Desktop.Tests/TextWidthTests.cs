@@ -1,5 +1,5 @@
 using Ragflip.Desktop.Interface;
-using Ragflip.Game;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Logging;
 
 namespace Ragflip.Desktop.Tests;

@@ -1,6 +1,6 @@
 using Ragflip.Desktop.Host;
 using Ragflip.Desktop.Options;
-using Ragflip.Game;
+using Ragflip.Game.Settings;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Tests;

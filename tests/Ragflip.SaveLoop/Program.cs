@@ -1,4 +1,4 @@
-using Ragflip.Game;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 using Ragflip.SaveLoop;

@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Headless;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Session;
+using Ragflip.Game.UI;
 using Raylib_cs;
 using Ragflip.Desktop.Host;
 using Ragflip.Desktop.Interface;

@@ -1,3 +1,5 @@
+using Ragflip.Game.Sound;
+
 namespace Ragflip.Desktop.Audio;
 
 // Everything that is heard, mixed into one mono stream: the sounds on a fixed set of voices, the music loops on

@@ -1,4 +1,4 @@
-using Ragflip.Game;
+using Ragflip.Game.Sound;
 using static Ragflip.Desktop.Audio.Instrument;
 using static Ragflip.Desktop.Audio.Role;
 

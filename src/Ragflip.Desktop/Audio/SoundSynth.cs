@@ -1,4 +1,5 @@
-using Ragflip.Game;
+using Ragflip.Game.Results;
+using Ragflip.Game.Sound;
 using static Ragflip.Desktop.Audio.Synth;
 
 namespace Ragflip.Desktop.Audio;

@@ -1,9 +1,9 @@
 using System.Diagnostics;
+using Ragflip.Game.Services;
 using Raylib_cs;
 using Ragflip.Desktop.Interface;
 using Ragflip.Desktop.Options;
 using Ragflip.Desktop.Rendering;
-using Ragflip.Game;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Desktop.Host;

@@ -1,4 +1,4 @@
-using Ragflip.Game;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;

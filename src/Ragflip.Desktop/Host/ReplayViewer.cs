@@ -1,6 +1,6 @@
+using Ragflip.Game.Replay;
 using Raylib_cs;
 using Ragflip.Desktop.Input;
-using Ragflip.Game;
 using Ragflip.Platform.Audio;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;

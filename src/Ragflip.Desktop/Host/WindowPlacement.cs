@@ -1,5 +1,5 @@
 using Ragflip.Desktop.Options;
-using Ragflip.Game;
+using Ragflip.Game.Settings;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;

@@ -1,5 +1,5 @@
+using Ragflip.Game.Settings;
 using Raylib_cs;
-using Ragflip.Game;
 using Ragflip.Platform.Storage;
 
 namespace Ragflip.Desktop.Host;

@@ -1,4 +1,4 @@
-using Ragflip.Game;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Ragflip.Game;
+using Ragflip.Game.Players;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragflip.Game;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;

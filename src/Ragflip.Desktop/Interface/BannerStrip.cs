@@ -1,6 +1,6 @@
 using System.Drawing;
 using System.Numerics;
-using Ragflip.Game;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragflip.Game;
+using Ragflip.Game.UI;
 using PlatformColor = Ragflip.Platform.Color;
 
 namespace Ragflip.Desktop.Interface;

@@ -1,4 +1,5 @@
 using Ragflip.Game;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Desktop.Options;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Ragflip.Game;
+using Ragflip.Game.Content;
 using Ragflip.Platform.CommandLine;
 
 namespace Ragflip.Desktop.Options;

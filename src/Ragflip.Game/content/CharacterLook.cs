@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Players;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The character's visible body, dressed onto the rig's parts: smooth rounded shapes a little fuller than the

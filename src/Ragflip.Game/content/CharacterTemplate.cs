@@ -1,10 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Players;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// Builds the character from the rig table: a root tagged "Rotater" holding "Player" (the controller),

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The interface's confetti: the burst a new silver award sets off, and the pieces it throws.</summary>
 internal static class ConfettiTemplates

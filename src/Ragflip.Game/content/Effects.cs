@@ -1,9 +1,11 @@
+using Ragflip.Game.Scenery;
+using Ragflip.Game.Sound;
 using Ragflip.Platform;
 using Ragflip.Platform.Audio;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// Templates of the small effects: the jump's whoosh and puff, the landing's thud and dust, a zone landing's chime

@@ -1,6 +1,8 @@
+using Ragflip.Game.Economy;
+using Ragflip.Game.Results;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>Every object template of the game, registered under its resource path.</summary>
 internal static class GameTemplates

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The tags the contact rules compare and the session looks the character up by.</summary>
 internal static class Tags

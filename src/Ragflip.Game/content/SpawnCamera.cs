@@ -1,6 +1,7 @@
 using System.Numerics;
+using Ragflip.Game.Session;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// A spawn point's camera by the take-off's height. It stands off to the side of the character's follower (in the

@@ -1,8 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Ghost;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
+using Ragflip.Game.Scenery;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// Builds a stage scene from its layout: the ground, the session on "MAIN", the score, the interface,

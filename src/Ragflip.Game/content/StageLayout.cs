@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// One spawn point: where the character stands (heel on the platform's rear edge), the height of the

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The layouts of the stages that are built, one data file each.</summary>
 internal static class StageLayouts

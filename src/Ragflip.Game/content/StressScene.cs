@@ -1,10 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// A scene for measuring how frame time grows with content: the Gym's objects (its spawn points' scenery and its

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Scenery;
+
+namespace Ragflip.Game.Content;
 
 /// <summary>The resource paths under which the game's object templates are registered at boot.</summary>
 public static class TemplatePaths

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Tutorials;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The tutorial's practice yard: one take-off platform on a lawn with its lane of landing zones, a hedge and trees

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>The coin balance as a dark pill with a gold coin, filled by its <see cref="Currency"/> when it is created.</summary>
 internal static class CoinPill

@@ -1,7 +1,8 @@
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The coin display: the balance the game state last returned, shown in its text when the display is created.
 public class Currency : Component

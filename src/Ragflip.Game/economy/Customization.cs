@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The hat shop scene's controller on "MAIN": the tablet framing, and the coin shop panel that opens when a hat
 // costs more than the balance.

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The hat shop's screen: the back button that Escape presses, the title and the coin balance along the top; the

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The hat shop "Customization": the character stands on a podium in the middle of a ring of six pedestals that

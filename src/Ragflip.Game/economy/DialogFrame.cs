@@ -1,10 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The frame of the economy's dialogs: a canvas of their own above the level's interface, a dim that swallows

@@ -1,8 +1,11 @@
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
+using Ragflip.Game.Services;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Services;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The double-coins offer of the offer dialog: a rewarded video through the ad controller, asked for when the
 // dialog appears; watched to its end, the result screen pays its coins once more; closed early, nothing is paid.

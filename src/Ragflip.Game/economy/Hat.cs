@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // One hat: its price, how its model stands on the shop's carousel, and the head it sits on. A hat puts itself on
 // the character's head as soon as it exists (and again if it is enabled before a head was there), so whoever

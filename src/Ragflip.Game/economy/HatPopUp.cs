@@ -1,8 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The gift of the first hat, once per installation, as soon as the second stage is open: the pop-up moves into
 // view with a chime, hat 0 becomes the player's, and its button takes the player to the hat shop wearing it.

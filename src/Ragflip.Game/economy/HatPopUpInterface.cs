@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The gift card of the first hat on the home screen: above the window until <see cref="HatPopUp"/> moves it into

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>Turns a hat's propeller about its upright axis, two turns a second; drawing only.</summary>
 public class HatPropeller : Component

@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // Two small hooks of the home screen: one that reports itself when it appears, one prize button that gives nothing.
 public class HomeModal : Component

@@ -1,10 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Scenery;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The outfit switcher "Outfits": the character stands on the hat shop's podium with its three outfit points in

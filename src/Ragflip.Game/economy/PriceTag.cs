@@ -1,8 +1,9 @@
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// A button that costs coins shows whether the balance covers it before it is pressed: in its own colour while it

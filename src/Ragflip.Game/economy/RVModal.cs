@@ -1,7 +1,8 @@
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The rewarded-offer dialog between levels: a countdown bar empties in about three seconds and then moves the
 // game on to the next level, unless the player took one of the two offers (double coins, free prize).

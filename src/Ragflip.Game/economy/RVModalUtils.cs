@@ -1,7 +1,9 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The pacing of the rewarded offer between levels: a result screen asks for it, and the next move to another
 // level gives it its chance, at most once every 90 seconds of the player's clock. A request is used up by that

@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The hat registry, living for the whole run, and the worn hat kept in the key-value store.
 public class Skins : Component

@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>The skip button of a level scene: it opens the skip offer held by "SkipStuff".</summary>
 public class SkipButton : Component, IPointerClickHandler

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The three skip dialogs. Each lists its buttons in the order the skip offer binds them (close first) and its

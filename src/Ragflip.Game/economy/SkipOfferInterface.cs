@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// The skip offer beside the coin counter, "SkipStuff": a pill reading SKIP with two arrow marks that blink while

@@ -1,9 +1,12 @@
 using System.Globalization;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The four ways a skip is paid for, and the skip itself, which sounds as it moves on.
 public partial class Skipper

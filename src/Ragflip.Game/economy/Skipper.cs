@@ -1,11 +1,15 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The level skip offer on the object "SkipStuff", beside the coin display: shown only while the level that
 // follows is still locked, it opens the skip dialog (free once, from the stash, or bought with coins) and

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The hat in front: worn at once when owned, else priced with the buy button; and buying it (a till's ring, or a
 // muted bump and the coin shop when the coins do not cover it).

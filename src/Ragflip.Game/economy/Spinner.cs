@@ -1,8 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The hat shop's carousel: the no-hat item and every hat stand on six turning pedestals. A swipe (or the Left and
 // Right keys, the arrows, the gamepad) brings one to the front; an owned hat in front is worn at once, an unowned

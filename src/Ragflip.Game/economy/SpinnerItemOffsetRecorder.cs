@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // Names the hat whose carousel offsets an item was posed with; it has no behaviour in the game.
 public class SpinnerItemOffsetRecorder : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 /// <summary>
 /// Sways a carousel item gently about the upright axis around the pose it was given, so the hats on the pedestals

@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // The prize wheel: one spin that eases out through three phases, ticking at each segment, then pays the coins
 // written on the segment that stopped under the pointer, once, to a chime, while its label flies out and pulses

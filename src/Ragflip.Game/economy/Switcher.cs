@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Economy;
 
 // An outfit switcher: three outfits, one a page (the models in turn), ride on three points (front, right, left) and
 // slide to the next point when the page changes; the character wears the page's outfit alone, a caption names it

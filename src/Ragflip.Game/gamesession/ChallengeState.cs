@@ -1,3 +1,5 @@
+using Ragflip.Game.Results;
+
 namespace Ragflip.Game;
 
 /// <summary>The special challenges of the current play: run counters and one flag array per stage, none of it saved.</summary>
@@ -12,16 +14,16 @@ public sealed class ChallengeState
     public int doubleCount;
     public bool bigtext;
 
-    public readonly bool[] gymSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] mountSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] gallerySpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] citySpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] houseSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] shipSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] islandSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] hauntedSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] ufoSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] farmSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] winterSpecial = new bool[Game.Challenges.FlagCount];
-    public readonly bool[] kitchenSpecial = new bool[Game.Challenges.FlagCount];
+    public readonly bool[] gymSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] mountSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] gallerySpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] citySpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] houseSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] shipSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] islandSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] hauntedSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] ufoSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] farmSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] winterSpecial = new bool[Challenges.FlagCount];
+    public readonly bool[] kitchenSpecial = new bool[Challenges.FlagCount];
 }

@@ -1,3 +1,4 @@
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;

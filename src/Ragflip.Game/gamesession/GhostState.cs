@@ -1,3 +1,5 @@
+using Ragflip.Game.Replay;
+
 namespace Ragflip.Game;
 
 /// <summary>The ghost's side of the session: a replay the player chose to race, and the kept best attempts already reported as not raceable.</summary>

@@ -1,3 +1,5 @@
+using Ragflip.Game.Replay;
+
 namespace Ragflip.Game;
 
 /// <summary>The attempts the instant replay knows of, and a replay asked for by the game's own screens.</summary>

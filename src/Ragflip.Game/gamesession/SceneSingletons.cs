@@ -1,3 +1,8 @@
+using Ragflip.Game.Economy;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
+using Ragflip.Game.Services;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Services;
 
 namespace Ragflip.Game;

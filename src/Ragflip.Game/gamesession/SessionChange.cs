@@ -1,3 +1,4 @@
+using Ragflip.Game.Content;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game;

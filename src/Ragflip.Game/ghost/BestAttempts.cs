@@ -1,8 +1,11 @@
 using System.Globalization;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>
 /// The best landed attempt at each place a ghost races, kept in the saves: on levels 1 to 6 of a stage at the level's

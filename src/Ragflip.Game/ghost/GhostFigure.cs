@@ -1,8 +1,9 @@
+using Ragflip.Game.Players;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>
 /// The ghost as the player sees it: a copy of its character's visible body and hat (not the stance's guide), made in the player's scene out of

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>The ghost's canvas in a stage scene, under every screen of the level: the racer and its three small marks.</summary>
 internal static class GhostInterface

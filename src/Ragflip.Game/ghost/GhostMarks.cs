@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>
 /// The ghost's own small marks over the scene, above its head in its colour: its flips as it makes them ("1 FLIP",

@@ -1,10 +1,16 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
+using Ragflip.Game.Session;
+using Ragflip.Game.Settings;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>
 /// Races each of the player's characters against a ghost, in a stage scene: when a character appears at a place

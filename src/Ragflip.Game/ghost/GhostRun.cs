@@ -1,7 +1,10 @@
+using Ragflip.Game.Headless;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>
 /// One race against a ghost: the recording played in an engine and a session of its own (see

@@ -1,7 +1,10 @@
+using Ragflip.Game.Progress;
+using Ragflip.Game.Replay;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Ghost;
 
 /// <summary>
 /// Racing a replay: a run someone shared (a saved replay file) or the one just watched becomes the ghost at its

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragflip.Game.Players;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.Logging;
@@ -6,7 +7,7 @@ using Ragflip.Platform.Services;
 using Ragflip.Platform.Storage;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Headless;
 
 /// <summary>
 /// Runs the game without a window, as a fresh process would start it: a fresh engine and with it a fresh game

@@ -1,8 +1,9 @@
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The consent dialog's screens and switches, shared by the title's first-run dialog and the privacy settings:

@@ -2,7 +2,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>A placeholder level screen: its level text, a button to play it again and one back to the title.</summary>
 public class FakeLevel : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Ragflip.Game.Content;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>The title screen's 3D backdrop: the gym's third take-off platform and its landing zones, seen from the side.</summary>
 internal static class GymBackdrop

@@ -1,9 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Settings;
+using Ragflip.Game.Stats;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The home controls of the level select scene: the title button that Escape presses along the top left, the

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Settings;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The home controls of the level select scene: the settings and shop panels, the sound switch, the privacy

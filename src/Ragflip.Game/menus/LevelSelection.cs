@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Audio;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The simple selection screen: a row of a few entries slid one at a time with the arrows. Choosing an entry

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Content;
+
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The level select screen's threshold and challenge tables in stage order, from the built stages' level data:

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 // The award marks: gems on the level buttons of the stage in front, dot marks on the chosen level's panel.
 public partial class LvlBtnHandler

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Progress;
+
+namespace Ragflip.Game.Menus;
 
 public partial class LvlBtnHandler
 {

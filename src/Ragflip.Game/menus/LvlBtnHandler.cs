@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The level select screen on "MAIN": the seven level buttons of the stage in front with their award marks, the

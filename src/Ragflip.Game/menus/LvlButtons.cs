@@ -1,9 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// One level button of a stage panel: it unlocks the levels that are always open, shows itself locked when the

@@ -1,9 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The stage carousel of the level select screen: the row of stage models and the row of stage panels slide to the

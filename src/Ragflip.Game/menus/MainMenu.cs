@@ -1,7 +1,8 @@
+using Ragflip.Game.Progress;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>The title menu: its play button opens level select, or the tutorial until that is completed.</summary>
 public class MainMenu : Component

@@ -3,7 +3,7 @@ using Ragflip.Platform.Core;
 using Ragflip.Platform.Services;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The menu manager of the title: the reminder notification on the first visit, a rating request on every

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// Turns every stage model of the carousel to face the camera (<see cref="facing"/> degrees about the upright axis)

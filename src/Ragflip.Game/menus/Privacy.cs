@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The consent dialog reopened from the home settings: it opens at the switches, showing the saved choices.

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>Asks before the game quits: Escape on the title opens the question, and only "yes" quits.</summary>
 public class QuitConfirm : Component

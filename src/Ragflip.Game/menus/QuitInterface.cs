@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>The question before quitting, over everything on the title: "keep playing" comes first for the focus, and Escape answers it.</summary>
 internal static class QuitInterface

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 // How far a screen is from 16:9: 1.7777778 minus width over height. Positive is squarer (tablets),
 // negative wider (notched phones held sideways).

@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>The boot splash: after 1.5 s it opens the tutorial on the very first launch and the title afterwards.</summary>
 public class Splash : Component

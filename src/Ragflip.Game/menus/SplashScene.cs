@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Scenery;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>The boot splash: the game's name on a warm sky, and the studio's button under it.</summary>
 internal static class SplashScene

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The row of twelve stage panels, each with its seven level buttons (six numbered squares and the wider

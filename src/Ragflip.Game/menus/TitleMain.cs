@@ -2,7 +2,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The title screen: it measures the screen and publishes the device-shape flags, starts the social analytics,

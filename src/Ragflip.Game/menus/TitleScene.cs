@@ -1,10 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Menus;
 
 /// <summary>
 /// The title ("MainMenu"): the gym behind the game's name, the play button, the current level, rating and more

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>One limb of a posed model: its pivot and its turn (Euler degrees) at rest and in each animated pose.</summary>
 public sealed class PoseLimb

@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>The jump button: raises the static press and release events the character listens to (the session keeps the listeners).</summary>
 public class ButtonJump : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,8 +1,11 @@
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// Moves to the next level through the level navigator, once that level is open: while it is still locked (as the

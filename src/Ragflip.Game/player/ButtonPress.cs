@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>Press feedback: the button's image grows while held and eases back on release, or after a pop.</summary>
 public class ButtonPress : Component, IPointerDownHandler, IPointerUpHandler

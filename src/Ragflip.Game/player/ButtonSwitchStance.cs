@@ -1,8 +1,11 @@
+using Ragflip.Game.Session;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// Switches the character between its two stances and shows the active one: the label names it and the

@@ -1,7 +1,9 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Results;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>Contacts of the body parts other than the feet: most end the attempt as a crash, the shins' do not.</summary>
 public class CollisionCheck : Component

@@ -1,11 +1,14 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Scenery;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// The two scenes of the alternative controllers, each a lawn seen from the side with its character and a caption:

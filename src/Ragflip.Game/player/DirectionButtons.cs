@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>An arrow of the stage carousel: pops when pressed and turns the carousel its way.</summary>
 public class DirectionButtons : Component, IPointerDownHandler

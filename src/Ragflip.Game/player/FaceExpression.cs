@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Content;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>What the character's face shows.</summary>
 public enum FaceExpression { Neutral, Focused, EyesShut, Surprised, Grin }

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>The flip style of a character and its squat pose.</summary>
 public class Flips : Component

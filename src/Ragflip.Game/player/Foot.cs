@@ -1,7 +1,10 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>A foot's contacts: landings on the environment, deadly colliders and the obstacles some levels ask for.</summary>
 public class Foot : Component

@@ -1,9 +1,12 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Services;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>A landing-zone trigger: two landings of the legs a little apart complete the level, which an interstitial follows.</summary>
 public class FootChecker : Component

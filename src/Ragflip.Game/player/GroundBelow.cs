@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Content;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// The top of what a player sees below a point: the highest drawn box, sphere or cylinder straight under it (a

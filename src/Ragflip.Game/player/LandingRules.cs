@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>The geometry of a landing: how far the body leans from its fall, and which zone the feet are in.</summary>
 internal static class LandingRules

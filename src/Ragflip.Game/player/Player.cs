@@ -2,7 +2,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// The bow-and-jump rig: while button 0 is held the hip bows forward and the knee bends back as their limits close

@@ -5,7 +5,7 @@ using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// The single-body character: button 0 squats it, the release jumps it with a spin backwards, a press in the air

@@ -1,7 +1,9 @@
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 // Challenge state: prepared when the character is created, evaluated when its attempt ends.
 public partial class PlayerBF

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 // Flips: the launch impulses of each style, counting rotations in the air, and the zone multiplier.
 public partial class PlayerBF

@@ -1,12 +1,16 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Replay;
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
+using Ragflip.Game.Sound;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 // Jump sequence: the press and release queue, the phases of the jump, the spin and the countdown timers.
 public partial class PlayerBF

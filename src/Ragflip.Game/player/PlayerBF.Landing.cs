@@ -1,10 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
+using Ragflip.Game.Tutorials;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 // Landing and crash: the judgement of a landing, the zone search, the crash, the stillness check
 // and the delayed steps that end the attempt.

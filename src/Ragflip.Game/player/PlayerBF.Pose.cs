@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 // Rig and pose: spring targets approach the goal angles of the current phase every physics step.
 public partial class PlayerBF

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>Collider shape of a ragdoll part.</summary>
 internal enum PartShape { Box, Sphere, Capsule }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Players;
 
 /// <summary>
 /// A dotted arc in the stance's colour from the standing character down to where its flip usually comes down (on

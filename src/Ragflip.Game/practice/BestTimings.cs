@@ -1,7 +1,8 @@
 using System.Globalization;
+using Ragflip.Game.Replay;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Practice;
 
 /// <summary>The presses and releases of the best landed attempt at one spawn point in one stance.</summary>
 public sealed record BestTiming(int Score, int[] Presses, int[] Releases);

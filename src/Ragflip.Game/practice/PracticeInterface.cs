@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Results;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Practice;
 
 /// <summary>Practice's marks on the level's screen: a badge at the top and the timing strip at the bottom.</summary>
 internal static class PracticeInterface

@@ -1,8 +1,9 @@
+using Ragflip.Game.Menus;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Storage;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Practice;
 
 /// <summary>
 /// Practice, switched in the in-level panel and remembered under "Practice": the level runs at half speed and

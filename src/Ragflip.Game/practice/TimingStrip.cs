@@ -1,10 +1,14 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Results;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Practice;
 
 /// <summary>
 /// Practice's timing strip (along the bottom while playing, under the total once a result shows): on one line the moments the player pressed (ticks above) and

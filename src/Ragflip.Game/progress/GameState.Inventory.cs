@@ -1,7 +1,7 @@
 using System.Globalization;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Coins and hats. The balance is never stored: it is always added minus removed. Totals and balance stop at
 // the ends of the integer range instead of wrapping round, so a huge saved total never turns into a debt.

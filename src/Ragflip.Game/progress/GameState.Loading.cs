@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Reading the saved progress as hostile: every line of the props strings that cannot be read is logged, and the saved
 // text is kept aside before a repaired one replaces it; coin totals below 0 and best scores below 0, which the game

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Best scores, awards, unlocks and the tutorial flag, all keyed by KeyOf.
 public sealed partial class GameState

@@ -3,7 +3,7 @@ using System.Text;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // The props string: one "key=value" line per entry, each ending in a line feed, no escaping.
 // Reading never fails: unusable lines are dropped and unparsable values read as 0, and a reader that asks is told

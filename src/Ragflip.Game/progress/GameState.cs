@@ -1,6 +1,6 @@
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Lasting progress, loaded lazily from the key-value store and written back only by Syncronize.
 public sealed partial class GameState

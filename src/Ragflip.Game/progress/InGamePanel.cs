@@ -1,8 +1,12 @@
 using System.Collections;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Practice;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // The in-level panel's two buttons: play the level again, or go back to the level select screen.
 public class InGamePanel : Component

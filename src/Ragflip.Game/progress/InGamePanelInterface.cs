@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Practice;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 /// <summary>
 /// The in-level panel: a pause button in the top-left corner (Escape presses it too) that opens a card with

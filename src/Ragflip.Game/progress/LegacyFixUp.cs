@@ -1,6 +1,6 @@
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Repairs the old per-fact keys in place; each level button runs it when it starts.
 internal static class LegacyFixUp

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Older saves glued the numbers to the prefix with no separator, level before stage: "best312".
 internal static class LegacyKeys

@@ -1,8 +1,11 @@
 using System.Collections;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // The level navigator of a stage scene, on its object "MAIN": it hands out the scene's stage data and its
 // free-play setting and moves the session position between levels and stages by scene loads. All levels of a

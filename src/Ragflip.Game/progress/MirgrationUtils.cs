@@ -1,6 +1,6 @@
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Copies the progress of older saves into the game state, once per installation.
 public static class MirgrationUtils

@@ -1,6 +1,7 @@
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 /// <summary>
 /// Opens and closes the in-level panel's card. Opening it pauses the game: game time and the physics stand still

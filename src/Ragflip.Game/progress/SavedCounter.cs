@@ -1,6 +1,6 @@
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // A count kept in the key-value store: one more each time, stopping at the largest integer instead of
 // wrapping round to a negative count.

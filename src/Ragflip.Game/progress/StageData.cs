@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 // Authored with each stage scene: one entry per level, the full stage last.
 public sealed class StageData

@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
+using Ragflip.Game.Menus;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 public static class StageModel
 {

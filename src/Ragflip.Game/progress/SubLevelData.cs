@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Progress;
 
 public sealed class SubLevelData
 {

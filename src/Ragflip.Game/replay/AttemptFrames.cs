@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// The frames an attempt's character lived through, from the one it started in: each frame's game seconds and

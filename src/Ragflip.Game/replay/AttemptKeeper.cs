@@ -1,6 +1,13 @@
+using Ragflip.Game.Economy;
+using Ragflip.Game.Ghost;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Practice;
+using Ragflip.Game.Session;
+using Ragflip.Game.Stats;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// Keeps a judged attempt of the player's: counts it in the stats, makes it the instant replay, and offers it as the

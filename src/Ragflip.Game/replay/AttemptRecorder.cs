@@ -1,6 +1,7 @@
+using Ragflip.Game.Players;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// The jump control of one character, step by step: while the player plays it notes the physics steps at which

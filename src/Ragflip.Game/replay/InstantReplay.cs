@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// The attempts the replay feature knows of: the last one the player finished, the one a replay is playing

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Players;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// The replay's camera: it swings slowly to and fro around the character, looking at the hips, on an arc through

@@ -1,4 +1,7 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+
+namespace Ragflip.Game.Replay;
 
 // What a replay file must hold to be played: only values the game itself could have recorded, each range- and
 // size-checked before anything uses it, so a file can neither throw nor make the game hold more than an attempt

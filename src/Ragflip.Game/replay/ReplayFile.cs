@@ -2,11 +2,12 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>What reading a replay file gave: a recording to play, or the reason it cannot be played.</summary>
 public sealed record ReplayFileRead(ReplayRecording? Recording, string? Problem);

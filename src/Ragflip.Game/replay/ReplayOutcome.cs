@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Players;
+
+namespace Ragflip.Game.Replay;
 
 /// <summary>How a judged attempt ended: the landing or crash, the zone, the flips and the score it banks (a value, so judging allocates nothing).</summary>
 public readonly record struct ReplayOutcome(AttemptOutcome Outcome, int Zone, int Flips, int Score)
@@ -15,8 +17,8 @@ public readonly record struct ReplayOutcome(AttemptOutcome Outcome, int Zone, in
     /// <summary>What the attempt banks once the landing's multiplier has counted up.</summary>
     public static int PredictedScore(AttemptOutcome outcome, int zone) => outcome switch
     {
-        AttemptOutcome.ZoneLanding => (int)(PlayerBF.ZoneMultipliers[zone] * (int)Game.Score.score),
-        AttemptOutcome.LandedOutside => (int)Game.Score.score,
+        AttemptOutcome.ZoneLanding => (int)(PlayerBF.ZoneMultipliers[zone] * (int)Game.Session.Score.score),
+        AttemptOutcome.LandedOutside => (int)Game.Session.Score.score,
         _ => 0,
     };
 

@@ -1,10 +1,13 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// The replay's interface, over a scene whose own screens are hidden: a "REPLAY" badge with the stage and

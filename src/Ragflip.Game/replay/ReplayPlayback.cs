@@ -1,7 +1,9 @@
+using Ragflip.Game.Economy;
+using Ragflip.Game.Headless;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// A recording played in an engine of its own: a fresh engine on a throwaway store boots the recording's stage at

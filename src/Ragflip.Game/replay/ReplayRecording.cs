@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Progress;
+
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// One attempt as it can be played again: where it was played (stage, level, spawn point, stance, hat), the

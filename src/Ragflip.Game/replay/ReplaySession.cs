@@ -1,8 +1,10 @@
+using Ragflip.Game.Headless;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Replay;
 
 /// <summary>
 /// A recorded attempt played again on the replay screen (see <see cref="ReplayPlayback"/>, which plays it bit for bit

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// The challenge overview: a "GOALS" button on the level interface and the card it slides up from below the

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The special-challenge state of the current play (the session's): run counters and one flag array per stage.
 // Indices 0 to 5 are the specials of levels 1 to 6, indices 5 to 7 the full stage's three specials

@@ -1,6 +1,8 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // A confetti burst with its pop: fifty pieces made where it is created, as its children.
 public class ConBoom : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // Keeps a four-bar frame symmetric around its centre: the left and top bars mirror the right and bottom ones.
 public class ConTarget : Component

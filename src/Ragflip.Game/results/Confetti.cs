@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // One piece of confetti: shot up at a random speed, drifting sideways and spinning, it falls back and is gone after 2 s.
 public class Confetti : Component

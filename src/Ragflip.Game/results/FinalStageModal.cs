@@ -1,7 +1,9 @@
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The information dialog of a full stage whose next stage is still locked: what it takes to move on.
 public class FinalStageModal : Component

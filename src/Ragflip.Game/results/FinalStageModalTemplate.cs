@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// The full stage's information dialog: a dimmed screen, a white card with its one message and a green "GOT IT".

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.UI;
+
+namespace Ragflip.Game.Results;
 
 // The result animation, run every physics step once the stage is judged. The next button is left to the
 // throbbing, so only the home button eases back; the coin labels gather higher than a level's.

@@ -1,7 +1,12 @@
+using Ragflip.Game.Economy;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Services;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
-using C = Ragflip.Game.Challenges;
+using C = Ragflip.Game.Results.Challenges;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The judgement: the completion rules, the specials, the result class, and what the result saves.
 public partial class FullStage

@@ -1,11 +1,14 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
-using C = Ragflip.Game.Challenges;
+using C = Ragflip.Game.Results.Challenges;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The result screen of the full stage (level 7): six dots for the three thresholds and the three specials,
 // judged once after the last spawn point; its "FullStage" button becomes the way on to the next stage.

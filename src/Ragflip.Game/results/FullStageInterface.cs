@@ -1,9 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Session;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// The full stage's result panel: six medal dots in a row (bronze, silver, gold, three specials), a text per dot,

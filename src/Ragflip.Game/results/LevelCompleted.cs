@@ -1,8 +1,10 @@
+using Ragflip.Game.Menus;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // A score panel with stars lit by score thresholds, keeping its best score and stars under keys of its own.
 public class LevelCompleted : Component

@@ -1,9 +1,16 @@
 using System.Numerics;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Replay;
+using Ragflip.Game.Session;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// The level interface on "LevelUI": the coin counter and the skip offer's holder, the level's dot panel (a row of

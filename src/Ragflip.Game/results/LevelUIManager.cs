@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The level scene's registry of its two result screens, which sit on the same object, and of its loading spinner.
 public class LevelUIManager : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The level interface's loading spinner: it registers itself when created and starts hidden; anyone may show
 // or hide it. It turns while shown.

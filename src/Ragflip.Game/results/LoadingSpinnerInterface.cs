@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The level interface's loading spinner: a turning badge in the bottom centre, above every screen, made hidden.</summary>
 internal static class LoadingSpinnerInterface

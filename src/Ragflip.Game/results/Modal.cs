@@ -1,10 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The challenge overview of a level: a card that slides up on request and lists the level's thresholds and
 // special challenges, each ticked and greyed once held. The next release of anything (a click anywhere, a key, a

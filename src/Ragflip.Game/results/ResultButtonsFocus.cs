@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // Once a result is shown its buttons take the keyboard and gamepad focus (Enter or A presses the focused one),
 // starting on the preferred button. Before that they stay out of the focus, so A still jumps during play.

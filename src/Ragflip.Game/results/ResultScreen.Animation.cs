@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The easing of a judged result, by a clamped fraction of the time step: the dot group, check marks, backdrop,
 // texts and buttons toward their result places, then the coin labels gathering and their summary.

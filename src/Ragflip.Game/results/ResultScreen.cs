@@ -1,11 +1,16 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // What the level and the full-stage result screens share: their authored parts, the state of a judged result,
 // and the steps of the result sequence that work alike on both (ResultScreen.Animation.cs has the easing).

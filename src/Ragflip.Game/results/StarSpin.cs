@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // Two stars that turn opposite ways and pulse out of step.
 public class StarSpin : Component

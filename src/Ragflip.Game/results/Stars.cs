@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The star row under a level entry: the saved stars while unchosen, flown to a larger layout while chosen.
 public class Stars : Component

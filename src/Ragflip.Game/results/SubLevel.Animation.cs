@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.UI;
+
+namespace Ragflip.Game.Results;
 
 // The per-frame animation of a judged result, with the coin labels gathering near the top of the screen.
 public partial class SubLevel

@@ -1,6 +1,12 @@
+using Ragflip.Game.Economy;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Services;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The judgement of a finished level-mode attempt and the saving of what it earned.
 public partial class SubLevel

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The timed result sequence: the dots slide to the middle, a new best is announced, each new award gets its
 // check mark and coin label, a compliment pops up; then the coins are banked.

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 // The result screen of an ordinary level (levels 1 to 6). While the level is played it shows the three score
 // targets and the special challenge beside their dots, with check marks on the awards already held; a finished

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>Removes a short-lived effect once it has played: back to its pool when a pool made it, else destroyed.</summary>
 public class AutoDestroy : Component

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>
 /// Drives along its own right-hand axis every physics step, at the speed of the lane it started in; once its

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>
 /// Sends cars down its lane for as long as it lives: after a random wait (see <see cref="Traffic"/>) it takes a

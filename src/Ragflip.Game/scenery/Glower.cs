@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>Bobs its object along its own up direction, 5 units either way, eight radians a second.</summary>
 public class Glower : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>
 /// Binds a separately modelled sleeve to the character's bones by name. When it starts it renames its own bones

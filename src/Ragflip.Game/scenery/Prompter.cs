@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>
 /// Nudges its object up and down in its parent's frame each frame (ten radians a second) and keeps it on the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>
 /// Walks one of two sheep: with <see cref="move1"/> set the first, else with <see cref="move2"/> the second. The

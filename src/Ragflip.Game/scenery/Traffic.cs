@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>
 /// The traffic rules of a street by where it lies: the lanes whose world x is above -13 and at most -2 are the

@@ -1,7 +1,8 @@
+using Ragflip.Game.Results;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Scenery;
 
 /// <summary>The rubbish bin's opening, a trigger: the character's head going in meets the City's first challenge.</summary>
 public class Trashbin : Component

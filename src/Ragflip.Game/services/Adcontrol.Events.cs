@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Services;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Services;
 
 // The service's events, each a log line naming the event and what it carries. Every request subscribes its
 // handlers again, so the service then holds one more subscription of each, and each writes its own line.

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Services;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Services;
 
 // The game's one adapter to the ad-mediation service, kept for the whole run: the first live controller is the
 // shared one and any later one removes itself. It starts the service, asks for a banner and an interstitial,

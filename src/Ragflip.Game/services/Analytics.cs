@@ -1,7 +1,7 @@
 using System.Globalization;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Services;
 
 // The one analytics event the game sends, to the social-analytics service whatever the consent screen said.
 public static class Analytics

@@ -2,7 +2,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Services;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Services;
 
 // The start-up of the cloud-services platform: its dependency check runs asynchronously, and its answer either
 // makes the platform's default app ready or is logged as an error, with no retry; the game goes on either way.

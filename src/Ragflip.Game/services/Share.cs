@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Services;
 
 // The rate and share buttons: the store page in the browser, and the install link through the share sheet.
 public class Share : Component

@@ -1,6 +1,10 @@
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 /// <summary>
 /// Tells the player how an attempt ended when the game would otherwise only wait: a crash stamps "CRASH!",

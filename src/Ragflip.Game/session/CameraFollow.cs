@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Players;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 // On the main camera: sits at the follow point and looks between the character and the pointer. When the
 // follow point changes (the next spawn point) the camera glides over from where it was instead of cutting;

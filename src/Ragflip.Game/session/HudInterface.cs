@@ -1,9 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 /// <summary>The in-level HUD: the jump and stance buttons, the score texts and the countdown label.</summary>
 internal static class HudInterface

@@ -1,6 +1,9 @@
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Replay;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 // How a stage scene is played for the session position. An ordinary level (1 to 6) is one spawn point,
 // level - 1, in level mode, so each attempt ends in the level result screen; the full stage (level 7) runs

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 // On each spawn point: trails the character, carrying the camera position and look target with it.
 public class PlayerFollow : Component

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 /// <summary>
 /// Keeps the texts that pop up over the scene ("FLIP +100", "CRASH!", "You got it!") clear of the character and of

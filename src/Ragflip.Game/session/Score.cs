@@ -1,11 +1,16 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 // The score of the current attempt and the banked total of the level, with their on-screen texts:
 // air time and flips add up while the attempt runs, and a zone landing counts the multiplier up on screen

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 /// <summary>
 /// Strikes out a score text: a red bar across it and the digits dimmed, for as long as the text reads the same;

@@ -1,9 +1,16 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Economy;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
+using Ragflip.Game.Tutorials;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 // The stage session on the scene's "MAIN": puts the character of the current stance at the current spawn
 // point, links the camera rig to it, replaces it after each attempt and walks through the spawn points,

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 /// <summary>
 /// A big text stamped over the scene: it slams down from oversize with a bounce, holds, then fades out and empties.

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Session;
 
 // Keeps its object on the target every frame.
 public class StartFollow : Component

@@ -1,7 +1,7 @@
 using Ragflip.Platform;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Settings;
 
 /// <summary>
 /// The settings a desktop player expects, each under a key of its own in the store: the volumes

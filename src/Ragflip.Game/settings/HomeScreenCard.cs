@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Settings;
 
 /// <summary>
 /// A screen over the home controls: a modal card on a canvas of its own above their panels, with a heading and

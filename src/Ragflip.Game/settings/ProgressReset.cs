@@ -1,8 +1,9 @@
+using Ragflip.Game.Menus;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Settings;
 
 /// <summary>
 /// Starts the game over: the save file is first copied beside itself under a dated name, then every key but the

@@ -1,8 +1,9 @@
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Settings;
 
 /// <summary>
 /// The settings panel of the home controls: the master, music and effects volumes (ten steps each, the bar

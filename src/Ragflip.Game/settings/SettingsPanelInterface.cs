@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Settings;
 
 /// <summary>
 /// The settings panel's card: labelled rows on the left, their controls on the right (the three volumes, then

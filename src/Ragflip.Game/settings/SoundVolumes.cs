@@ -1,9 +1,10 @@
 using System.Globalization;
+using Ragflip.Game.Menus;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Settings;
 
 /// <summary>Which of the three volumes: the master over everything, the music's, the sounds'.</summary>
 public enum VolumeKind { Master, Music, Effects }

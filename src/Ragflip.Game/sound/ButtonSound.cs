@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Sound;
 
 /// <summary>
 /// The sound of a button: its clip when a press acts (a click, a lower click for back), a muted bump at once

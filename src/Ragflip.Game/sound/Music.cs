@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Sound;
 
 /// <summary>
 /// The music loops: a calm one for the menus and one for each stage's mood, the tutorial in the Gym's. The

@@ -1,6 +1,6 @@
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Sound;
 
 /// <summary>
 /// Starts its scene's music when the scene starts: the loop already playing goes on (the next level of the same

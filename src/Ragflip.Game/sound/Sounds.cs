@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Sound;
 
 /// <summary>
 /// The name of every sound the game plays; the desktop makes one clip for each. Pitches for sounds that rise

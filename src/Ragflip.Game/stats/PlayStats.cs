@@ -1,7 +1,9 @@
 using System.Globalization;
+using Ragflip.Game.Players;
+using Ragflip.Game.Replay;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Stats;
 
 /// <summary>What the stats count, in all or on one stage.</summary>
 public readonly record struct StatTotals(int Attempts, int Landings, int Crashes, int Flips, int BestCombo, float Seconds);

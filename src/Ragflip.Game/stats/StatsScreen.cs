@@ -1,9 +1,11 @@
 using System.Globalization;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Stats;
 
 /// <summary>
 /// The stats screen: the totals across the game, a line per stage played (the most played first) and a bar

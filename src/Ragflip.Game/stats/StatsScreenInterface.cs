@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Settings;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Stats;
 
 /// <summary>The stats screen's card: six totals across the top, the stages table on the left, the chart on the right.</summary>
 public static class StatsScreenInterface

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// Beside the cue line, the control the player last pressed with: the Space key-cap, the gamepad's A or the mouse

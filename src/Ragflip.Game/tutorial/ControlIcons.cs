@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>The three pictures of the cue's control icon: the Space key-cap, the gamepad's A button and the mouse with its left button lit.</summary>
 internal static class ControlIcons

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The body of the device around the teacher's screen: a bezel of even width, a speaker slot on the top edge and a

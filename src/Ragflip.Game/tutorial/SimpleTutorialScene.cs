@@ -1,10 +1,13 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Scenery;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The simple tutorial's screen: the four instructions wait large past the right edge and glide into a list at the

@@ -1,8 +1,9 @@
 using System.Collections;
+using Ragflip.Game.UI;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The simple tutorial screen: four instruction texts glide one after another to their places, settling at one

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Ragflip.Game.Players;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 // The demonstration: the view glides aside to show the game on the teacher's screen, the hand presses and lets go
 // as the character squats, jumps, tucks and opens by itself, and the view glides back into the game for the student.

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Ragflip.Game.Sound;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 // The endings: the praise and its fanfare once the final release came, and the words that say "Almost! Try again"
 // after a crash.

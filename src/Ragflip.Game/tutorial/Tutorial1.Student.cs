@@ -1,7 +1,8 @@
 using System.Collections;
+using Ragflip.Game.Sound;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 // The student's flip: the cues freeze time with a chime until the cued action comes; an action before its cue
 // freezes time with a correcting hint, chimed lower, until it is undone. jumpCounter is 0 before the jump, 1 after it and 2 after the tuck, plus 100

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Players;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The guided first-run tutorial on the tutorial scene's "MAIN": a demonstration in which the character flips by

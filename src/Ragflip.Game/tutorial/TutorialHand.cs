@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The drawn hand of the demonstration: a pointing hand in a sleeve, with a dark outline, its fingertip on its own

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Progress;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The guided tutorial's interface, filled into its <see cref="Tutorial1"/>: the dimming overlay, the nine flying

@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>The student's jump button: its press and release go to the guide, whichever device made them.</summary>
 public class TutorialJumpButton : Component, IPointerDownHandler, IPointerUpHandler

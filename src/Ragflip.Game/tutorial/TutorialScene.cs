@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Session;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Tutorials;
 
 /// <summary>
 /// The guided tutorial's scene (stage 0): the practice yard with its one spawn point, the stage session and the

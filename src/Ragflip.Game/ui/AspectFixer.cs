@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Menus;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// Spreads an interface group toward the sides of a phone screen wider than 16:9: when it starts it stands on its

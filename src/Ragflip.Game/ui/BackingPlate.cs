@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// A dark rounded plate behind texts and dots that lie over the scene, so they read on a pale floor as on a dark one.

@@ -1,4 +1,8 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Ghost;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+
+namespace Ragflip.Game.UI;
 
 /// <summary>The draw order of the game's canvases, back to front, in one place so screens layer predictably.</summary>
 public static class CanvasOrder

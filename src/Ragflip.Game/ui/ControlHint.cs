@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// Beside a button, the key or the pad button that presses it: the pad's while the player last pressed with a

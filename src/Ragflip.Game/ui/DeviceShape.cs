@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Menus;
+
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// Picks a layout value by the screen's shape: <c>DeviceShape.Pick(phone: 500f, wide: 600f, tablet: 350f)</c>.

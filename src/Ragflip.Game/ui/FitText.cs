@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// Shrinks a text's font size so a long line stays inside its rectangle, never below the smallest readable size;

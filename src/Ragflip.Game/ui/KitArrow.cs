@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>A round arrow button pointing left (side -1) or right (side +1), pressed by an input action as well.</summary>
 public static class KitArrow

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragflip.Game.Players;
+using Ragflip.Game.Sound;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Input;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// A button: a round or rounded-rectangle image with a white label on it, the press feedback

@@ -1,7 +1,7 @@
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>A screen canvas (1334 x 750 units, origin at the centre, y up) as the root object of a screen's interface.</summary>
 public static class KitCanvas

@@ -1,6 +1,6 @@
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>The interface's colours in one place: button roles, panels, award medals and the in-level score texts.</summary>
 public static class KitColours

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>A control's prompt: a key-cap and a pad button at one spot, the one for the device in use showing (<see cref="ControlHint"/>).</summary>
 public static class KitControlHint

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>A padlock drawn from rounded shapes: a shackle over a body with a keyhole, <paramref name="height"/> tall.</summary>
 public static class KitLock

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 // What every kit element starts from: an object named, under its parent, at a local position in canvas units,
 // and for the shaped ones a filled image on it.

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// A rounded background panel that groups the elements built under its transform. It catches the pointer,

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// A text at a local position: font size, colour, alignment within its rectangle, and the rectangle itself,

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.UI;
 
 /// <summary>
 /// How wide a line is drawn in the interface's font (DejaVu Sans Bold), from its glyphs' advances, so a layout can

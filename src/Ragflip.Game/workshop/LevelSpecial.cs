@@ -1,4 +1,7 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
+
+namespace Ragflip.Game.Workshop;
 
 /// <summary>The specials a player's stage can ask of a level.</summary>
 public enum SpecialKind { RedZone, ExactFlips, LandOn, Tucks, OtherStance, NoTuck }

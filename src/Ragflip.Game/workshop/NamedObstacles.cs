@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
+using Ragflip.Game.Content;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>
 /// The rule obstacles a player's stage may ask a level to land on, with the word its special's text uses: each is a

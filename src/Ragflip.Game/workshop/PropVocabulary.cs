@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
+using Ragflip.Game.Content;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>
 /// The names a stage's props may carry: every name the game's own stages give their props and parts, the names the

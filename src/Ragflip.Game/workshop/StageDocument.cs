@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 // A stage file's JSON, as read and written: every member may be missing or wrong, so everything is nullable and
 // checked when it becomes a stage (StageFileReader). Vectors and colours are arrays of numbers: x, y, z; r, g, b, a.

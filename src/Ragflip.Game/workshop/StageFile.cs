@@ -2,7 +2,7 @@ using System.Text.Json;
 using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>
 /// Stage files: a stage as a small versioned JSON file ending in <see cref="Extension"/> (its palette, ground, spawn

@@ -1,10 +1,14 @@
 using System.Globalization;
 using System.Numerics;
+using Ragflip.Game.Content;
+using Ragflip.Game.Menus;
+using Ragflip.Game.Progress;
+using Ragflip.Game.Results;
 using Ragflip.Platform;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>
 /// Makes a stage from a file's document, trusting nothing: every number must lie in its range, every name, tag, shape

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Ragflip.Game.Content;
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>
 /// Turns a stage into its file's document: what is at its default (no turn, unit scale, white, no flag) is left out.

@@ -1,4 +1,7 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Content;
+using Ragflip.Game.Progress;
+
+namespace Ragflip.Game.Workshop;
 
 /// <summary>
 /// A stage as a file holds it: its title, its layout and, for a player's stage, each level's special (levels 1 to 6,

@@ -3,7 +3,7 @@ using Ragflip.Platform.Files;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>A player's stage file: its key (the file's name without the ending), and the stage it holds or why it was refused.</summary>
 internal sealed record ShelvedStage(string Key, StageOnFile? Stage, string? Problem);

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Content;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Workshop;
 
 /// <summary>One piece of the workshop's palette: its label, and the prop it places (its origin on the floor below its middle).</summary>
 internal sealed record WorkshopPiece(string Label, StageProp Prop);

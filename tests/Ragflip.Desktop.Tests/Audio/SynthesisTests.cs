@@ -1,5 +1,5 @@
 using Ragflip.Desktop.Audio;
-using Ragflip.Game;
+using Ragflip.Game.Sound;
 
 namespace Ragflip.Desktop.Tests.Audio;
 

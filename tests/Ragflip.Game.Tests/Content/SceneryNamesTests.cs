@@ -1,6 +1,6 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
 namespace Ragflip.Game.Tests.Content;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
 namespace Ragflip.Game.Tests.Content;
 

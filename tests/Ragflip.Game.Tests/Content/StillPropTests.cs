@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
 namespace Ragflip.Game.Tests.Content;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
 namespace Ragflip.Game.Tests.Content;
 

@@ -1,5 +1,5 @@
 using static Ragflip.Game.Tests.Controllers.ControllerScene;
-using BowJumper = Ragflip.Game.Player;
+using BowJumper = Ragflip.Game.Players.Player;
 
 namespace Ragflip.Game.Tests.Controllers;
 

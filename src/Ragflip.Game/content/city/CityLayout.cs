@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.CityScenery;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.CityScenery;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The city at dusk: six take-off crates on a wide pavement, tower blocks all round, street lamps on the

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The avenue behind the city's lanes: two busy lanes and a slower boulevard, each with a spawner at one end

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// A stage model of the level select carousel: a round base in the stage's ground colour before a sky card, a

@@ -1,6 +1,6 @@
 using Ragflip.Platform;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>A stage model's colours: its sky card, its ground, its accent (the take-off block).</summary>
 internal sealed record DioramaPalette(Color SkyTop, Color SkyBottom, Color Ground, Color Accent)

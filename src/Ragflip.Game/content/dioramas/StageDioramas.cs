@@ -1,9 +1,9 @@
 using Ragflip.Platform;
-using static Ragflip.Game.Diorama;
-using static Ragflip.Game.DioramaPalette;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.Diorama;
+using static Ragflip.Game.Content.DioramaPalette;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The twelve stage models, by stage id - 1, each in its stage's palette with props that name its theme.</summary>
 internal static class StageDioramas

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The farm: six take-off platforms on a green meadow before a red barn. A cow standing in the zones at the first,

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.Diorama;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.Diorama;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The farm's carousel model, in the layout's colours: the red barn, its silo, a cow, a hay bale and a fence.</summary>
 internal static class FarmModel

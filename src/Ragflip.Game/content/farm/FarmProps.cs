@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The farm's compounds: the red barn, the silo, hay bales, the cow, the fat pen, fences and the sheep.</summary>
 internal static class FarmProps

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The fun house: striped towers of rising height on a checkerboard floor, each with its lane of landing zones;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// One primitive of a hat model, posed in the head's frame: the origin is the centre of the character's head,

@@ -3,7 +3,7 @@ using Ragflip.Platform;
 using Ragflip.Platform.Rendering;
 using static Ragflip.Platform.Rendering.PrimitiveShape;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The hats of the shop in index order (the saved owned flags and "ActiveHatNum" count in it, so new hats go at

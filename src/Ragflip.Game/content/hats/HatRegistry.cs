@@ -1,6 +1,7 @@
+using Ragflip.Game.Economy;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The one hat registry of a run: the scenes that put hats on ask for it, the first asks creates it with every

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Economy;
+using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The hat templates built from <see cref="HatDesigns"/>: a root carrying the <see cref="Hat"/> and, as its first

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragflip.Game.Players;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The long-sleeve outfits, the outfit switcher's models, one a colour: a sleeve model whose bones are named after

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Ragflip.Game.Players;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The character as the hat shop shows it: the parts of the rig dressed as in play, standing still, with no bodies,

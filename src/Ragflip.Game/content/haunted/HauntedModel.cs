@@ -1,8 +1,8 @@
 using Ragflip.Platform;
-using static Ragflip.Game.Diorama;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.Diorama;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The haunted house's carousel model, in the layout's colours: the crooked house, its tower, graves, a dead tree and pumpkins.</summary>
 internal static class HauntedModel

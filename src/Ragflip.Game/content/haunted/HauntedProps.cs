@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The haunted house's compounds: pumpkins with carved faces, gravestones and a tomb, dead trees, the crooked house

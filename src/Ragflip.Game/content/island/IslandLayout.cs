@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The island: six take-off platforms on a palm beach by a turquoise sea. A footbridge over a creek at the first,

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.Diorama;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.Diorama;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The island's carousel model, in the layout's colours: a beach with a lagoon, a palm, a boat and a parasol.</summary>
 internal static class IslandModel

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The island's compounds: palms, the palm the rules know as the tree, the footbridge, boats, huts and parasols.</summary>
 internal static class IslandProps

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Progress;
+
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The kitchen's thresholds and challenge texts; each text says exactly what its rule checks. The thresholds come

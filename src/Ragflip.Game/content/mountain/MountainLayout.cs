@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.MountainScenery;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.MountainScenery;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The mountain: six rocky take-offs on an alpine meadow ringed by snowy peaks, pines and boulders, a stream with

@@ -1,7 +1,8 @@
 using System.Collections.Frozen;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform.Core;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The behaviours a stage's props may carry, by name: what the stages' data uses and a stage file may name. Each

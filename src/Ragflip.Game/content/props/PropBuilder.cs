@@ -3,7 +3,7 @@ using Ragflip.Platform.Core;
 using Ragflip.Platform.Physics;
 using Ragflip.Platform.Rendering;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>Builds props into the scene: one object per prop, with its look, collider and behaviours, its parts below it.</summary>
 internal static class PropBuilder

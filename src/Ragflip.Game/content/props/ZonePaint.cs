@@ -2,9 +2,9 @@ using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// A lane's zones painted again on the flat tops of the boxes that stand on it (a vaulting box, a fridge, a road, a

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Ragflip.Game.Scenery;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// The ship: six take-off platforms on a cargo ship's teak deck, the open sea beyond its rail. A container to land

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.Diorama;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.Diorama;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>The ship's carousel model, in the layout's colours: a deck at sea with its cargo, funnel, helm and lifebuoy.</summary>
 internal static class ShipModel

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>
 /// Space: six take-offs on grey moon dust under a starry violet sky: low service gantries at the first and fourth,

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
-using static Ragflip.Game.Diorama;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.Diorama;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>Space's carousel model, in the layout's colours: a rocket with its window on moon dust, an antenna and a ringed planet.</summary>
 internal static class SpaceModel

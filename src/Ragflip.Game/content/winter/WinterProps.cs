@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Rendering;
-using static Ragflip.Game.StageProp;
+using static Ragflip.Game.Content.StageProp;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Content;
 
 /// <summary>Winterland's compounds: snowy pines, snowmen, penguins, an igloo, the ice the rules call wet and the fence.</summary>
 internal static class WinterProps

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>What every challenge event says: where it happened.</summary>
 public interface IChallengeEvent

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The last spawn point of a full stage has been played: its counters as they stand.</summary>
 public readonly record struct Completion(

@@ -1,7 +1,10 @@
+using Ragflip.Game.Content;
+using Ragflip.Game.Players;
+using Ragflip.Game.Session;
 using Ragflip.Platform.Core;
-using N = Ragflip.Game.ObjectNames;
+using N = Ragflip.Game.Content.ObjectNames;
 
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The part of the character that touched something.</summary>
 public enum BodyPart { Foot, Head, Shin, Other }

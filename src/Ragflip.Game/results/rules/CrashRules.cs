@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The attempt crashed; <paramref name="LandedOnObs"/>: it touched its level's obstacle first.</summary>
 public readonly record struct Crash(StageLevel At, bool LandedOnObs) : IChallengeEvent;

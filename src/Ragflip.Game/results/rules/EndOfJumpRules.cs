@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// What the end of a jump does to the challenge state. On an ordinary level (level mode) a level's special is met by

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Session;
+
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// What the challenge rules know about one finished jump and the play around it. <paramref name="LevelMode"/>: an

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>Which world axis a spawn point's landing lines run along.</summary>
 public enum LineAxis { X, Z }

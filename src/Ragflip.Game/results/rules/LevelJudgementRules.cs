@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// The level result screen begins judging an attempt of its level. <paramref name="LegacySpecialHeld"/>: the special

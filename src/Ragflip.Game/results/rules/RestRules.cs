@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The body has lain still for a second once the landing check was armed (a crash follows, if none came first).</summary>
 public readonly record struct Rest(StageLevel At) : IChallengeEvent;

@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Players;
+
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// The words the challenge tables are written in. Each event's table derives from this, so its rows read as

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The moments a play prepares its challenge state at.</summary>
 public enum SetUpMoment

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>
 /// A special's flag in the current session's arrays, named by what it is for: a level's own (levels 1 to 6) or one of

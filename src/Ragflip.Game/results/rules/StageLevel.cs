@@ -1,4 +1,6 @@
-namespace Ragflip.Game;
+using Ragflip.Game.Menus;
+
+namespace Ragflip.Game.Results;
 
 /// <summary>A stage id (0 is the tutorial) and a level id (7 is the full stage): where something happened.</summary>
 public readonly record struct StageLevel(int Stage, int Level)

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The player switched the stance before the jump; <paramref name="Stance"/> is the new one.</summary>
 public readonly record struct StanceChange(StageLevel At, int Stance) : IChallengeEvent;

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>The countdown a level starts at the jump: wait it out before tucking, or open up before it runs out.</summary>
 public enum CountdownKind { WaitToTuck, OpenInTime }

@@ -1,4 +1,4 @@
-namespace Ragflip.Game;
+namespace Ragflip.Game.Results;
 
 /// <summary>A good landing in target zone <paramref name="Zone"/> (0 to 4; 2 is the red one in the middle).</summary>
 public readonly record struct ZoneLanding(StageLevel At, int Zone, int Stance) : IChallengeEvent
