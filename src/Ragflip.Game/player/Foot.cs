@@ -32,6 +32,7 @@ public class Foot : Component
 
     static void LandedOn(string name, int level)
     {
+        if (GameSession.Current.Attempt.landedOn.Length == 0 && ObjectNames.LandingObstacles.Contains(name)) GameSession.Current.Attempt.landedOn = name;
         if (ObjectNames.LandingObstacles.Contains(name)) PlayerBF.landedOnObs = true;
         else if (name == ObjectNames.Street && level == 5) PlayerBF.landedOnObs = true;
         else if (name == ObjectNames.Bridge && level == 1) PlayerBF.landedOnObs = true;

@@ -48,6 +48,8 @@ public partial class PlayerBF
         C.redZoneCount = 0;
         waited = false;
         landedOnObs = false;
+        GameSession.Current.Attempt.landedOn = "";
+        PlayerStageSpecials.Prepare(stage, level, fullStage);
     }
 
     // The end-of-attempt evaluation: applies the end-of-jump challenge rules, then hands an ordinary level's
@@ -56,6 +58,7 @@ public partial class PlayerBF
     {
         int stage = LvlBtnHandler.activeStage;
         int level = LvlBtnHandler.activeLevel;
+        PlayerStageSpecials.Judge(stage, level, ChallengeOutcome());
         if (subLevel)
         {
             LevelModeChallenges.Apply(stage, level, ChallengeOutcome());
