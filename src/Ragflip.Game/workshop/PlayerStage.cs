@@ -44,12 +44,13 @@ internal static class PlayerStage
         return host;
     }
 
-    /// <summary>Builds the scene of the stage being played; without one the scene stays empty and says so.</summary>
+    /// <summary>Builds the scene of the stage being played; without one the level select follows at once.</summary>
     public static void Build(Engine engine)
     {
         if (Playing is not { } playing)
         {
-            Debug.Log("PlayerStage: no stage of the player's to build");
+            Debug.Log("PlayerStage: no stage of the player's to play, so the level select opens");
+            engine.Scenes.Load(SceneCatalogue.LevelSelect);
             return;
         }
         var layout = playing.Stage.Layout;
