@@ -5,9 +5,14 @@ namespace Ragflip.Desktop.Tests;
 
 // Every stage's in-level texts, drawn by the game's renderers at each spawn camera, stand out from what lies around
 // their glyphs by 4.5:1 (WCAG AA). The drawing needs a window, so the check runs as a child process under a virtual
-// display of its own (Xvfb, which .ci/run installs); it draws 72 frames and takes a few seconds.
+// display of its own (Xvfb, which .ci/run installs); it draws 84 frames and takes a few seconds.
+[Collection(DrawsAlone)]
 public class InLevelContrastTests
 {
+    // It keeps a core busy for seconds: it runs after the others, so the tests that time a game's process run
+    // without it beside them.
+    public const string DrawsAlone = "Draws alone";
+
     [Fact]
     public async Task Every_in_level_text_reads_at_4_5_to_1_on_every_stage()
     {
@@ -31,3 +36,6 @@ public class InLevelContrastTests
         }
     }
 }
+
+[CollectionDefinition(InLevelContrastTests.DrawsAlone, DisableParallelization = true)]
+public sealed class DrawsAloneCollection;

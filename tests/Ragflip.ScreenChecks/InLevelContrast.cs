@@ -12,7 +12,7 @@ using Ragflip.Platform.UI;
 namespace Ragflip.ScreenChecks;
 
 /// <summary>
-/// Every stage's level 1 to 6 at its spawn camera, drawn by the game's own renderers into a window, with its
+/// Every stage's level 1 to 7 (the full stage at its first spawn point) at its spawn camera, drawn by the game's own renderers into a window, with its
 /// in-level texts up at once (the goal, thresholds and best, the total, a flip, a crash stamp, a multiplier): each
 /// text that is not a button's label must stand out from what lies around its glyphs by at least 4.5:1 (WCAG AA).
 /// One line per text, and a line per stage with its lowest figure; with a folder, each frame is kept there as a PNG.
@@ -39,7 +39,7 @@ internal static class InLevelContrast
             for (int stage = 1; stage <= 12; stage++)
             {
                 double lowest = double.MaxValue;
-                for (int level = 1; level <= 6; level++)
+                for (int level = 1; level <= 7; level++)
                 {
                     var engine = Stand(stage, level, width, height);
                     var texts = TextsOverScene(engine);
@@ -87,6 +87,14 @@ internal static class InLevelContrast
         GameBoot.Register(engine);
         GameBoot.Start(engine, StageModel.GetSceneName(stage), level);
         host.StepSeconds(1.2f);
+        // A full stage whose next stage is shut explains so in a card first: the player closes it.
+        if (engine.Find("FinalStageModal") is { } card && card.GetComponentInChildren<UiButton>() is { } gotIt)
+        {
+            engine.Ui.Focus.Focus(gotIt);
+            engine.Input.QueueActionDown(Ragflip.Platform.Input.InputState.SubmitAction);
+            engine.Input.QueueActionUp(Ragflip.Platform.Input.InputState.SubmitAction);
+            host.StepSeconds(0.5f);
+        }
         var score = engine.Find("Score")!.GetComponent<Score>()!;
         score.Flipped(100);
         score.totalText.Text = "1250";

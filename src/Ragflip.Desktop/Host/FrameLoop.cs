@@ -83,8 +83,9 @@ internal sealed class FrameLoop(Engine engine, LaunchOptions options, HostInput 
         {
             overlays.ShowDueNotifications(elapsed);
             scene.Gather(shown);
-            bool overlaid = screenshot || overlays.AnyShown(elapsed);
-            if (reuse.MayKeepLastPicture(_signature.Of(shown, scene, width, height, overlaid))) return script.QuitDue(elapsed);
+            // A frame that saves a screenshot is always drawn, since the saving happens in its drawing.
+            long overlaid = overlays.PictureKey(elapsed);
+            if (reuse.MayKeepLastPicture(_signature.Of(shown, scene, width, height, overlaid)) && !screenshot) return script.QuitDue(elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
         Raylib.BeginDrawing();
@@ -92,7 +93,7 @@ internal sealed class FrameLoop(Engine engine, LaunchOptions options, HostInput 
         {
             scene.Draw(shown, targets, width, height);
             ui.Draw(shown, targets, width, height);
-            overlays.Draw(width, height, elapsed);
+            overlays.Draw(ui, width, height, elapsed);
         }
         catch (Exception e) { ReportFailure(e); }
         screenshots.SaveDue(elapsed, screenshot);

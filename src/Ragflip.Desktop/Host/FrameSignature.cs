@@ -17,14 +17,14 @@ internal sealed class FrameSignature
     readonly List<UiElement> _elements = new();
     long _always;
 
-    public long Of(Engine engine, SceneRenderer scene, int width, int height, bool overlaysShown)
+    public long Of(Engine engine, SceneRenderer scene, int width, int height, long overlays)
     {
         var contents = scene.Contents;
         if (contents.Bursts.Count > 0 || contents.TargetCameras.Count > 0) return ++_always;
         var hash = new HashCode();
         hash.Add(width);
         hash.Add(height);
-        hash.Add(overlaysShown);
+        hash.Add(overlays);
         if (EngineCamera.Main(engine) is { } camera)
         {
             Add(ref hash, camera.Transform.LocalToWorld);

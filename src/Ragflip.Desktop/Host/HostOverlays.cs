@@ -12,6 +12,7 @@ namespace Ragflip.Desktop.Host;
 internal sealed class HostOverlays(Engine engine, DataFolder folder)
 {
     readonly NotificationToast _toast = new();
+    readonly SaveNotice _notice = new();
     LocalNotifications? _notifications;
 
     // The local notifications whose due ones the toast shows (attached once the services are).
@@ -27,12 +28,15 @@ internal sealed class HostOverlays(Engine engine, DataFolder folder)
         for (int i = 0; i < due.Count; i++) _toast.Show(due[i], now);
     }
 
-    public bool AnyShown(double now) => _toast.IsShown(now) || SaveNotice.TextFor(engine.Store, folder) != null;
+    /// <summary>What the overlays show, as a number that changes whenever their picture does.</summary>
+    public long PictureKey(double now) => HashCode.Combine(_toast.PictureKey(now), NoticeText());
 
-    public void Draw(int width, int height, double now)
+    public void Draw(UiRenderer ui, int width, int height, double now)
     {
-        // Practice plays on a copy of the save that is never written, on purpose.
-        if (!PracticeMode.Active) SaveNotice.Draw(SaveNotice.TextFor(engine.Store, folder), width, height);
-        _toast.Draw(width, height, now);
+        _notice.Draw(ui, NoticeText(), width, height);
+        _toast.Draw(ui, width, height, now);
     }
+
+    // Practice plays on a copy of the save that is never written, on purpose.
+    string? NoticeText() => PracticeMode.Active ? null : SaveNotice.TextFor(engine.Store, folder);
 }

@@ -1,16 +1,20 @@
-using Raylib_cs;
+using System.Numerics;
 using Ragflip.Platform.Storage;
 using Ragflip.Platform.UI;
 
 namespace Ragflip.Desktop.Interface;
 
-// A small line at the bottom centre, above the banner's row and clear of the buttons in the corners, while progress cannot reach the disk; it
-// goes away once a save works. A copy of the game that may not write in its data folder says so for as long as it runs.
-internal static class SaveNotice
+// A line of small print at the bottom centre, in the band between the menus' lowest buttons and the banner's row, while
+// progress cannot reach the disk; it goes away once a save works. A copy of the game that may not write in its data
+// folder says so for as long as it runs.
+internal sealed class SaveNotice
 {
     public const string Text = "Progress can't be saved right now";
     public const string AlreadyRunning = "Ragflip is already running with this data folder: progress here isn't saved";
     public const string UnsafeFolder = "The data folder isn't safe to save in (the log says why): progress isn't saved";
+
+    readonly OverlayCard _card = new(new OverlayCard.Style(TitleSize: 0f, BodySize: 22f, MaxWidth: 1240f, PadX: 18f, PadY: 3f, LinePitch: 1.1f));
+    string? _shown;
 
     // The line to show, or null.
     public static string? TextFor(IKeyValueStore store, DataFolder folder) =>
@@ -19,16 +23,17 @@ internal static class SaveNotice
         : store is not FileKeyValueStore file || file.SaveProblem != null ? Text
         : null;
 
-    public static void Draw(string? text, int width, int height)
+    public void Draw(UiRenderer ui, string? text, int width, int height)
     {
         if (text == null) return;
-        int size = Math.Clamp(height / 40, 12, 24);
+        if (!ReferenceEquals(text, _shown))
+        {
+            _card.Set("", text);
+            _shown = text;
+        }
+        float scale = Canvas.ScaleFor(width, height);
         // Just above the row the banner strip may take.
-        int bottom = height - (int)((BannerPlacement.Height + 2 * BannerPlacement.Air) * Canvas.ScaleFor(width, height));
-        int textWidth = Raylib.MeasureText(text, size);
-        int left = (width - textWidth - size) / 2;
-        Raylib.DrawRectangleRounded(new Rectangle(left, bottom - size * 1.6f, textWidth + size, size * 1.6f), 0.5f, 6,
-            new Color(0, 0, 0, 140));
-        Raylib.DrawText(text, left + size / 2, bottom - (int)(size * 1.3f), size, new Color(255, 255, 255, 220));
+        float bottom = height - (BannerPlacement.Height + 2 * BannerPlacement.Air) * scale;
+        _card.Draw(ui, new Vector2(width / 2f, bottom - _card.Size.Y * scale), scale, 1f);
     }
 }

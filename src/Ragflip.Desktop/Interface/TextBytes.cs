@@ -49,6 +49,14 @@ internal sealed class TextBytes
         return entry;
     }
 
+    /// <summary>A line of its own, not tied to an interface text (the host's overlays), measured as the texts are.</summary>
+    public Entry Encode(string text)
+    {
+        var entry = new Entry();
+        Update(entry, text);
+        return entry;
+    }
+
     unsafe void Update(Entry entry, string text)
     {
         entry.Source = text;

@@ -145,7 +145,7 @@ internal sealed class UiRenderer : IDisposable
         Enter(Pass.Default);
     }
 
-    unsafe void DrawText(UiText text, float scale, int width, int height, bool coverage = false)
+    void DrawText(UiText text, float scale, int width, int height, bool coverage = false)
     {
         var color = coverage ? Platform.Color.White : text.Color;
         if (text.Color.A <= 0f) return;
@@ -169,22 +169,41 @@ internal sealed class UiRenderer : IDisposable
         // The glyphs' quads reach a little past the measured box (the distance field's margin, the outline).
         float reach = new Vector2(MathF.Max(MathF.Abs(left), MathF.Abs(left + measured.X)), measured.Y / 2f).Length() + fontPx / 4f;
         if (!OnScreen(centre, reach, width, height)) return;
-        float rotation = -text.CanvasAngle;
-        float spacing = fontPx * _spacingPerSize;
+        DrawGlyphs(entry, centre, origin, -text.CanvasAngle, fontPx, color, text.Outline && !coverage, text.HeavyOutline);
+    }
 
+    unsafe void DrawGlyphs(TextBytes.Entry entry, Vector2 centre, Vector2 origin, float rotation, float fontPx, Platform.Color color,
+        bool outline, bool heavy)
+    {
+        float spacing = fontPx * _spacingPerSize;
         fixed (byte* bytes = entry.Bytes)
         {
             var s = (sbyte*)bytes;
-            bool outline = text.Outline && !coverage;
-            if (_font.IsSdf) Enter(!outline ? Pass.Sdf : text.HeavyOutline ? Pass.HeavySdf : Pass.OutlinedSdf);
+            if (_font.IsSdf) Enter(!outline ? Pass.Sdf : heavy ? Pass.HeavySdf : Pass.OutlinedSdf);
             else
             {
                 Enter(Pass.Default);
-                if (outline) BitmapOutline(s, centre, origin, rotation, fontPx, spacing, color.A, text.HeavyOutline);
+                if (outline) BitmapOutline(s, centre, origin, rotation, fontPx, spacing, color.A, heavy);
             }
             Raylib.DrawTextPro(_font.Font, s, centre, origin, rotation, fontPx, spacing, color.ToRaylib());
         }
     }
+
+    /// <summary>A line laid out by the host itself (see <see cref="OverlayCard"/>), encoded for drawing.</summary>
+    public TextBytes.Entry Line(string text) => _texts.Encode(text);
+
+    /// <summary>The line's width and height in pixels at <paramref name="fontPx"/>.</summary>
+    public Vector2 Measure(TextBytes.Entry line, float fontPx) => line.BaseSize * (fontPx / _font.Font.BaseSize);
+
+    /// <summary>A plate the host draws over the interface, in pixels, with the interface's rounded corners.</summary>
+    public void DrawPlate(Vector2 centre, Vector2 size, float radius, Platform.Color colour) => DrawRounded(centre, size, radius, 0f, colour.ToRaylib());
+
+    /// <summary>A host line centred on <paramref name="centre"/> (pixels), outlined, in the interface font.</summary>
+    public void DrawLine(TextBytes.Entry line, Vector2 centre, float fontPx, Platform.Color colour) =>
+        DrawGlyphs(line, centre, Measure(line, fontPx) / 2f, 0f, fontPx, colour, outline: true, heavy: false);
+
+    /// <summary>Ends what the host drew over the interface (the batch back in raylib's own shader).</summary>
+    public void EndOverlays() => Enter(Pass.Default);
 
     // The bitmap font has no distance field: dark copies nudged around the glyphs stand in for an outline.
     unsafe void BitmapOutline(sbyte* s, Vector2 centre, Vector2 origin, float rotation, float fontPx, float spacing, float alpha, bool heavy)

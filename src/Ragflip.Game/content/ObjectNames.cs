@@ -26,7 +26,7 @@ internal static class Tags
 
 /// <summary>
 /// The object names the contact and challenge rules react to, grouped by rule, and the stage whose scene has each.
-/// Level-dependent rules keep their level beside the check; the names are written here once.
+/// The rules themselves, levels included, are the rows of ContactRules; the names are written here once.
 /// </summary>
 internal static class ObjectNames
 {

@@ -32,7 +32,7 @@ internal static class StageBuilder
 
         GameCamera(engine);
 
-        StageInterface.Build(engine);
+        HudInterface.Build(engine);
         LoadingSpinnerInterface.Build(engine, LevelInterface.Build(engine).Transform);
         foreach (var prop in layout.Props) PropBuilder.Build(engine, prop);
         // Last, so it changes nothing of what the scene had before: it makes no body, collider or rule of its own.

@@ -113,7 +113,7 @@ public class Spinwheel : Component
 
     public void Awesome()
     {
-        if (Engine.Scenes.ActiveSceneName == SceneCatalogue.LevelSelect) Destroy(GameObject);
+        if (Engine.Scenes.ActiveSceneName == SceneCatalogue.NewLvlSelect) Destroy(GameObject);
         else Find("MAIN")?.GetComponent<Main>()?.BeginAfterModal();
         if (num < texts.Length) texts[num]?.GameObject.SetActive(false);
         Find("FreePrize")?.SetActive(false);

@@ -33,7 +33,7 @@ public static class ReplayRace
             return locked;
         }
         session.Ghost.raced = recording;
-        session.Position.activeStage = recording.Stage;
+        session.Position.stageId = recording.Stage;
         session.Position.activeLevel = level;
         engine.Log.Info($"Ghost: racing the replay of stage {recording.Stage} level {recording.Level}, spawn point {recording.Spawn}");
         engine.Scenes.Load(recording.Scene);

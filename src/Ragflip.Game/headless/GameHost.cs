@@ -41,7 +41,7 @@ public sealed class GameHost
         host.Engine.Physics.TakesSpareWorld = spareWorld;
         // Named, not reached through the current engine: a host may be made while another engine runs a frame.
         var position = GameSession.Of(host.Engine).Position;
-        (position.activeStage, position.activeLevel) = (stage, level);
+        (position.stageId, position.activeLevel) = (stage, level);
         return host;
     }
 

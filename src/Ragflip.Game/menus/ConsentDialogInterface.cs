@@ -116,10 +116,11 @@ internal static class ConsentDialogInterface
             "With some data switched off we can't see where",
             "players get stuck, and the ads you see are less",
             "likely to interest you. You can change this later.");
-        // The player switched something off on purpose: Enter keeps that choice.
-        KitMenu.Button(screen.Transform, "Understand", new Vector3(160, -175, 0), KitColours.Danger, "I UNDERSTAND", dialog.Understand, new Vector2(320, 92))
+        // The player switched something off on purpose: Enter keeps that choice. Side by side with air between them,
+        // inside the card.
+        KitMenu.Button(screen.Transform, "Understand", new Vector3(180, -175, 0), KitColours.Danger, "I UNDERSTAND", dialog.Understand, new Vector2(320, 92))
             .Button.FocusFirst = true;
-        KitMenu.Button(screen.Transform, "FixSettings", new Vector3(-160, -175, 0), KitColours.Secondary, "FIX SETTINGS", dialog.FixSettings, new Vector2(320, 92));
+        KitMenu.Button(screen.Transform, "FixSettings", new Vector3(-180, -175, 0), KitColours.Secondary, "FIX SETTINGS", dialog.FixSettings, new Vector2(320, 92));
         return screen;
     }
 }

@@ -83,7 +83,8 @@ public static class HomeControlsInterface
         var privacy = panel.AddComponent<Privacy>();
         ConsentDialogInterface.Build(panel.Transform, privacy);
         privacy.firstScreen!.SetActive(false);
-        KitMenu.Button(panel.Transform, "ClosePrivacy", new Vector3(380, 240, 0), KitColours.Cancel, "CLOSE", () => panel.SetActive(false),
+        // In the card's top right corner, inside it.
+        KitMenu.Button(panel.Transform, "ClosePrivacy", new Vector3(340, 246, 0), KitColours.Cancel, "CLOSE", () => panel.SetActive(false),
             new Vector2(160, 64), InputState.BackAction);
         panel.SetActive(false);
         return panel;

@@ -35,12 +35,14 @@ internal static class LevelSelectScene
         var tables = LevelTables.Build();
         (handler.bronzeScores, handler.silverScores, handler.goldScores, handler.specialChallenges) = (tables.Bronze, tables.Silver, tables.Gold, tables.Specials);
 
-        var canvas = KitCanvas.Create(engine, "LevelSelectCanvas", CanvasOrder.StageControls).Transform;
+        var canvas = KitCanvas.Create(engine, "LevelSelectCanvas", CanvasOrder.SceneScreen).Transform;
         carousel.models = models;
         carousel.distance = DeviceShape.Pick(phone: 1250f, wide: 1650f, tablet: 1250f);
         carousel.buttons = StagePanels.Build(canvas, handler, carousel.distance);
         carousel.stagePanels = [.. handler.uis.Select(p => p.Transform)];
-        carousel.text = KitText.Create(canvas, "StageTitle", new Vector3(0, 262, 0), 56, Color.White, "", rectangle: new Vector2(900, 74));
+        // Below the home bar, over the stage models' pale skies: a heavy outline keeps it readable on all of them.
+        carousel.text = KitText.OverScene(canvas, "StageTitle", new Vector3(0, 215, 0), 56, Color.White);
+        carousel.text.Size = new Vector2(900, 74);
 
         var left = KitArrow.Create(canvas, "LeftArrow", new Vector3(-ArrowX, 150, 0), -1, InputState.LeftAction, carousel.GoLeft);
         var right = KitArrow.Create(canvas, "RightArrow", new Vector3(ArrowX, 150, 0), +1, InputState.RightAction, carousel.GoRight);

@@ -9,19 +9,19 @@ public partial class LvlBtnHandler
 {
     void SetupFills()
     {
-        int s = activeStage;
-        if (!StageModel.HasStage(s)) return;
+        int stageId = activeStage;
+        if (!StageModel.HasStage(stageId)) return;
         var state = GameState.Instance;
         for (int level = 1; level <= LevelsPerStage; level++)
         {
-            if (state.HasBronze(s, level)) GetChecked(Slot(bronzeFills, s, level));
-            if (state.HasSilver(s, level)) GetChecked(Slot(silverFills, s, level));
-            if (state.HasGold(s, level)) GetChecked(Slot(goldFills, s, level));
-            if (state.HasSpecial(s, level, 0)) GetChecked(Slot(specialFills, s, level));
+            if (state.HasBronze(stageId, level)) GetChecked(Slot(bronzeFills, stageId, level));
+            if (state.HasSilver(stageId, level)) GetChecked(Slot(silverFills, stageId, level));
+            if (state.HasGold(stageId, level)) GetChecked(Slot(goldFills, stageId, level));
+            if (state.HasSpecial(stageId, level, 0)) GetChecked(Slot(specialFills, stageId, level));
         }
-        int last = StageModel.GetLastLevelId(s);
-        if (state.HasSpecial(s, last, 1)) GetChecked(At(stageSpecialFills, (s - 1) * 2));
-        if (state.HasSpecial(s, last, 2)) GetChecked(At(stageSpecialFills, (s - 1) * 2 + 1));
+        int last = StageModel.GetLastLevelId(stageId);
+        if (state.HasSpecial(stageId, last, 1)) GetChecked(At(stageSpecialFills, (stageId - 1) * 2));
+        if (state.HasSpecial(stageId, last, 2)) GetChecked(At(stageSpecialFills, (stageId - 1) * 2 + 1));
     }
 
     void SetupOverlays()

@@ -2,7 +2,8 @@ namespace Ragflip.Game;
 
 public partial class LvlBtnHandler
 {
-    public static ref int activeStage => ref GameSession.Current.Position.activeStage;
+    // The stage played, by id counted from 1 (0 is the tutorial); LvlModels.activeStage counts from 0.
+    public static ref int activeStage => ref GameSession.Current.Position.stageId;
     public static ref int activeLevel => ref GameSession.Current.Position.activeLevel;
 
     // Scene names by stage id - 1, from the stage catalogue.

@@ -131,16 +131,16 @@ public partial class LvlBtnHandler : Component
         if (stage == 0) return;
         bool fullStage = StageModel.IsLastLevel(stage, level);
         foreach (var special in stageSpecials) special.SetActive(fullStage);
-        int s = activeStage - 1;
-        int at = s * LevelsPerStage + level - 1;
+        int stageIndex = activeStage - 1;
+        int at = stageIndex * LevelsPerStage + level - 1;
         SetText(bronzeText, Threshold(bronzeScores, at));
         SetText(silverText, Threshold(silverScores, at));
         SetText(goldText, Threshold(goldScores, at));
-        SetText(specialText, Challenge(s * TextsPerStage + level - 1));
+        SetText(specialText, Challenge(stageIndex * TextsPerStage + level - 1));
         if (fullStage && stageSpecialTexts.Length >= 2)
         {
-            SetText(stageSpecialTexts[0], Challenge(s * TextsPerStage + 7));
-            SetText(stageSpecialTexts[1], Challenge(s * TextsPerStage + 8));
+            SetText(stageSpecialTexts[0], Challenge(stageIndex * TextsPerStage + 7));
+            SetText(stageSpecialTexts[1], Challenge(stageIndex * TextsPerStage + 8));
         }
         if (stageSpecialTexts.Length >= 3) SetText(stageSpecialTexts[2], fullStage ? "Special challenges" : "Special challenge");
         SetupDots(level, stage);

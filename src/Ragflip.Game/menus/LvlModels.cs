@@ -26,8 +26,8 @@ public class LvlModels : Component
     // Raised by the full-stage result screen when it unlocks a new stage; the carousel clears it when it starts.
     public static ref bool justUnlockedNewStage => ref GameSession.Current.Menus.justUnlockedNewStage;
 
-    // Carousel position: -1 for the tutorial, 0 to 11 for stages 1 to 12.
-    public static ref int activeStage => ref GameSession.Current.Position.carouselStage;
+    // The carousel's stage counted from 0 (stage id - 1), -1 for the tutorial; LvlBtnHandler.activeStage counts from 1.
+    public static ref int activeStage => ref GameSession.Current.Position.carouselIndex;
 
     public Transform? buttons;
     public Transform? models;

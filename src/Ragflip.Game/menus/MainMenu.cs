@@ -13,5 +13,5 @@ public class MainMenu : Component
     }
 
     public void PlayButton() =>
-        Engine.Scenes.Load(GameState.Instance.HasCompletedTutorial() ? SceneCatalogue.LevelSelect : SceneCatalogue.Tutorial);
+        Engine.Scenes.Load(GameState.Instance.HasCompletedTutorial() ? SceneCatalogue.NewLvlSelect : SceneCatalogue.Tutorial);
 }

@@ -39,7 +39,7 @@ internal static class SimpleLevelSelectScene
         float edge = DeviceShape.Pick(phone: 550f, wide: 740f, tablet: 550f);
         KitText.Create(canvas, "Heading", new Vector3(0, top, 0), 60, Color.White, "ALL LEVELS", rectangle: new Vector2(700, 80));
         KitMenu.Button(canvas, "Menu", new Vector3(-edge, top, 0), KitColours.Cancel, "MENU",
-            () => engine.Scenes.Load(SceneCatalogue.LevelSelect), new Vector2(190, 76), InputState.BackAction);
+            () => engine.Scenes.Load(SceneCatalogue.NewLvlSelect), new Vector2(190, 76), InputState.BackAction);
 
         float distance = DeviceShape.Pick(phone: 720f, wide: 900f, tablet: 720f);
         selection.levels = KitObject.Create(canvas, "Levels", new Vector3(0, RowY, 0)).Transform;

@@ -52,7 +52,7 @@ internal static class StagePanels
     {
         bool full = level == LvlBtnHandler.LevelsPerStage;
         float width = full ? FullWidth : ButtonSize;
-        float x = full ? FirstX + Spacing * (level - 2) + (ButtonSize + FullWidth) / 2f + (Spacing - ButtonSize) : FirstX + Spacing * (level - 1);
+        float x = full ? FullX : FirstX + Spacing * (level - 1);
         var at = new Vector3(x, RowY, 0);
         var highlight = KitObject.Image(panel, "Highlight", at, new Vector2(width + 18, ButtonSize + 18), 40f, Color.White);
         highlight.RaycastTarget = false;
@@ -79,15 +79,25 @@ internal static class StagePanels
         return marks;
     }
 
-    // A dark cover over a locked stage's row, naming what opens it.
+    // A dark cover over a locked stage's row, naming what opens it: the lock and the two lines beside it, centred as
+    // one group on the row.
     static GameObject Cover(Transform panel, int stage)
     {
-        var cover = KitPanel.Create(panel, "Cover", new Vector3(0, RowY, 0), new Vector2(1010, 150), new Color(0.08f, 0.08f, 0.14f), 0.82f, 36f);
-        KitLock.Create(cover.Transform, "CoverLock", new Vector3(-440, 0, 0), 70f, new Color(0.08f, 0.08f, 0.14f));
+        const float LockSize = 70f, Gap = 24f;
+        var cover = KitPanel.Create(panel, "Cover", new Vector3(RowCentre, RowY, 0), new Vector2(1010, 150), new Color(0.08f, 0.08f, 0.14f), 0.96f, 36f);
         string previous = StageModel.GetStageName(StageModel.PreviousStageId(stage)).ToUpperInvariant();
-        KitText.Create(cover.Transform, "CoverText", new Vector3(20, 16, 0), 30, Color.White, "LOCKED", rectangle: new Vector2(800, 40));
-        KitText.Create(cover.Transform, "CoverHint", new Vector3(20, -26, 0), 24, new Color(1f, 1f, 1f, 0.85f),
-            "Win silver on the " + previous + " full stage to open", rectangle: new Vector2(800, 34));
+        string hint = "Win silver on the " + previous + " full stage to open";
+        float lines = MathF.Max(TextWidth.Of("LOCKED", 30), TextWidth.Of(hint, 24));
+        float left = -(LockSize + Gap + lines) / 2f;
+        KitLock.Create(cover.Transform, "CoverLock", new Vector3(left + LockSize / 2f, 0, 0), LockSize, new Color(0.08f, 0.08f, 0.14f));
+        float textX = left + LockSize + Gap + lines / 2f;
+        KitText.Create(cover.Transform, "CoverText", new Vector3(textX, 18, 0), 30, Color.White, "LOCKED", rectangle: new Vector2(800, 40));
+        KitText.Create(cover.Transform, "CoverHint", new Vector3(textX, -24, 0), 24, new Color(1f, 1f, 1f, 0.85f), hint, rectangle: new Vector2(800, 34));
         return cover.GameObject;
     }
+
+    // The middle of the row of level buttons, from the first square's left edge to the full stage button's right.
+    static float RowCentre => (FirstX - ButtonSize / 2f + FullX + FullWidth / 2f) / 2f;
+
+    static float FullX => FirstX + Spacing * (LvlBtnHandler.LevelsPerStage - 2) + (ButtonSize + FullWidth) / 2f + (Spacing - ButtonSize);
 }

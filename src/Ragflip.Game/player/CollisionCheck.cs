@@ -26,33 +26,18 @@ public class CollisionCheck : Component
         count++;
         var other = collision.GameObject;
         string tag = other.Tag;
-        if (other.Name is ObjectNames.Wet or ObjectNames.Sink || ContactNames.ParentNamed(other, ObjectNames.Tree)) PlayerBF.landedOnObs = true;
-        if ((tag == Tags.Killer || tag == Tags.Environment) && !PlayerBF.fallen)
+        bool crashes = (tag == Tags.Killer || tag == Tags.Environment) && !PlayerBF.fallen;
+        ContactRules.Apply(Contact.Of(Contact.PartNamed(GameObject.Name), other));
+        if (!crashes) return;
+        if (!IsShin)
         {
-            if (ObjectNames.KillerObstacles.Contains(other.Name)) PlayerBF.landedOnObs = true;
-            if (!IsShin)
-            {
-                PlayerBF.land = true;
-                PlayerBF.jumped = false;
-                pp?.CrashLanded();
-                return;
-            }
-            Invoke(nameof(CrashShin), 0.1f);
-            shinCrash = true;
+            PlayerBF.land = true;
+            PlayerBF.jumped = false;
+            pp?.CrashLanded();
+            return;
         }
-        else if (tag == Tags.Untagged && TouchesUntaggedObstacle(other)) PlayerBF.landedOnObs = true;
-    }
-
-    bool TouchesUntaggedObstacle(GameObject other)
-    {
-        if (ObjectNames.UntaggedBodyObstacles.Contains(other.Name)) return true;
-        bool isHead = GameObject.Name == ObjectNames.Head;
-        return other.Name switch
-        {
-            ObjectNames.FarmRoof => !IsShin,
-            ObjectNames.Pepper => isHead,
-            _ => isHead && ContactNames.ParentNamed(other, ObjectNames.Pen),
-        };
+        Invoke(nameof(CrashShin), 0.1f);
+        shinCrash = true;
     }
 
     public void CrashShin()

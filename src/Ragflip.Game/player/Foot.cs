@@ -12,32 +12,19 @@ public class Foot : Component
     {
         var other = collision.GameObject;
         string tag = other.Tag;
-        int level = LvlBtnHandler.activeLevel;
-        if (other.Name == ObjectNames.Sink && level == 2) PlayerBF.landedOnObs = true;
+        bool lands = Score.scoringPoints && tag == Tags.Environment;
+        ContactRules.Apply(Contact.Of(BodyPart.Foot, other));
         if (tag == Tags.Killer)
         {
             Thud();
-            if (ObjectNames.KillerObstacles.Contains(other.Name) || ContactNames.ParentNamed(other, ObjectNames.Tree)) PlayerBF.landedOnObs = true;
             GetComponentInParent<PlayerBF>()?.CrashLanded();
         }
-        if (Score.scoringPoints && tag == Tags.Environment)
+        if (lands)
         {
             PlayerBF.land = true;
             PlayerBF.jumped = false;
             Thud();
-            LandedOn(other.Name, level);
         }
-        if (tag == Tags.Untagged && ObjectNames.UntaggedFootObstacles.Contains(other.Name)) PlayerBF.landedOnObs = true;
-    }
-
-    static void LandedOn(string name, int level)
-    {
-        if (GameSession.Current.Attempt.landedOn.Length == 0 && ObjectNames.LandingObstacles.Contains(name)) GameSession.Current.Attempt.landedOn = name;
-        if (ObjectNames.LandingObstacles.Contains(name)) PlayerBF.landedOnObs = true;
-        else if (name == ObjectNames.Street && level == 5) PlayerBF.landedOnObs = true;
-        else if (name == ObjectNames.Bridge && level == 1) PlayerBF.landedOnObs = true;
-        else if (name == ObjectNames.Lava) Challenges.houseSpecial[7] = false;
-        else if (name == ObjectNames.Fridge && PlayerBF.canLand) PlayerBF.landedOnObs = true;
     }
 
     void Thud()

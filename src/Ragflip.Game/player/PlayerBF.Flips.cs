@@ -67,16 +67,8 @@ public partial class PlayerBF
     /// <summary>A good landing in zone <paramref name="multiplier"/> (0..4): challenge hooks, counters, and the multiplier shown.</summary>
     public void AddMultiplier(int multiplier)
     {
-        int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
-        if (stage == 1 && level == 7) Challenges.gymSpecial[7] = false;
-        if (stage == 5 && level == 2 && Stages.stance == 1) Challenges.gallerySpecial[1] = true;
-        if (stage == 6 && level == 6) landedOnObs = true;
-        Challenges.citySpecial[7] = false;
-
+        ZoneLandingRules.Apply(new ZoneLanding(StageLevel.Current, multiplier, Stages.stance));
         landedZone = multiplier;
-        Challenges.targetCount++;
-        if (multiplier is 1 or 2 or 3) Challenges.yellowZoneCount++;
-        if (multiplier == 2) Challenges.redZoneCount++;
         Find("Score")?.GetComponent<Score>()?.ShowMultiplier(ZoneMultipliers[multiplier]);
     }
 }

@@ -116,9 +116,8 @@ public partial class PlayerBF
         if (squatting && !nailedIt && !tutorial && !jumpStarted)
         {
             shouldJump = true;
-            int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
-            if ((stage, level) is (1, 4) or (2, 5) or (5, 4)) StartCoroutine(WaitForTuck());
-            if ((stage, level) is (5, 6)) StartCoroutine(WaitForStopTuck());
+            if (TuckCountdowns.At(StageLevel.Current) is { } countdown)
+                StartCoroutine(countdown.Kind == CountdownKind.WaitToTuck ? WaitForTuck(countdown.Tenths) : WaitForStopTuck(countdown.Tenths));
         }
         if (spinning && !fallen && !nailedIt && !tutorial)
         {
@@ -215,10 +214,9 @@ public partial class PlayerBF
         ht = -20f;
     }
 
-    /// <summary>Counts down before the tuck is allowed; green when the player waited it out.</summary>
-    public IEnumerator WaitForTuck()
+    /// <summary>Counts down from <paramref name="t"/> tenths before the tuck is allowed; green when the player waited it out.</summary>
+    public IEnumerator WaitForTuck(float t)
     {
-        float t = LvlBtnHandler.activeStage is 2 or 5 ? 20f : 10f;
         ShowTimer(t);
         yield return WaitForSeconds.Of(0.1f);
         while (true)
@@ -237,10 +235,9 @@ public partial class PlayerBF
         ColourTimer(green);
     }
 
-    /// <summary>Counts down the time in which the player must open up again.</summary>
-    public IEnumerator WaitForStopTuck()
+    /// <summary>Counts down the <paramref name="t"/> tenths in which the player must open up again.</summary>
+    public IEnumerator WaitForStopTuck(float t)
     {
-        float t = LvlBtnHandler.activeStage == 5 ? 20f : 10f;
         ShowTimer(t);
         yield return WaitForSeconds.Of(0.1f);
         do

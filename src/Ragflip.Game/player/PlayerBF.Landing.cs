@@ -18,7 +18,7 @@ public partial class PlayerBF
         if (fallen || nailedIt) return;
 
         var feet = FeetMidpoint;
-        float limit = LvlBtnHandler.activeStage == 0 ? 90f : 40f;
+        float limit = StageLevel.Current.IsTutorial ? 90f : 40f;
         if (LandingRules.TiltFromFall(head.Position, feet, hips_rb.Velocity) > limit)
         {
             CrashLanded();
@@ -49,43 +49,22 @@ public partial class PlayerBF
 
     void SearchAlongX(Vector3 feet, float layout)
     {
-        int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
         Debug.Log(layout.ToString(CultureInfo.InvariantCulture));
         var p = feet + Transform.Forward * 0.02f;
         int zone = LandingRules.ZoneAlongX(p, LinePositions(stackalloc Vector3[6]));
-        bool found = zone >= 0;
-        if (found) AddMultiplier(zone);
-        if (!found && p.X < lines[0].Position.X)
-        {
-            if (stage == 2 && level == 1) Challenges.mountSpecial[0] = true;
-            if (stage == 4 && level == 2) Challenges.houseSpecial[1] = true;
-        }
-        if (found) return;
-        if (stage == 5 && level == 7) Challenges.gallerySpecial[7] = false;
-        if (p.X > lines[0].Position.X && stage == 7 && level == 4) landedOnObs = true;
-        Invoke(nameof(NextStage), 2.5f);
+        if (zone >= 0) AddMultiplier(zone);
+        LandingSpotRules.Apply(new LandingSpot(StageLevel.Current, LineAxis.X, zone, p.X, lines[0].Position.X, lines[5].Position.X));
+        if (zone < 0) Invoke(nameof(NextStage), 2.5f);
     }
 
     void SearchAlongZ(Vector3 feet)
     {
-        int stage = LvlBtnHandler.activeStage, level = LvlBtnHandler.activeLevel;
         var p = feet + Transform.Forward * 0.08f;
         int zone = LandingRules.ZoneAlongZ(p, LinePositions(stackalloc Vector3[6]));
-        bool found = zone >= 0;
-        if (found) AddMultiplier(zone);
-        if (p.Z < lines[5].Position.Z)
-        {
-            if (stage == 2 && level == 4) Challenges.mountSpecial[3] = true;
-            if (stage == 3 && level == 5) landedOnObs = false;
-            if (stage == 4 && level == 1) Challenges.houseSpecial[0] = true;
-        }
-        if (found)
-        {
-            if (stage == 7 && level == 5) landedOnObs = false;
-            return;
-        }
-        if (stage == 5 && level == 7) Challenges.gallerySpecial[7] = false;
-        if (stage == 0 && Tutorial1.trying)
+        if (zone >= 0) AddMultiplier(zone);
+        LandingSpotRules.Apply(new LandingSpot(StageLevel.Current, LineAxis.Z, zone, p.Z, lines[0].Position.Z, lines[5].Position.Z));
+        if (zone >= 0) return;
+        if (StageLevel.Current.IsTutorial && Tutorial1.trying)
         {
             var tutorialGuide = Find("MAIN")?.GetComponent<Tutorial1>();
             if (tutorialGuide != null) StartCoroutine(tutorialGuide.Success());
@@ -103,12 +82,11 @@ public partial class PlayerBF
     public void CrashLanded()
     {
         if (nailedIt || fallen) return;
-        Challenges.crashCount++;
-        ApplyCrashHooks(LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel);
+        CrashRules.Apply(new Crash(StageLevel.Current, landedOnObs));
         Score.scoringPoints = false;
         Seven();
         fallen = true;
-        if (LvlBtnHandler.activeStage == 0)
+        if (StageLevel.Current.IsTutorial)
         {
             var tutorialGuide = Find("MAIN")?.GetComponent<Tutorial1>();
             if (tutorialGuide != null) StartCoroutine(tutorialGuide.Failed());
@@ -116,28 +94,6 @@ public partial class PlayerBF
         }
         else Invoke(nameof(NextStage), 2f);
         freeplay = true;
-    }
-
-    static void ApplyCrashHooks(int stage, int level)
-    {
-        if (stage == 1 && level == 5) Challenges.gymSpecial[4] = true;
-        if (stage == 1 && level == 7) Challenges.gymSpecial[6] = false;
-        Challenges.gymSpecial[7] = false;
-        if (stage == 5 && level == 1) Challenges.gallerySpecial[0] = false;
-        if (stage == 5 && level == 5 && landedOnObs) Challenges.gallerySpecial[4] = true;
-        if (stage == 5 && level == 7)
-        {
-            Challenges.gallerySpecial[6] = false;
-            Challenges.gallerySpecial[7] = false;
-        }
-        if (stage == 3 && level == 7) Challenges.citySpecial[5] = false;
-        Challenges.citySpecial[7] = false;
-        Challenges.houseSpecial[7] = false;
-        Challenges.shipSpecial[6] = false;
-        Challenges.shipSpecial[5] = false;
-        Challenges.islandSpecial[6] = false;
-        Challenges.islandSpecial[7] = false;
-        Challenges.hauntedSpecial[6] = false;
     }
 
     /// <summary>Once the landing check is armed, a body resting for a second counts as a crash.</summary>
@@ -152,7 +108,7 @@ public partial class PlayerBF
                 var d = lastPos - p;
                 if (Still(d.X) && Still(d.Y) && Still(d.Z))
                 {
-                    if (LvlBtnHandler.activeStage == 11 && LvlBtnHandler.activeLevel == 6) landedOnObs = true;
+                    RestRules.Apply(new Rest(StageLevel.Current));
                     CrashLanded();
                 }
             }
@@ -174,7 +130,7 @@ public partial class PlayerBF
 
     // The full stage is a run of six jumps: a good landing outside the zones is judged and moves on like any other,
     // so a run can be finished without a crash and without a zone landing, as its third special asks.
-    static bool MovesOnFromOutside => !subLevel && LvlBtnHandler.activeLevel == FullStage.Level && LvlBtnHandler.activeStage != 0;
+    static bool MovesOnFromOutside => !subLevel && StageLevel.Current is { IsFullStage: true, IsTutorial: false };
 
     /// <summary>Another try at the same spawn point; the attempt's score is banked as landed outside.</summary>
     public void RetryStage()
@@ -189,6 +145,6 @@ public partial class PlayerBF
 
     public void StageNext()
     {
-        if (LvlBtnHandler.activeStage != 0) Find("MAIN")?.GetComponent<Stages>()?.NextStage();
+        if (!StageLevel.Current.IsTutorial) Find("MAIN")?.GetComponent<Stages>()?.NextStage();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.UI;
@@ -6,7 +7,7 @@ using Ragflip.Platform.UI;
 namespace Ragflip.Game;
 
 /// <summary>
-/// Practice's timing strip along the bottom: on one line the moments the player pressed (ticks above) and
+/// Practice's timing strip (along the bottom while playing, under the total once a result shows): on one line the moments the player pressed (ticks above) and
 /// released (ticks below) in the current attempt, on the line under it those of the best landed attempt at this
 /// spawn point in this stance, on a shared time axis counted from the character's appearance.
 /// </summary>
@@ -16,6 +17,9 @@ public sealed class TimingStrip : Component
     public const int ShortestSpan = 200;
 
     public float width = 800f;
+    // Where the strip stands while the character plays, and once a result shows; the badge makes way for the result.
+    public Vector3 playingAt, resultAt;
+    public GameObject? badge;
     public UiImage[] youPresses = [], youReleases = [], bestPresses = [], bestReleases = [];
     public UiText bestLabel = null!;
     public UiImage now = null!;
@@ -25,6 +29,9 @@ public sealed class TimingStrip : Component
 
     protected override void LateUpdate()
     {
+        bool judged = LevelUIManager.subLevel is { Judged: true } || LevelUIManager.fullStage is { Judged: true };
+        Transform.LocalPosition = MathUtil.Lerp(Transform.LocalPosition, judged ? resultAt : playingAt, Time.DeltaTime * 10f);
+        if (badge != null && badge.ActiveSelf == judged) badge.SetActive(!judged);
         var key = (LvlBtnHandler.activeStage, Stages.activeSpawn, Stages.stance);
         if (key != _shownFor)
         {

@@ -28,7 +28,7 @@ public class InGamePanel : Component
         PlayerBF.jumped = false;
         PlayerBF.land = false;
         PlayerBF.fallen = false;
-        if (Engine.Scenes.IsBuilt(SceneCatalogue.LevelSelect)) Engine.Scenes.Load(SceneCatalogue.LevelSelect);
+        if (Engine.Scenes.IsBuilt(SceneCatalogue.NewLvlSelect)) Engine.Scenes.Load(SceneCatalogue.NewLvlSelect);
         else ReloadFirstLevel();
     }
 
@@ -36,7 +36,7 @@ public class InGamePanel : Component
     void ReloadFirstLevel()
     {
         if (StageModel.HasStage(LvlBtnHandler.activeStage)) LvlBtnHandler.activeLevel = StageModel.FirstLevelId(LvlBtnHandler.activeStage);
-        Debug.Log("InGamePanel: no " + SceneCatalogue.LevelSelect + " scene to go back to; reloading "
+        Debug.Log("InGamePanel: no " + SceneCatalogue.NewLvlSelect + " scene to go back to; reloading "
             + Engine.Scenes.ActiveSceneName + " at level " + LvlBtnHandler.activeLevel);
         Engine.Scenes.Load(Engine.Scenes.ActiveBuildIndex);
     }

@@ -52,6 +52,5 @@ public class Challenges : Component
         _ => null,
     };
 
-    protected override void Start() =>
-        bigtext = LvlBtnHandler.activeStage == 5 && LvlBtnHandler.activeLevel is 6 or 7;
+    protected override void Start() => SetUpRules.Apply(new SetUp(StageLevel.Current, SetUpMoment.Scene));
 }

@@ -12,6 +12,6 @@ public partial class FullStage
         float dt = Time.DeltaTime;
         AnimateResult(dt, easeNextButton: false);
         GatherCoins(dt, DeviceShape.Pick(520f, 710f, 520f), CoinShifts,
-            DeviceShape.Pick(new System.Numerics.Vector3(5, 520, 0), new(-5, 695, 0), new(40, 470, 0)));
+            DeviceShape.Pick(new System.Numerics.Vector3(5, 520, 0), new(-5, 600, 0), new(40, 470, 0)));
     }
 }

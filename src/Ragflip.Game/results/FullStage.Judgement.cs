@@ -12,7 +12,7 @@ public partial class FullStage
     public void CompletedStage()
     {
         Debug.Log("FullStage: stage completed");
-        FullStageCompletion.Apply(LvlBtnHandler.activeStage);
+        CompletionRules.Apply(Completion.Now(StageLevel.Current));
         Debug.Log("flipCount: " + C.flipCount);
         Debug.Log("crashCount: " + C.crashCount);
         // Without a set-up (an ordinary level) there is no record to judge against.
@@ -31,8 +31,7 @@ public partial class FullStage
     // A special counts when its flag is up and it is not held yet.
     void CheckSpecial()
     {
-        var flags = C.SpecialsOf(stage);
-        bool Met(int k) => flags != null && flags[5 + k] && !State.HasSpecial(stage, Level, k);
+        bool Met(int k) => Special.OfFullStage(stage, k).IsSet && !State.HasSpecial(stage, Level, k);
         specialCompleted = Met(0);
         specialCompleted1 = Met(1);
         specialCompleted2 = Met(2);

@@ -15,7 +15,8 @@ public partial class FullStage
 
     IEnumerator CompletedChallenge(int challenge)
     {
-        BeginResult(DeviceShape.Pick(new Vector3(-380, 60, 0), new Vector3(-300, 65, 0), new Vector3(-450, 0, 0)), DeviceShape.Pick(1.3f, 1.2f, 1f));
+        // The six dots' column and the best above it fit between the top bar and the result's buttons.
+        BeginResult(DeviceShape.Pick(new Vector3(-380, 28, 0), new Vector3(-300, 28, 0), new Vector3(-450, 16, 0)), DeviceShape.Pick(0.95f, 0.95f, 0.85f));
         SaveResult(challenge);
         ShowJudged();
         yield return WaitForSeconds.Of(0.8f);

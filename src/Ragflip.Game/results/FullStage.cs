@@ -22,6 +22,7 @@ public partial class FullStage : ResultScreen
     public GameObject[] stageSpecialDots = [];
     // How far below its dot's centre a target text sits while the stage is played.
     public float labelDrop;
+    const float BestGap = 20f;
 
     readonly Random _random = new(7);
     SubLevelData? _SubLevelData;
@@ -45,17 +46,7 @@ public partial class FullStage : ResultScreen
     public static void SetupFullStage()
     {
         C.doubleCount = C.yellowZoneCount = C.flipCount = C.targetCount = C.noTuckCount = C.crashCount = 0;
-        C.houseSpecial[7] = true;
-        C.shipSpecial[6] = true;
-        C.shipSpecial[5] = true;
-        C.islandSpecial[5] = false;
-        C.islandSpecial[6] = true;
-        C.islandSpecial[7] = true;
-        C.hauntedSpecial[6] = true;
-        C.winterSpecial[6] = true;
-        // Index 5 is level 6's flag too: where nothing else prepares it, it starts down, so a level 6 special earned
-        // before never hands the full stage its first special.
-        C.houseSpecial[5] = C.hauntedSpecial[5] = C.ufoSpecial[5] = C.farmSpecial[5] = C.winterSpecial[5] = C.kitchenSpecial[5] = false;
+        SetUpRules.Apply(new SetUp(StageLevel.Current, SetUpMoment.FullStageScreen));
     }
 
     void SetUp()
@@ -137,6 +128,10 @@ public partial class FullStage : ResultScreen
             float side = i == 1 ? 1f : -1f;
             texts[i].Transform.Position = dots[i].Position + Vector3.UnitY * side * labelDrop * dotGroup.LossyScale.Y;
         }
+        // The best score after the row, its left edge a gap past the last dot, however far the row's scale reaches.
+        var last = dots[^1];
+        float edge = last.Position.X + last.GameObject.GetComponent<UiImage>()!.ScaledSize.X / 2f + BestGap;
+        bestText.Transform.Position = new Vector3(edge + bestText.ScaledSize.X / 2f, last.Position.Y, 0f);
     }
 
     void SetUpButtons()

@@ -31,6 +31,8 @@ internal static class FullStageInterface
         screen.back.RaycastTarget = false;
         screen.back.GameObject.SetActive(false);
 
+        // Behind the dots and their texts while playing, so they read on any floor.
+        var plate = BackingPlate.Behind(root, "FullStageDotsPlate", () => !screen.Judged);
         var row = KitDotRow.Create(root, "FullStageDots", Vector3.Zero, Row, DotColours);
         screen.dotGroup = row.Group;
         screen.dots = [.. row.Dots.Select(d => d.Transform)];
@@ -42,6 +44,7 @@ internal static class FullStageInterface
         // Under the dots while playing (thresholds only); beside them, left-aligned, once judged.
         screen.texts = [.. Enumerable.Range(0, DotColours.Length).Select(i => TargetText(root, i))];
         screen.bestText = KitText.Create(root, "FullStageBest", new Vector3(-86, -290, 0), 26, Color.White, alignment: TextAlignment.Left);
+        plate.elements = [.. screen.texts, screen.bestText, .. row.Dots.Select(d => d.Image)];
         // A tablet moves the compliment from here by (-300, -300); the other shapes place it outright.
         screen.complimentText = KitText.OverScene(root, "FullStageCompliment", new Vector3(420, 330, 0), 96, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);

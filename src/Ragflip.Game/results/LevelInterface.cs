@@ -40,7 +40,8 @@ internal static class LevelInterface
             DeviceShape.Pick(new Vector3(120, 80, 0), new Vector3(210, 100, 0), new Vector3(450, 420, 0)), 76, KitColours.ScoreGold);
         screen.complimentText.GameObject.SetActive(false);
 
-        var menu = AspectFixer.Group(root, AspectFixer.MenuGroup, DeviceShape.Pick(new Vector3(-520, 212, 0), new Vector3(-700, 212, 0), new Vector3(-510, 332, 0)));
+        // Under the goals button and the key it names.
+        var menu = AspectFixer.Group(root, AspectFixer.MenuGroup, DeviceShape.Pick(new Vector3(-520, 168, 0), new Vector3(-700, 168, 0), new Vector3(-510, 288, 0)));
         KitButton.Rounded(menu, "FullStage", Vector3.Zero, new Vector2(250, 84), KitColours.Special, "FULL STAGE", onClick: Main.FullStageLevel);
         screen.afterButtons = BuildAfterButtons(root, screen);
         FullStageInterface.Build(levelUi, screen.afterButtons);
@@ -106,7 +107,8 @@ internal static class LevelInterface
         return holder;
     }
 
-    // Below the screen until a result slides it up: home, previous, retry, next, the skip button and the replay.
+    // Below the screen until a result slides it up: home, previous, retry, next, the skip button and the replay, with
+    // room between them for the next button's throb.
     static Transform BuildAfterButtons(Transform root, SubLevel screen)
     {
         var group = KitObject.Create(root, "AfterButtons", new Vector3(0, -620, 0));
@@ -117,15 +119,16 @@ internal static class LevelInterface
         previous.GameObject.AddComponent<ButtonPreviousLevel>();
         screen.previousButton = previous.Transform;
         var retry = KitButton.Round(at, "Retry", new Vector3(-75, 0, 0), 100, KitColours.Primary, "RETRY", onClick: panel.Restart);
-        var next = KitButton.Rounded(at, "NextLevel", new Vector3(80, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
+        var next = KitButton.Rounded(at, "NextLevel", new Vector3(90, 0, 0), new Vector2(190, 100), KitColours.Confirm, "NEXT");
         var gate = next.GameObject.AddComponent<ButtonNextLevel>();
         (gate.image, gate.colour) = (next.Image, next.Image.Color);
         gate.padlock = KitLock.Create(next.Transform, "Lock", new Vector3(66, 26, 0), 30f, KitColours.Unaffordable);
         screen.nextButton = next.Transform;
-        KitText.Create(at, "CompleteSilver", new Vector3(80, 78, 0), 24, Color.White, "Silver opens the next level");
-        var skip = KitButton.Rounded(at, "Skip", new Vector3(255, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP");
+        // Just above the next button, clear of the result's figures above it on every screen shape.
+        KitText.Create(at, "CompleteSilver", new Vector3(90, 64, 0), 22, Color.White, "Silver opens the next level");
+        var skip = KitButton.Rounded(at, "Skip", new Vector3(265, 0, 0), new Vector2(130, 100), KitColours.Special, "SKIP");
         skip.GameObject.AddComponent<SkipButton>();
-        var replay = KitButton.Round(at, "Replay", new Vector3(385, 0, 0), 100, KitColours.Secondary, "REPLAY", onClick: InstantReplay.Request);
+        var replay = KitButton.Round(at, "Replay", new Vector3(395, 0, 0), 100, KitColours.Secondary, "REPLAY", onClick: InstantReplay.Request);
         KitControlHint.Create(replay.Transform, "ReplayHint", new Vector3(0, -72, 0), "R", "Y");
 
         // The next level is offered first once it is open, a retry otherwise.

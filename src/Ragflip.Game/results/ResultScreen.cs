@@ -86,13 +86,17 @@ public abstract partial class ResultScreen : Component
     }
 
     // A check mark on a dot, turned from the dot's rotation by the given turn about the view axis.
+    // The mark sits inside its dot, the dot's colour a ring around it, clear of the figures beside the dots.
     protected Transform? CheckMark(Transform dot, Quaternion turn)
     {
         if (Engine.Resources.Load(TemplatePaths.CheckUI) is not { } template) return null;
         var check = Engine.Instantiate(template, dot.Position, turn * dot.Rotation, dot).Transform;
-        check.LocalScale = new Vector3(0.3f);
+        check.LocalScale = new Vector3(CheckScale);
+        if (check.Find("Badge") is { } badge) check.Position += dot.Position - badge.Position;
         return check;
     }
+
+    const float CheckScale = 0.24f;
 
     // The first step of a result: the dots start toward their place, the backdrop fades in.
     protected void BeginResult(Vector3 destination, float scale)
@@ -101,8 +105,12 @@ public abstract partial class ResultScreen : Component
         dotScale = new Vector3(scale);
     }
 
+    // Nothing to press while a result shows, and the result's buttons come up where they stand.
+    static readonly string[] PlayingControls = ["ButtonJump", "StanceStuff"];
+
     protected void ShowJudged()
     {
+        foreach (var name in PlayingControls) Find(name)?.SetActive(false);
         completedChallenge = true;
         dotRotation = -90f;
         alpha = 0.5f;

@@ -17,7 +17,7 @@ public partial class SubLevel
             return;
         }
         if (PlayerBF.freeplay) Score.score = 0f;
-        if (_Stage == 1 && activeLvl == 1 && !PlayerBF.freeplay && !LegacySpecialHeld) Challenges.gymSpecial[0] = true;
+        LevelJudgementRules.Apply(new LevelJudgement(new StageLevel(_Stage, activeLvl), PlayerBF.freeplay, LegacySpecialHeld));
         CheckScoreChallenges(Score.score);
     }
 
@@ -34,7 +34,7 @@ public partial class SubLevel
 
     void CheckSpecial()
     {
-        if (Challenges.SpecialsOf(_Stage) is { } flags && flags[activeLvl - 1] && !LegacySpecialHeld) specialCompleted = true;
+        if (Special.OfLevel(_Stage, activeLvl).IsSet && !LegacySpecialHeld) specialCompleted = true;
     }
 
     // A special recorded under the old per-level key counts as held and is not met again.

@@ -128,8 +128,7 @@ public class Stages : Component
     {
         if (!PlayerBF.canSwitch) return;
         stance = stance == 0 ? 1 : 0;
-        if (Stage == 5 && LvlBtnHandler.activeLevel == 1) Challenges.gallerySpecial[0] = stance == 1;
-        if (Stage == 3 && LvlBtnHandler.activeLevel == 6) Challenges.citySpecial[5] = stance == 1;
+        StanceRules.Apply(new StanceChange(StageLevel.Current, stance));
         RespawnPlayer();
     }
 

@@ -16,10 +16,8 @@ public class ControlIcon : Component
     public GameObject? keyCap;
     public GameObject? padButton;
     public GameObject? mouse;
-    public float gap = 60f;
-
-    // The cue's font runs about half its size per letter.
-    const float LetterWidth = 0.5f;
+    // Between the icon's right edge and the cue's first letter.
+    public float gap = 24f;
 
     protected override void LateUpdate()
     {
@@ -29,10 +27,23 @@ public class ControlIcon : Component
         Show(padButton, shown && device == InputDevice.Gamepad);
         Show(mouse, shown && device == InputDevice.Pointer);
         if (!shown) return;
-        float halfWidth = cue!.Text.Length * LetterWidth * cue.FontSize / 2f;
-        Transform.LocalPosition = cue.Transform.LocalPosition - new Vector3(halfWidth + gap, 0, 0);
-        Transform.LocalScale = new Vector3(1f + 0.06f * MathF.Sin((float)Time.UnscaledTime * 6f));
+        float halfWidth = TextWidth.Of(cue!.Text, cue.FontSize) / 2f;
+        Transform.LocalPosition = cue.Transform.LocalPosition - new Vector3(halfWidth + gap + HalfWidth(device), 0, 0);
+        Transform.LocalScale = new Vector3(1f + Pulse * MathF.Sin((float)Time.UnscaledTime * 6f));
     }
+
+    // Half the width of the picture shown for the device, at its largest pulse.
+    GameObject? Shown(InputDevice device) => device switch { InputDevice.Keyboard => keyCap, InputDevice.Gamepad => padButton, _ => mouse };
+
+    float HalfWidth(InputDevice device)
+    {
+        float widest = 0f;
+        if (Shown(device) is { } icon)
+            foreach (var image in icon.GetComponentsInChildren<UiImage>()) widest = MathF.Max(widest, image.Size.X);
+        return widest / 2f * (1f + Pulse);
+    }
+
+    const float Pulse = 0.06f;
 
     static void Show(GameObject? icon, bool shown)
     {

@@ -20,7 +20,24 @@ public class Tutorial : Component
     public int count;
     public bool move;
 
-    protected override void Start() => StartCoroutine(Timeline());
+    protected override void Start()
+    {
+        WaitPastTheEdge();
+        StartCoroutine(Timeline());
+    }
+
+    // A window wider than 16:9 shows more of the canvas: the waiting texts start far enough right to stay out of it.
+    void WaitPastTheEdge()
+    {
+        float w = Engine.Device.ScreenWidth, h = Engine.Device.ScreenHeight;
+        float edge = w / (2f * Ragflip.Platform.UI.Canvas.ScaleFor(w, h));
+        foreach (var step in steps)
+        {
+            var at = step.Transform.LocalPosition;
+            float outside = edge + TextWidth.Of(step.Text, step.FontSize) / 2f + 20f;
+            if (at.X < outside) step.Transform.LocalPosition = at with { X = outside };
+        }
+    }
 
     IEnumerator Timeline()
     {

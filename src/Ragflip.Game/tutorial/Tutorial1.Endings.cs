@@ -22,10 +22,11 @@ public partial class Tutorial1
         }
         completed = true;
         Engine.Audio.Play(Sounds.Fanfare);
-        Word(0, "Tutorial", new Vector3(-130, 90, 0), fontSize: 60f);
+        var (first, second) = LineOfTwo("Tutorial", "completed", HeadingSize);
+        Word(0, "Tutorial", new Vector3(first, 90, 0), fontSize: HeadingSize);
         yield return WaitForSeconds.Of(0.1f);
 
-        Word(7, "completed", new Vector3(110, 90, 0), fontSize: 60f);
+        Word(7, "completed", new Vector3(second, 90, 0), fontSize: HeadingSize);
         yield return WaitForSeconds.Of(0.5f);
 
         if (complimentrans != null)
@@ -47,6 +48,17 @@ public partial class Tutorial1
 
         Word(6, "again", new Vector3(230, 50, 0));
         StartCoroutine(RemoveTexts());
+    }
+
+    const float HeadingSize = 60f;
+
+    // Where two words stand as one line centred on the screen, a space apart, in the words' sideways-stretched frame.
+    (float First, float Second) LineOfTwo(string first, string second, float size)
+    {
+        float stretch = texts.Length > 0 && texts[0].Transform.Parent is { } frame ? MathF.Abs(frame.LossyScale.X) : 1f;
+        float a = TextWidth.Of(first, size), space = TextWidth.Of(" ", size), b = TextWidth.Of(second, size);
+        float left = -(a + space + b) / 2f;
+        return ((left + a / 2f) / stretch, (left + a + space + b / 2f) / stretch);
     }
 
     IEnumerator RemoveTexts()

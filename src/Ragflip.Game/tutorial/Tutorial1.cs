@@ -112,20 +112,24 @@ public partial class Tutorial1 : Component
     /// <summary>Where a flying word rests: off screen to the right, in two rows.</summary>
     internal static Vector3 RestOf(int word) => word <= 3 ? new Vector3(600, 100, 0) : new Vector3(600, 50, 0);
 
+    // The menu button keeps to the screen's top left corner on a wide window and on a squarer one, clear of the
+    // cue line across the top.
+    internal static readonly Vector3 WideMenuAt = new(-740, 305, 0), TabletMenuAt = new(-560, 420, 0);
+
     void ApplyDeviceLayout()
     {
         if (TitleMain.oniPhoneX)
         {
             if (menuButton != null)
             {
-                menuButton.LocalPosition = new Vector3(-430, 200, 0);
+                menuButton.LocalPosition = WideMenuAt;
                 menuButton.LocalScale = new Vector3(1.2f);
             }
             iPad?.SetActive(false);
         }
         else if (LvlModels.onIpad)
         {
-            if (menuButton != null) menuButton.LocalPosition = new Vector3(-315, 240, 0);
+            if (menuButton != null) menuButton.LocalPosition = TabletMenuAt;
             iPhone?.SetActive(false);
         }
         FillTeacherView();
@@ -186,7 +190,7 @@ public partial class Tutorial1 : Component
     }
 
     /// <summary>The start button: on to the level select.</summary>
-    public void StartPlaying() => Engine.Scenes.Load(SceneCatalogue.LevelSelect);
+    public void StartPlaying() => Engine.Scenes.Load(SceneCatalogue.NewLvlSelect);
 
     PlayerBF? Character => Find("Player")?.GetComponent<PlayerBF>();
 

@@ -7,7 +7,8 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// A dark rounded plate behind texts and dots that lie over the scene, so they read on a pale floor as on a dark one.
-/// It fits itself around the shown ones after every frame's changes (a text's width from <see cref="TextWidth"/>),
+/// It fits itself around the shown ones after every frame's changes (a text's width from <see cref="TextWidth"/>; a
+/// see-through image counts too, to keep room for what comes and goes),
 /// and fades out while <see cref="shown"/> says no (a result taking the dots away). Build it before what it backs,
 /// so it draws behind them: <see cref="Behind"/>, then set <see cref="elements"/>.
 /// </summary>
@@ -48,28 +49,31 @@ public class BackingPlate : Component
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var element in elements)
         {
-            if (!element.GameObject.ActiveInHierarchy || DrawnBox(element) is not { } box) continue;
+            if (!element.GameObject.ActiveInHierarchy || DrawnBox(element, seeThrough: true) is not { } box) continue;
             min = Vector2.Min(min, box.Min);
             max = Vector2.Max(max, box.Max);
         }
         return min.X <= max.X ? (min, max) : null;
     }
 
-    /// <summary>Where an element draws on the canvas: an image its rectangle, a text its line as wide as it is drawn.</summary>
-    public static (Vector2 Min, Vector2 Max)? DrawnBox(UiElement element)
+    /// <summary>
+    /// Where an element draws on the canvas: an image its rectangle, a text its lines as wide as they are drawn; null
+    /// for an empty text, or a see-through image unless asked for.
+    /// </summary>
+    public static (Vector2 Min, Vector2 Max)? DrawnBox(UiElement element, bool seeThrough = false)
     {
         var centre = element.CanvasCentre;
         var box = element.ScaledSize;
-        if (element is UiImage image) return image.Color.A > 0f ? (centre - box / 2f, centre + box / 2f) : null;
+        if (element is UiImage image) return seeThrough || image.Color.A > 0f ? (centre - box / 2f, centre + box / 2f) : null;
         if (element is not UiText { Text.Length: > 0 } text || text.Color.A <= 0f) return null;
         float size = text.FontSize * MathF.Abs(text.Transform.LossyScale.Y);
-        float width = TextWidth.Of(text.Text, size);
+        float width = TextWidth.Of(text.Text, size), height = size * TextWidth.Lines(text.Text);
         float left = text.Alignment switch
         {
             TextAlignment.Left => centre.X - box.X / 2f,
             TextAlignment.Right => centre.X + box.X / 2f - width,
             _ => centre.X - width / 2f,
         };
-        return (new Vector2(left, centre.Y - size / 2f), new Vector2(left + width, centre.Y + size / 2f));
+        return (new Vector2(left, centre.Y - height / 2f), new Vector2(left + width, centre.Y + height / 2f));
     }
 }

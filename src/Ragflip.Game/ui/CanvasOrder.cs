@@ -7,7 +7,8 @@ public static class CanvasOrder
     public const int GhostMarks = -2;
     /// <summary>The full stage's medal row and backdrop: under the level controls, so its dimming never covers them.</summary>
     public const int FullStageResult = -1;
-    public const int StageControls = 0;
+    /// <summary>A scene's own screen, under every overlay: the in-level HUD, the level select, the hat shop, the tutorial.</summary>
+    public const int SceneScreen = 0;
     public const int LevelResult = 1;
     public const int ChallengeOverview = 10;
     public const int Dialog = 20;

@@ -28,13 +28,28 @@ public static class TextWidth
     const float Units = 64f;
     const byte Wide = 46;
 
-    /// <summary>The line's width in the units of <paramref name="size"/> (canvas units for a canvas text).</summary>
+    /// <summary>
+    /// The text's width in the units of <paramref name="size"/> (canvas units for a canvas text): its widest line, as
+    /// a line feed starts a new one.
+    /// </summary>
     public static float Of(string text, float size)
     {
-        int sum = 0;
-        foreach (char c in text) sum += Advance(c);
-        return sum * size / Units;
+        int widest = 0, sum = 0;
+        foreach (char c in text)
+        {
+            if (c == '\n')
+            {
+                widest = Math.Max(widest, sum);
+                sum = 0;
+                continue;
+            }
+            sum += Advance(c);
+        }
+        return Math.Max(widest, sum) * size / Units;
     }
+
+    /// <summary>How many lines the text is drawn in.</summary>
+    public static int Lines(string text) => text.Count(c => c == '\n') + 1;
 
     static int Advance(char c) => c is >= ' ' and <= '~' ? Ascii[c - ' '] : Others.GetValueOrDefault(c, Wide);
 

@@ -50,7 +50,7 @@ internal static class PlayerStage
         if (Playing is not { } playing)
         {
             Debug.Log("PlayerStage: no stage of the player's to play, so the level select opens");
-            engine.Scenes.Load(SceneCatalogue.LevelSelect);
+            engine.Scenes.Load(SceneCatalogue.NewLvlSelect);
             return;
         }
         var layout = playing.Stage.Layout;

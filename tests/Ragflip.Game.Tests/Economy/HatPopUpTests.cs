@@ -7,7 +7,7 @@ public class HatPopUpTests
 {
     static GameHost Home(IKeyValueStore store)
     {
-        var host = GameHost.Boot(SceneCatalogue.LevelSelect, stage: 1, level: 1, store: store);
+        var host = GameHost.Boot(SceneCatalogue.NewLvlSelect, stage: 1, level: 1, store: store);
         host.StepSeconds(0.2f);
         return host;
     }

@@ -39,7 +39,7 @@ public class HatTemplateTests
         var host = HatShopFixture.Open(HatShopFixture.Save());
         Menus.MenuFlow.Act(host, InputState.BackAction);
         host.Step(2);
-        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, host.Engine.Scenes.ActiveSceneName);
 
         host.Engine.Scenes.Load(GameBoot.FirstScene);
         host.Step(2);

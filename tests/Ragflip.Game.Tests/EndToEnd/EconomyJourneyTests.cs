@@ -66,7 +66,7 @@ public class EconomyJourneyTests
         Assert.True(coins >= cheapest, $"level 2 paid {coins} coins, the cheapest hat costs {cheapest}");
 
         Tap(host, "Home");
-        StepUntil(host, () => Scene(host) == SceneCatalogue.LevelSelect && host.Find("Hats") != null, 5f, "the home controls");
+        StepUntil(host, () => Scene(host) == SceneCatalogue.NewLvlSelect && host.Find("Hats") != null, 5f, "the home controls");
         Tap(host, "Hats");
         StepUntil(host, () => Scene(host) == SceneCatalogue.HatShop, 5f, "the hat shop");
         host.Step();
@@ -77,7 +77,7 @@ public class EconomyJourneyTests
         Assert.Equal(hat, Skins.GetActiveHatIndex());
 
         MenuFlow.Act(host, InputState.BackAction);
-        StepUntil(host, () => Scene(host) == SceneCatalogue.LevelSelect && host.Find("PlayButton") != null, 5f, "back at the level select");
+        StepUntil(host, () => Scene(host) == SceneCatalogue.NewLvlSelect && host.Find("PlayButton") != null, 5f, "back at the level select");
         MenuFlow.Press(host, "PlayButton");
         StepUntil(host, () => host.Player != null, 5f, "a character");
         Assert.Equal([HatShopFixture.NameOf(hat)], HatShopFixture.WornOn(host.Player!.head.GameObject));

@@ -51,7 +51,7 @@ public class FirstSessionTests
         Click(host, "Awesome");
         Assert.Equal(1, host.Store.GetInt("GDPRDone"));
         Click(host, "Play");
-        StepUntil(host, () => host.Engine.Scenes.ActiveSceneName == SceneCatalogue.LevelSelect, 2f);
+        StepUntil(host, () => host.Engine.Scenes.ActiveSceneName == SceneCatalogue.NewLvlSelect, 2f);
         host.StepSeconds(0.3f);
         Assert.False(host.Button(1, 2).Unlocked);
 
@@ -75,7 +75,7 @@ public class FirstSessionTests
         Assert.True(GameState.Instance.HasGold(1, 1));
 
         Click(host, "Home");
-        StepUntil(host, () => host.Engine.Scenes.ActiveSceneName == SceneCatalogue.LevelSelect, 2f);
+        StepUntil(host, () => host.Engine.Scenes.ActiveSceneName == SceneCatalogue.NewLvlSelect, 2f);
         host.StepSeconds(0.3f);
         Assert.True(host.Button(1, 2).Unlocked);
         Assert.Equal(30 + 10, GameState.Instance.GetCoins());

@@ -46,7 +46,7 @@ sealed class JourneyPlayer : IDisposable
         }
         StepUntil(() => Host.Find("StartGame") != null, 3f, "the tutorial's start button");
         Tap("StartGame");
-        StepUntil(() => Scene == SceneCatalogue.LevelSelect, 3f, "the level select");
+        StepUntil(() => Scene == SceneCatalogue.NewLvlSelect, 3f, "the level select");
         // Arriving from the tutorial, the carousel turns on from the tutorial to the first stage by itself.
         StepUntil(() => LvlBtnHandler.activeStage == 1, 2f, "the first stage on the carousel");
         Host.StepSeconds(0.5f);

@@ -85,7 +85,7 @@ public class CarouselTests
         var host = GameHost.Start(store: store);
         LvlModels.activeStage = 5;
         GameBoot.Register(host.Engine);
-        host.Engine.Scenes.LoadNow(SceneCatalogue.LevelSelect);
+        host.Engine.Scenes.LoadNow(SceneCatalogue.NewLvlSelect);
         host.StepSeconds(1f);
         Assert.Equal((5, 6), (LvlModels.activeStage, LvlBtnHandler.activeStage));
         Assert.Equal("SHIP", host.Text("StageTitle"));

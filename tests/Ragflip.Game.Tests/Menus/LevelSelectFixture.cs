@@ -15,7 +15,7 @@ internal static class LevelSelectFixture
         host.Engine.Device.ScreenWidth = width;
         host.Engine.Device.ScreenHeight = height;
         GameBoot.Register(host.Engine);
-        host.Engine.Scenes.LoadNow(SceneCatalogue.LevelSelect);
+        host.Engine.Scenes.LoadNow(SceneCatalogue.NewLvlSelect);
         host.StepSeconds(0.2f);
         return host;
     }

@@ -31,7 +31,7 @@ public class LevelSelectTests
 
         Assert.Equal(0, LvlBtnHandler.activeLevel);
         Assert.False(host.Find("ChallengePanel") is { ActiveSelf: true });
-        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, host.Engine.Scenes.ActiveSceneName);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class LevelSelectTests
         Assert.True(GameState.Instance.HasLevelAccess(2, 1));
         host.Restart();
         GameBoot.Register(host.Engine);
-        host.Engine.Scenes.LoadNow(SceneCatalogue.LevelSelect);
+        host.Engine.Scenes.LoadNow(SceneCatalogue.NewLvlSelect);
         host.StepSeconds(0.2f);
         Assert.False(host.Handler().overlays[0].ActiveSelf);
         Assert.True(host.Handler().overlays[1].ActiveSelf);
@@ -126,13 +126,13 @@ public class LevelSelectTests
         var host = GameHost.Start(store: store);
         SubLevel.attempt = 5;
         GameBoot.Register(host.Engine);
-        host.Engine.Scenes.LoadNow(SceneCatalogue.LevelSelect);
+        host.Engine.Scenes.LoadNow(SceneCatalogue.NewLvlSelect);
         host.Step(2);
         Assert.Equal(-3, store.GetInt(LvlModels.KeyFinMod, 0));
         Assert.Equal((4, 0), (Skipper.skipAmount, SubLevel.attempt));
 
         store.SetInt(LvlModels.KeyFinMod, 1);
-        host.Engine.Scenes.LoadNow(SceneCatalogue.LevelSelect);
+        host.Engine.Scenes.LoadNow(SceneCatalogue.NewLvlSelect);
         host.Step(2);
         Assert.Equal(-3, store.GetInt(LvlModels.KeyFinMod, 0));
     }

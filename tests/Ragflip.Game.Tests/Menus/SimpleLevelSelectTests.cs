@@ -136,7 +136,7 @@ public class SimpleLevelSelectTests
     [Fact]
     public void The_settings_panel_leads_here_and_Escape_leads_back()
     {
-        var host = MenuFlow.Fresh(new MenuServices(), SceneCatalogue.LevelSelect);
+        var host = MenuFlow.Fresh(new MenuServices(), SceneCatalogue.NewLvlSelect);
         MenuFlow.Press(host, "Settings");
         MenuFlow.Press(host, "AllLevels");
         host.Step();
@@ -144,6 +144,6 @@ public class SimpleLevelSelectTests
 
         MenuFlow.Act(host, InputState.BackAction);
         host.Step();
-        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, host.Engine.Scenes.ActiveSceneName);
     }
 }

@@ -94,6 +94,6 @@ public class TitleConsentTests
         MenuFlow.Relaunch(host, services, SceneCatalogue.MainMenu);
         MenuFlow.Press(host, "Play");
         host.Step();
-        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, host.Engine.Scenes.ActiveSceneName);
     }
 }

@@ -65,7 +65,7 @@ public class InGamePanelFlowTests
         Act(host, InputState.SubmitAction);
         host.Step(2);
 
-        Assert.Equal(SceneCatalogue.LevelSelect, host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, host.Engine.Scenes.ActiveSceneName);
         Assert.Equal((0, 1), (LvlModels.activeStage, LvlBtnHandler.activeStage));
     }
 }

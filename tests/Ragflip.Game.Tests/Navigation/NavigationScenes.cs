@@ -17,7 +17,7 @@ sealed class NavigationScenes
         var scenes = nav.Host.Engine.Scenes;
         foreach (var name in new[] { "MountNew", "City", "House", SceneCatalogue.Tutorial, SceneCatalogue.HatShop })
             scenes.Register(new SceneDefinition(name, nav.Build));
-        scenes.Register(new SceneDefinition(SceneCatalogue.LevelSelect, levelSelectBuilt ? _ => { } : null));
+        scenes.Register(new SceneDefinition(SceneCatalogue.NewLvlSelect, levelSelectBuilt ? _ => { } : null));
         scenes.LoadNow(scene);
         nav.Host.Step();
         return nav;

@@ -148,7 +148,7 @@ public class NavigatorTests
         Assert.False(PlayerBF.jumped || PlayerBF.land || PlayerBF.fallen);
         nav.Host.Step();
 
-        Assert.Equal(SceneCatalogue.LevelSelect, nav.Scene);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, nav.Scene);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public class NavigatorTests
         nav.Host.Step();
 
         Assert.Equal(0.5f, nav.Host.Engine.Time.TimeScale);
-        Assert.Equal(SceneCatalogue.LevelSelect, nav.Scene);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, nav.Scene);
     }
 
     [Fact]

@@ -46,6 +46,22 @@ public class TimerTests
         Assert.Equal(p.green, timer.Color);
     }
 
+    // The wait before tucking on the gym's, the mountain's and the factory's fourth and fifth levels, the factory's
+    // time to open up on its sixth; no countdown elsewhere, the full stages included.
+    [Theory]
+    [InlineData(1, 4, "1.0")]
+    [InlineData(2, 5, "2.0")]
+    [InlineData(5, 4, "2.0")]
+    [InlineData(5, 6, "2.0")]
+    [InlineData(1, 5, "")]
+    [InlineData(2, 4, "")]
+    [InlineData(5, 7, "")]
+    public void The_countdown_levels_start_theirs_at_the_jump_from_its_own_length(int stage, int level, string first)
+    {
+        var (_, _, timer) = JumpOn(stage, level);
+        Assert.Equal(first, timer.Text);
+    }
+
     [Fact]
     public void A_tuck_before_the_first_tick_turns_the_countdown_red()
     {

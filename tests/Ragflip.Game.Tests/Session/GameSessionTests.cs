@@ -33,7 +33,7 @@ public class GameSessionTests
         {
             var session = GameSession.Of(Host.Engine);
             return $"score {session.Run.score:F1}, banked {session.Run.finalScore}, fallen {session.Attempt.fallen}, flips {_player!.flips}, zone {_player.landedZone}, "
-                + $"flags {string.Concat(session.Challenges.gymSpecial.Select(f => f ? '1' : '0'))}, stage {session.Position.activeStage} level {session.Position.activeLevel}";
+                + $"flags {string.Concat(session.Challenges.gymSpecial.Select(f => f ? '1' : '0'))}, stage {session.Position.stageId} level {session.Position.activeLevel}";
         }
     }
 

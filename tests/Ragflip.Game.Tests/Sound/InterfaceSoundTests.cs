@@ -54,7 +54,7 @@ public class InterfaceSoundTests
 
     [Theory]
     [InlineData(SceneCatalogue.Splash, 0, Music.Menu)]
-    [InlineData(SceneCatalogue.LevelSelect, 0, Music.Menu)]
+    [InlineData(SceneCatalogue.NewLvlSelect, 0, Music.Menu)]
     [InlineData(SceneCatalogue.HatShop, 0, Music.Menu)]
     [InlineData(SceneCatalogue.Tutorial, 0, "gym")]
     [InlineData("GymNew", 1, "gym")]

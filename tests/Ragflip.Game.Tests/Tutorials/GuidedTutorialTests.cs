@@ -86,7 +86,7 @@ public class GuidedTutorialTests
         t.Press();
         t.Release();
         t.Host.Step();
-        Assert.Equal(SceneCatalogue.LevelSelect, t.Host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, t.Host.Engine.Scenes.ActiveSceneName);
     }
 
     public enum Early { ReleaseWhileSquatting, PressBeforeTheTuckCue, ReleaseWhileTucked }
@@ -180,7 +180,7 @@ public class GuidedTutorialTests
         t.Host.Engine.Input.QueueActionDown(InputState.BackAction);
         t.Host.Engine.Input.QueueActionUp(InputState.BackAction);
         t.Host.Step(3);
-        Assert.Equal(SceneCatalogue.LevelSelect, t.Host.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(SceneCatalogue.NewLvlSelect, t.Host.Engine.Scenes.ActiveSceneName);
         Assert.Equal(1f, t.TimeScale);
         Assert.False(Tutorial1.trying);
     }

@@ -29,8 +29,8 @@ public class TutorialSetupTests
 
     [Theory]
     [InlineData(1334, 750, -560, 305, 1f, true, true, 45f)]
-    [InlineData(2436, 1125, -430, 200, 1.2f, false, true, 45f)]
-    [InlineData(1024, 768, -315, 240, 1f, true, false, 45f)]
+    [InlineData(2436, 1125, -740, 305, 1.2f, false, true, 45f)]
+    [InlineData(1024, 768, -560, 420, 1f, true, false, 45f)]
     public void The_layout_follows_the_screens_shape_and_the_teachers_screen_fills_the_view(
         int width, int height, float menuX, float menuY, float menuScale, bool homeButton, bool speaker, float gameFieldOfView)
     {

@@ -8,8 +8,8 @@ internal sealed record ProofGoal(LevelSpecial? Special)
 {
     /// <summary>Whether the attempt, made in <paramref name="stance"/>, reached the goal.</summary>
     public bool Met(AttemptReport r, int stance) => r.Outcome == AttemptOutcome.ZoneLanding && (Special == null || Special.IsMet(
-        new JumpOutcome(r.Flips, r.Tucks, Waited: false, StoppedTuck: false, r.LandedOnObstacle, Freeplay: false, stance, TargetCount: 0,
-            RedZoneCount: r.Zone == RedZone ? 1 : 0), r.LandedOn));
+        new JumpOutcome(default, LevelMode: true, r.Flips, r.Tucks, Tucked: r.Tucks > 0, Waited: false, StoppedTuck: false, r.LandedOnObstacle,
+            Freeplay: false, stance, TargetCount: 0, RedZoneCount: r.Zone == RedZone ? 1 : 0), r.LandedOn));
 
     const int RedZone = 2;
 

@@ -5,8 +5,8 @@ using Ragflip.Platform.Input;
 
 namespace Ragflip.Game;
 
-/// <summary>The in-level interface: the jump and stance buttons, the score texts and the countdown label.</summary>
-internal static class StageInterface
+/// <summary>The in-level HUD: the jump and stance buttons, the score texts and the countdown label.</summary>
+internal static class HudInterface
 {
     public static Transform Build(Engine engine)
     {

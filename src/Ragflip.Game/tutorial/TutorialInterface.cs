@@ -21,7 +21,7 @@ internal static class TutorialInterface
 
     public static void Build(Engine engine, Tutorial1 guide)
     {
-        var canvas = KitCanvas.Create(engine, "TutorialCanvas", CanvasOrder.StageControls);
+        var canvas = KitCanvas.Create(engine, "TutorialCanvas", CanvasOrder.SceneScreen);
         var panel = canvas.GameObject.AddComponent<InGamePanel>();
         var root = canvas.Transform;
 
@@ -30,8 +30,11 @@ internal static class TutorialInterface
         guide.back.GameObject.SetActive(false);
 
         BuildWords(root, guide);
-        guide.text = KitText.Create(root, "CueText", CueAt, 52, Color.White, rectangle: new Vector2(1100, 70));
-        guide.continueText = KitText.Create(root, "HintText", HintAt, 46, KitColours.ScoreGold, rectangle: new Vector2(1100, 64));
+        // Over the sky and the trees: a heavy outline keeps them readable.
+        guide.text = KitText.OverScene(root, "CueText", CueAt, 52, Color.White);
+        guide.text.Size = new Vector2(1100, 70);
+        guide.continueText = KitText.OverScene(root, "HintText", HintAt, 46, KitColours.ScoreGold);
+        guide.continueText.Size = new Vector2(1100, 64);
         ControlIcons.Build(root, guide.text);
 
         var jump = KitButton.Round(root, "JumpButton", new Vector3(545, -255, 0), 180, KitColours.Primary.WithAlpha(0.75f), "HOLD",
@@ -63,7 +66,7 @@ internal static class TutorialInterface
         guide.textTrans = new Transform[Tutorial1.Words];
         for (int i = 0; i < Tutorial1.Words; i++)
         {
-            guide.texts[i] = KitText.Create(words, "Word" + i, Tutorial1.RestOf(i), 40, KitColours.ScoreGold);
+            guide.texts[i] = KitText.OverScene(words, "Word" + i, Tutorial1.RestOf(i), 40, KitColours.ScoreGold);
             guide.textTrans[i] = guide.texts[i].Transform;
         }
     }

@@ -46,7 +46,7 @@ internal static class OutfitSwitcherScene
 
     static void BuildScreen(Engine engine, Switcher switcher)
     {
-        var canvas = KitCanvas.Create(engine, "OutfitCanvas", CanvasOrder.StageControls).Transform;
+        var canvas = KitCanvas.Create(engine, "OutfitCanvas", CanvasOrder.SceneScreen).Transform;
         float top = DeviceShape.Pick(phone: 315f, wide: 315f, tablet: 420f);
         float edge = DeviceShape.Pick(phone: 560f, wide: 740f, tablet: 560f);
         KitMenu.Button(canvas, "Back", new Vector3(-edge, top, 0), KitColours.Cancel, "BACK", switcher.Back, new Vector2(190, 76),

@@ -18,11 +18,11 @@ internal static class CustomizationInterface
 
     public static void Build(Engine engine, Spinner spinner, Customization shop)
     {
-        var canvas = KitCanvas.Create(engine, "HatShopCanvas", CanvasOrder.StageControls).Transform;
+        var canvas = KitCanvas.Create(engine, "HatShopCanvas", CanvasOrder.SceneScreen).Transform;
         float top = DeviceShape.Pick(phone: 315f, wide: 315f, tablet: 420f);
         float edge = DeviceShape.Pick(phone: 560f, wide: 740f, tablet: 560f);
         KitMenu.Button(canvas, "Back", new Vector3(-edge, top, 0), KitColours.Cancel, "BACK",
-            () => engine.Scenes.Load(SceneCatalogue.LevelSelect), new Vector2(190, 76), InputState.BackAction);
+            () => engine.Scenes.Load(SceneCatalogue.NewLvlSelect), new Vector2(190, 76), InputState.BackAction);
         // The outfits sit beside the hats: the switcher's own back button returns to the level select.
         KitMenu.Button(canvas, "OutfitsButton", new Vector3(-edge, top - 96f, 0), KitColours.Primary, "OUTFITS",
             () => engine.Scenes.Load(SceneCatalogue.Outfits), new Vector2(190, 76));

@@ -15,7 +15,7 @@ public static class SceneCatalogue
     public const string Splash = "Splash";
     public const string MainMenu = "MainMenu";
     public const string Tutorial = "Tutorial";
-    public const string LevelSelect = "NewLvlSelect";
+    public const string NewLvlSelect = "NewLvlSelect";
     public const string SimpleLevelSelect = "LevelSelect";
     public const string HatShop = "Customization";
     public const string SimpleTutorial = "SimpleTutorial";
@@ -29,7 +29,7 @@ public static class SceneCatalogue
     static SceneDefinition[] Build()
     {
         var stages = StageModel.All.OrderBy(s => s.Order).Select(s => WithMusic(s.Scene, StageBuilderFor(s.Id)));
-        var screens = new[] { MainMenu, Tutorial, LevelSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump, Outfits }.Select(name => WithMusic(name, ScreenBuilderFor(name)));
+        var screens = new[] { MainMenu, Tutorial, NewLvlSelect, SimpleLevelSelect, HatShop, SimpleTutorial, BowJump, SpinJump, Outfits }.Select(name => WithMusic(name, ScreenBuilderFor(name)));
         return [WithMusic(Splash, SplashScene.Build), .. stages, .. screens, WithMusic(Stress, StressScene.Build), WithMusic(PlayerStage.Scene, PlayerStage.Build)];
     }
 
@@ -48,7 +48,7 @@ public static class SceneCatalogue
         SimpleTutorial => SimpleTutorialScene.Build,
         BowJump => ControllerScenes.BuildBowJump,
         SpinJump => ControllerScenes.BuildSpinJump,
-        LevelSelect => LevelSelectScene.Build,
+        NewLvlSelect => LevelSelectScene.Build,
         SimpleLevelSelect => SimpleLevelSelectScene.Build,
         HatShop => CustomizationScene.Build,
         Outfits => OutfitSwitcherScene.Build,
