@@ -6,10 +6,14 @@ namespace Ragflip.Tools;
 
 /// <summary>
 /// One frame as an allocation check sees it: seconds since the character appeared, the bytes the frame allocated on
-/// the playing thread, and whether it built objects or wrote a log line (which make new objects by nature), in the
+/// the playing thread, and what in it makes new objects by nature: game objects built, routines started (each is
+/// its iterator), contacts begun (the physics engine makes its records of a new contact), a log line written, in the
 /// game's engine or in the engine of the ghost it races (whose frames run inside the game's).
 /// </summary>
-public readonly record struct FrameAllocation(float Age, long Bytes, bool BuiltOrLogged);
+public readonly record struct FrameAllocation(float Age, long Bytes, bool Built, bool StartedRoutines, bool BeganContacts, bool Logged)
+{
+    public bool BuiltOrLogged => Built || StartedRoutines || BeganContacts || Logged;
+}
 
 /// <summary>
 /// Plays frames of a host and records what each one allocated. The games it boots run in Jitter worlds never used
@@ -48,18 +52,28 @@ public static class FrameAllocations
             var ghost = Ghost(host);
             ghostBefore.Clear();
             if (ghost != null) ghostBefore.UnionWith(ghost.Engine.Objects);
-            int lines = host.Log.Lines.Count, ghostLines = ghost?.Log.Lines.Count ?? 0;
+            var counts = Counts.Of(host, ghost);
             long start = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            bool builtOrLogged = host.Log.Lines.Count > lines || host.Engine.Objects.Any(o => !before.Contains(o))
-                || Ghost(host) != ghost || (ghost != null && (ghost.Log.Lines.Count > ghostLines || ghost.Engine.Objects.Any(o => !ghostBefore.Contains(o))));
-            frames.Add(new FrameAllocation(host.Time - born, bytes, builtOrLogged));
+            var after = Counts.Of(host, ghost);
+            bool built = host.Engine.Objects.Any(o => !before.Contains(o))
+                || Ghost(host) != ghost || (ghost != null && ghost.Engine.Objects.Any(o => !ghostBefore.Contains(o)));
+            frames.Add(new FrameAllocation(host.Time - born, bytes, built, after.Routines > counts.Routines, after.Contacts > counts.Contacts, after.Lines > counts.Lines));
         }
         return frames;
     }
 
     // The host of the ghost the scene's character races now, if any.
+    // What the game's engine and its ghost's have made so far: log lines, routines started, contacts begun.
+    readonly record struct Counts(long Lines, long Routines, long Contacts)
+    {
+        public static Counts Of(GameHost host, GameHost? ghost) => new(
+            host.Log.Lines.Count + (ghost?.Log.Lines.Count ?? 0),
+            host.Engine.Routines.Started + (ghost?.Engine.Routines.Started ?? 0),
+            host.Engine.Physics.ContactsBegun + (ghost?.Engine.Physics.ContactsBegun ?? 0));
+    }
+
     static GameHost? Ghost(GameHost host) => host.Find("GhostCanvas")?.GetComponent<GhostRacer>()?.Run?.Host;
 
     /// <summary>

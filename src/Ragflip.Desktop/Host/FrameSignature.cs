@@ -36,6 +36,7 @@ internal sealed class FrameSignature
         foreach (var patch in scene.Batches.Patches)
         {
             hash.Add(patch.Members.Count);
+            hash.Add(patch.Shown);
             hash.Add(patch.Triangles);
         }
         AddInterface(ref hash, engine);

@@ -53,7 +53,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Gather(Engine engine)
     {
         _contents.Gather(engine);
-        _batches.Update(_contents.Statics);
+        _batches.Update(_contents.Statics, engine.Objects);
     }
 
     // Draws what the last Gather found.
@@ -112,7 +112,7 @@ internal sealed class SceneRenderer : IDisposable
         SetColour(Color.White);
         foreach (var patch in _batches.Patches)
         {
-            if (!frustum.Sees(patch.Bounds)) continue;
+            if (!patch.Shown || !frustum.Sees(patch.Bounds)) continue;
             _flat.SetUnlit(patch.Unlit);
             foreach (var mesh in patch.Meshes) Raylib.DrawMesh(mesh, _material, Matrix4x4.Identity);
             TrianglesLastFrame += patch.Triangles;

@@ -5,12 +5,20 @@ using Ragflip.Platform.Rendering;
 
 namespace Ragflip.Game;
 
-/// <summary>Templates of the small effects: the jump's whoosh and puff, the landing's thud and dust, a zone landing's chime and confetti.</summary>
+/// <summary>
+/// Templates of the small effects: the jump's whoosh and puff, the landing's thud and dust, a zone landing's chime
+/// and confetti. They are taken from the engine's pools and go back to them once played (AutoDestroy).
+/// </summary>
 internal static class Effects
 {
     public static readonly Template Svoosh = new("svoosh", e => Burst(e, "svoosh", Sounds.Whoosh, 14, 1.6f, new Color(1f, 1f, 1f, 0.9f)));
 
-    public static readonly Template Thud = new("thud", e => Burst(e, "thud", Sounds.Thud, 8, 0.9f, new Color(0.85f, 0.78f, 0.65f, 0.9f)));
+    public static readonly Template Thud = new("thud", e =>
+    {
+        var go = Burst(e, "thud", Sounds.Thud, 8, 0.9f, new Color(0.85f, 0.78f, 0.65f, 0.9f));
+        go.GetComponent<AutoDestroy>()!.lifetime = 1f;
+        return go;
+    });
 
     static readonly Color[] ConfettiColours =
     [

@@ -7,4 +7,6 @@ public sealed class ReplayState
     public ReplayRecording? playing;
     public ReplayOutcome? replayed;
     public bool requested;
+    // The frame buffers of the character that went last, for the next one.
+    public AttemptFrames? spareFrames;
 }

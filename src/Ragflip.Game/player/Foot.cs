@@ -27,10 +27,9 @@ public class Foot : Component
         }
     }
 
+    // The puff goes back to its pool by itself (see AutoDestroy).
     void Thud()
     {
-        if (thud == null) return;
-        var effect = Instantiate(thud, Transform.Position, System.Numerics.Quaternion.Identity);
-        Destroy(effect, 1f);
+        if (thud != null) TakePooled(thud, Transform.Position, System.Numerics.Quaternion.Identity);
     }
 }

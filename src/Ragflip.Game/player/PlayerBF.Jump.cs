@@ -161,7 +161,7 @@ public partial class PlayerBF
         ulr = ull = -10f;
         sr = sl = 180f;
         canSwitch = false;
-        if (svoosh != null) Instantiate(svoosh, Transform.Position, Quaternion.Identity);
+        if (svoosh != null) TakePooled(svoosh, Transform.Position, Quaternion.Identity);
         SetFeetMass(10f);
         PreFlipSpecifics();
         JumpCountSinceLastAd++;

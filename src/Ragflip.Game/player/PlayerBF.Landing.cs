@@ -26,7 +26,7 @@ public partial class PlayerBF
         }
 
         nailedIt = true;
-        StartCoroutine(GameOver());
+        Invoke(nameof(GameOver), 2.2f);
         if (freeplay) Invoke(nameof(RetryStage), 2f);
         else if (LinesFound()) SearchZone(feet);
         jumping = false;
@@ -119,12 +119,12 @@ public partial class PlayerBF
     static bool Still(float delta) => delta > -0.02f && delta < 0.02f;
 
     /// <summary>
-    /// Another try 2.2 s after a good landing. A zone landing is ended by its multiplier count-up instead,
-    /// which may outlast the 2.2 s; retrying then would bank the attempt twice.
+    /// Another try, 2.2 s after a good landing (a delayed call: starting a routine at every landing would make its
+    /// iterator each time). A zone landing is ended by its multiplier count-up instead, which may outlast the 2.2 s;
+    /// retrying then would bank the attempt twice.
     /// </summary>
-    public IEnumerator GameOver()
+    public void GameOver()
     {
-        yield return WaitForSeconds.Of(2.2f);
         if (landedZone < 0 && !MovesOnFromOutside) RetryStage();
     }
 

@@ -4,7 +4,8 @@ namespace Ragflip.Game;
 /// The frames an attempt's character lived through, from the one it started in: each frame's game seconds and
 /// how many of the character's physics steps ran in it. A replay runs the same frames with the same steps, so
 /// delayed calls, routines and per-frame logic fall between the same physics steps as in the attempt, however
-/// unevenly the window's frames came. The buffers are made with the character, so noting a frame allocates nothing.
+/// unevenly the window's frames came. The buffers are made once and passed from each character to the next (see
+/// <see cref="ForNewCharacter"/>), so neither noting a frame nor a new character allocates.
 /// </summary>
 public sealed class AttemptFrames
 {
@@ -17,6 +18,22 @@ public sealed class AttemptFrames
 
     /// <summary>The attempt had more frames than the buffers hold, so it cannot be replayed exactly.</summary>
     public bool Overflowed { get; private set; }
+
+    AttemptFrames() { }
+
+    /// <summary>Empty buffers for a character appearing now: those the last character left, or new ones.</summary>
+    public static AttemptFrames ForNewCharacter()
+    {
+        var state = GameSession.Current.Replay;
+        var frames = state.spareFrames ?? new AttemptFrames();
+        state.spareFrames = null;
+        frames._count = frames._stepsNoted = 0;
+        frames.Overflowed = false;
+        return frames;
+    }
+
+    /// <summary>The character has gone: its buffers serve the next one (whatever it took from them was copied).</summary>
+    public void GiveBack() => GameSession.Current.Replay.spareFrames = this;
 
     /// <summary>
     /// A frame ended its physics steps: <paramref name="seconds"/> of game time passed in it and the character has

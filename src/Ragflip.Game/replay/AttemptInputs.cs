@@ -8,7 +8,8 @@ namespace Ragflip.Game;
 /// as the best timing and as the ghost to race, and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
 /// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
 /// A recording also notes the attempt's frames (<see cref="AttemptFrames"/>), so a replay repeats the window's
-/// frame pacing too. The buffers are made with the character, so a step or a frame allocates nothing.
+/// frame pacing too. The buffers are made with the character (the frames' are passed on from the one before), so a
+/// step or a frame allocates nothing.
 /// </summary>
 public sealed class AttemptInputs
 {
@@ -25,7 +26,7 @@ public sealed class AttemptInputs
         _playback = playback;
         _presses = playback?.Presses ?? new int[Capacity];
         _releases = playback?.Releases ?? new int[Capacity];
-        if (playback == null) _frames = new AttemptFrames();
+        if (playback == null) _frames = AttemptFrames.ForNewCharacter();
     }
 
     /// <summary>For a character appearing now: a playback when a replay is running, else a recording.</summary>
@@ -61,6 +62,7 @@ public sealed class AttemptInputs
     public void Finish(PlayerBF player)
     {
         if (!_done && ReplayOutcome.Judged(player) is { } outcome) Publish(player, outcome);
+        _frames?.GiveBack();
     }
 
     bool Due(int[] steps, ref int next)

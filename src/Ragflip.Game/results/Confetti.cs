@@ -19,12 +19,12 @@ public class Confetti : Component
 
     protected override void Awake()
     {
-        var random = new Random(++_made);
+        var random = new SeededRandom(++_made);
         if (colors.Length > 0 && GetComponent<UiImage>() is { } image) image.Color = colors[random.Next(colors.Length)];
-        dir = Transform.Up * Range(random, 0.6f, 1.6f);
-        Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, Range(random, 0f, 360f) * MathUtil.Deg2Rad);
-        movex = Range(random, -700f, 700f);
-        movey = Range(random, 1f, 4f);
+        dir = Transform.Up * random.Range(0.6f, 1.6f);
+        Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, random.Range(0f, 360f) * MathUtil.Deg2Rad);
+        movex = random.Range(-700f, 700f);
+        movey = random.Range(1f, 4f);
         Engine.Destroy(GameObject, Lifetime);
     }
 
@@ -36,6 +36,4 @@ public class Confetti : Component
         Transform.LocalPosition += Transform.Right * movex * dt;
         dir += -Vector3.UnitY * dt * movey;
     }
-
-    static float Range(Random random, float min, float max) => min + (float)random.NextDouble() * (max - min);
 }

@@ -28,7 +28,7 @@ public partial class SubLevel
             AwardDot(d, AwardCoins[d], d == SpecialDot ? (Challenges.bigtext ? 45f : 50f) : 55f);
             yield return WaitForSeconds.Of(AwardPause);
         }
-        if (bronzeCompleted || silverCompleted || goldCompleted || specialCompleted2) Compliment(new Random((int)Time.FrameCount).Next(compliments.Length));
+        if (bronzeCompleted || silverCompleted || goldCompleted || specialCompleted2) Compliment(new SeededRandom((int)Time.FrameCount).Next(compliments.Length));
     }
 
     // Whether the result earned the award of this dot: bronze, silver, gold, special.

@@ -128,7 +128,7 @@ public class Score : Component
     {
         if (confetti == null || InTutorial) return;
         var player = Find("Player")?.GetComponent<PlayerBF>();
-        if (player != null) Instantiate(confetti, player.head.Position, Quaternion.Identity);
+        if (player != null) TakePooled(confetti, player.head.Position, Quaternion.Identity);
     }
 
     public IEnumerator Multiply(float multiplier)

@@ -2,7 +2,7 @@ using Ragflip.Platform.Core;
 
 namespace Ragflip.Platform.Audio;
 
-/// <summary>Plays a named clip through the engine's audio output, optionally when it starts.</summary>
+/// <summary>Plays a named clip through the engine's audio output, optionally when it starts (and again each time a pool brings its object back).</summary>
 public sealed class AudioSource : Component
 {
     public string Clip { get; set; } = "";
@@ -12,6 +12,11 @@ public sealed class AudioSource : Component
     protected override void Start()
     {
         if (PlayOnStart) Play();
+    }
+
+    protected override void OnEnable()
+    {
+        if (HasStarted && PlayOnStart) Play();
     }
 
     public void Play()

@@ -106,6 +106,15 @@ public abstract class Component
 
     protected GameObject Instantiate(Template template, Transform? parent = null) => Engine.Instantiate(template, parent);
 
+    /// <summary>
+    /// An object of the template from the engine's pool for it, at the pose: a resting one made active again, or a
+    /// new one. It goes back with <see cref="PooledObject.Release"/>.
+    /// </summary>
+    protected GameObject TakePooled(Template template, Vector3 position, Quaternion rotation) => Engine.Pools.Take(template, position, rotation);
+
+    /// <summary>Whether Start has run: what OnEnable of an object a pool brings back can tell from its first.</summary>
+    protected bool HasStarted => Started;
+
     protected void Destroy(GameObject target, float delay = 0f) => Engine.Destroy(target, delay);
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -33,6 +33,7 @@ public sealed partial class Engine
     public InputState Input { get; } = new();
     public UiSystem Ui { get; }
     public Device Device { get; } = new();
+    public ObjectPools Pools { get; }
     public Audio.IAudioOutput Audio { get; set; } = new Audio.SilentAudio();
     public Services.GameServices Services { get; set; }
 
@@ -54,6 +55,7 @@ public sealed partial class Engine
         Routines = new RoutineScheduler(this);
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
+        Pools = new ObjectPools(this);
         Services = new Services.GameServices(Log);
         _current = this;
     }

@@ -12,7 +12,9 @@ public sealed class ObjectPool
 {
     readonly Engine _engine;
     readonly Template _template;
-    readonly Stack<GameObject> _resting = new();
+    // Room for a few at once from the start, so returning the first ones makes nothing (the pool itself is made
+    // in the frame that builds its first object).
+    readonly Stack<GameObject> _resting = new(16);
 
     public ObjectPool(Engine engine, Template template)
     {
@@ -53,6 +55,22 @@ public sealed class ObjectPool
         }
         go.SetActive(false);
         _resting.Push(go);
+    }
+}
+
+/// <summary>
+/// The engine's pools, one per template, for short-lived objects made again and again (a landing's puff, a jump's
+/// whoosh): <see cref="Take"/> gives a resting one back or builds one, and the object goes back with
+/// <see cref="PooledObject.Release"/>. Objects a scene load destroyed are forgotten by their pool.
+/// </summary>
+public sealed class ObjectPools(Engine engine)
+{
+    readonly Dictionary<Template, ObjectPool> _pools = new();
+
+    public GameObject Take(Template template, Vector3 position, Quaternion rotation)
+    {
+        if (!_pools.TryGetValue(template, out var pool)) _pools[template] = pool = new ObjectPool(engine, template);
+        return pool.Take(position, rotation);
     }
 }
 

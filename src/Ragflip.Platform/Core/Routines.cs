@@ -59,8 +59,12 @@ public sealed class RoutineScheduler
 
     public int Count => _running.Count;
 
+    /// <summary>Routines started so far: each one started made its iterator, an object.</summary>
+    public long Started { get; private set; }
+
     internal Routine Start(Component owner, IEnumerator body)
     {
+        Started++;
         var routine = new Routine(owner, body);
         if (!owner.GameObject.ActiveInHierarchy || owner.IsDestroyed)
         {

@@ -54,9 +54,13 @@ public sealed partial class PhysicsWorld
         _exits.Sort(ColliderPair.Compare);
     }
 
+    /// <summary>Contacts that have begun so far (each collision-enter pair sent once).</summary>
+    public long ContactsBegun { get; private set; }
+
     /// <summary>Sends what the last step recorded, in the order documented on <see cref="PhysicsWorld"/>.</summary>
     internal void DispatchEvents()
     {
+        ContactsBegun += _contacts.Count;
         foreach (var pair in _exits)
             if (_touching.Remove(pair)) Notify(pair, Callback.TriggerExit);
         foreach (var pair in _enters)

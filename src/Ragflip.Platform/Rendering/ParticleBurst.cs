@@ -5,7 +5,8 @@ namespace Ragflip.Platform.Rendering;
 
 /// <summary>
 /// A burst of small coloured particles thrown out from the object (a puff, confetti). The simulation is part
-/// of the game (seeded, so runs repeat); the renderer only draws <see cref="Particles"/>.
+/// of the game (seeded, so runs repeat); the renderer only draws <see cref="Particles"/>. It bursts when it starts,
+/// and again each time a pool brings its object back.
 /// </summary>
 public sealed class ParticleBurst : Component
 {
@@ -18,7 +19,7 @@ public sealed class ParticleBurst : Component
     }
 
     readonly List<Particle> _particles = new();
-    Random _random = new(1);
+    SeededRandom _random;
 
     public int Count { get; set; } = 16;
     public float Speed { get; set; } = 2f;
@@ -36,9 +37,16 @@ public sealed class ParticleBurst : Component
         if (PlayOnStart) Play();
     }
 
+    protected override void OnEnable()
+    {
+        if (HasStarted && PlayOnStart) Play();
+    }
+
+    /// <summary>Throws the burst anew from where the object is; what an earlier one left in the air goes.</summary>
     public void Play()
     {
-        _random = new Random(Seed);
+        _particles.Clear();
+        _random = new SeededRandom(Seed);
         var origin = Transform.Position;
         for (int i = 0; i < Count; i++)
         {
@@ -46,13 +54,13 @@ public sealed class ParticleBurst : Component
             _particles.Add(new Particle
             {
                 Position = origin,
-                Velocity = MathUtil.NormalizeSafe(dir) * Speed * (0.5f + (float)_random.NextDouble() * 0.5f),
+                Velocity = MathUtil.NormalizeSafe(dir) * Speed * _random.Range(0.5f, 1f),
                 Color = Colors[i % Colors.Length],
             });
         }
     }
 
-    float Next() => (float)_random.NextDouble() * 2f - 1f;
+    float Next() => _random.Range(-1f, 1f);
 
     protected override void Update()
     {

@@ -24,6 +24,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     readonly PrefsFileSystem _files;
     readonly string _directory;
     List<CarriedMember> _carried = new();
+    readonly PrefsJson.Writer _writer = new();
     bool _dirty;
     DateTimeOffset _retryAt;
     // A file we could neither read nor move aside: writing would destroy what may be good progress.
@@ -115,7 +116,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     void WriteFile()
     {
         DataDirectory.Create(_directory);
-        _files.WriteDurably(TempPath, PrefsJson.Write(Values, _carried));
+        _files.WriteDurably(TempPath, _writer.Write(Values, _carried));
         KeepBackup();
         _files.Replace(TempPath, FilePath);
         _files.FlushDirectory(_directory);

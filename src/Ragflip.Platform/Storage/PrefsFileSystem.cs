@@ -20,7 +20,7 @@ internal class PrefsFileSystem
 
     // A new file (a stale one or a planted link removed first, never followed); data and metadata reach the disk
     // before the caller renames the file into place.
-    public virtual void WriteDurably(string path, byte[] bytes) => OwnFile.WriteTemporary(path, bytes, durable: true);
+    public virtual void WriteDurably(string path, ReadOnlySpan<byte> bytes) => OwnFile.WriteTemporary(path, bytes, durable: true);
 
     // A copy kept beside the prefs under a name nothing has yet.
     public virtual void WriteCopy(string path, byte[] bytes)

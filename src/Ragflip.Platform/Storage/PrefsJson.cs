@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Ragflip.Platform.Logging;
@@ -27,23 +28,69 @@ internal static class PrefsJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static byte[] Write(IReadOnlyDictionary<string, object> values, IReadOnlyList<CarriedMember> carried)
+    /// <summary>The file's bytes in an array of their own (for a copy kept aside).</summary>
+    public static byte[] Write(Dictionary<string, object> values, List<CarriedMember> carried) => new Writer().Write(values, carried).ToArray();
+
+    /// <summary>
+    /// Writes the file into a buffer it keeps, its keys sorted in a list it keeps, so saving again and again (every
+    /// frame that changed a value) allocates nothing once the buffers have grown to the file's size.
+    /// </summary>
+    internal sealed class Writer
     {
-        var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        readonly ArrayBufferWriter<byte> _buffer = new(4096);
+        readonly Utf8JsonWriter _json;
+        readonly List<string> _keys = new();
+
+        // A comparer handed to a sort is wrapped in a new delegate each time; this one is made once.
+        static readonly Comparison<string> Ordinal = string.CompareOrdinal;
+
+        public Writer() => _json = new Utf8JsonWriter(_buffer, WriterOptions);
+
+        /// <summary>The file's bytes, good until the next write.</summary>
+        public ReadOnlySpan<byte> Write(Dictionary<string, object> values, List<CarriedMember> carried)
         {
-            writer.WriteStartObject();
-            WriteSection<int>(writer, Ints, values, (w, v) => w.WriteNumberValue(v));
-            WriteSection<float>(writer, Floats, values, WriteFloat);
-            WriteSection<string>(writer, Strings, values, (w, v) => w.WriteStringValue(v));
+            _buffer.ResetWrittenCount();
+            _json.Reset(_buffer);
+            // Sorted, so the same values always give the same file.
+            _keys.Clear();
+            foreach (var (key, _) in values) _keys.Add(key);
+            _keys.Sort(Ordinal);
+            _json.WriteStartObject();
+            foreach (var section in (ReadOnlySpan<string>)[Ints, Floats, Strings])
+            {
+                _json.WriteStartObject(section);
+                foreach (var key in _keys) WriteEntry(section, key, values[key]);
+                _json.WriteEndObject();
+            }
             foreach (var member in carried)
             {
-                writer.WritePropertyName(member.Name);
-                writer.WriteRawValue(member.RawJson);
+                _json.WritePropertyName(member.Name);
+                _json.WriteRawValue(member.RawJson);
             }
-            writer.WriteEndObject();
+            _json.WriteEndObject();
+            _json.Flush();
+            return _buffer.WrittenSpan;
         }
-        return buffer.ToArray();
+
+        // The entry when its value belongs in the section.
+        void WriteEntry(string section, string key, object value)
+        {
+            switch (value)
+            {
+                case int i when section == Ints:
+                    _json.WritePropertyName(key);
+                    _json.WriteNumberValue(i);
+                    break;
+                case float f when section == Floats:
+                    _json.WritePropertyName(key);
+                    WriteFloat(_json, f);
+                    break;
+                case string text when section == Strings:
+                    _json.WritePropertyName(key);
+                    _json.WriteStringValue(text);
+                    break;
+            }
+        }
     }
 
     // Throws JsonException or FormatException only when the bytes are not a JSON object at all.
@@ -146,19 +193,6 @@ internal static class PrefsJson
     static string Describe(JsonElement value) => LogText.Short(value.GetRawText());
 
     static string Short(string name) => LogText.Short(name);
-
-    static void WriteSection<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object> values,
-        Action<Utf8JsonWriter, T> writeValue)
-    {
-        writer.WriteStartObject(name);
-        // Sorted, so the same values always give the same file.
-        foreach (var (key, value) in values.Where(e => e.Value is T).OrderBy(e => e.Key, StringComparer.Ordinal))
-        {
-            writer.WritePropertyName(key);
-            writeValue(writer, (T)value);
-        }
-        writer.WriteEndObject();
-    }
 
     static void WriteFloat(Utf8JsonWriter writer, float value)
     {

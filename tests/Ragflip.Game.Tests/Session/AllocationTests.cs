@@ -1,11 +1,11 @@
 namespace Ragflip.Game.Tests.Session;
 
 // Once a scene has run one attempt, the next whole attempt (squat, jump, flip, landing, count-up, respawn) allocates
-// nothing in any frame that builds no objects and writes no log line. Objects built from templates (a whoosh, a thud,
-// confetti, the next character) are new by nature, so are the new character's bodies, joints and first contacts in
-// its first steps, and so is a line the log keeps. The attempts are played once before, so every number they show
-// has been made into a text once already. Allocation is counted, not timed: the same frames allocate the same bytes
-// on every run.
+// nothing in any frame that makes nothing new by nature: a new object (the next character), a routine started (its
+// iterator), a contact begun (the physics engine's record of it), a line the log keeps; the new character's bodies
+// and joints in its first steps too. The effects come from pools and the replay's frame buffers pass from one
+// character to the next. The attempts are played once before, so every number they show has been made into a text
+// once already. Allocation is counted, not timed: the same frames allocate the same bytes on every run.
 [Collection(AllocationCounts.Name)]
 public class AllocationTests
 {
@@ -23,6 +23,18 @@ public class AllocationTests
         var allocating = frames.Where(f => f.Bytes > 0 && !f.BuiltOrLogged && f.Age > BodiesBuilt).ToList();
         Assert.True(frames.Count > 100, $"only {frames.Count} frames: the attempt did not run");
         Assert.True(allocating.Count == 0, string.Join(", ", allocating.Select(f => $"{f.Bytes} B at {f.Age:F2} s")));
+    }
+
+    // An attempt after the first takes its whoosh, its landing's puffs and its confetti from the pools the first one
+    // filled, and the frame buffers its replay notes from the character before: the one frame that builds objects
+    // is the one the next character appears in.
+    [Fact]
+    public void An_attempt_after_the_first_builds_nothing_but_the_next_character()
+    {
+        var frames = SecondAttempt(0, JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f));
+
+        var building = frames.Select((f, i) => (f, i)).Where(p => p.f.Built).Select(p => p.i).ToList();
+        Assert.Equal([frames.Count - 1], building);
     }
 
     // A level played on through its result screen (count-up, judgement, each award's dot and coin label, the

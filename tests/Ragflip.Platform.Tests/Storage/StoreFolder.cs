@@ -76,11 +76,11 @@ sealed class FailingFileSystem : PrefsFileSystem
 
     public override byte[] Read(string path) => FailRead ? throw new IOException("read failed") : base.Read(path);
 
-    public override void WriteDurably(string path, byte[] bytes)
+    public override void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
         WriteAttempts++;
         if (!FailWrite) { base.WriteDurably(path, bytes); return; }
-        File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+        File.WriteAllBytes(path, bytes[..(bytes.Length / 2)].ToArray());
         throw new IOException(WriteFailure);
     }
 
