@@ -1,3 +1,5 @@
+using Ragflip.Game.Autoplay;
+
 
 // Bytes allocated per frame while the game plays, after a warm-up: a whole attempt of the full stage (squat, jump,
 // flip, landing, count-up, respawn: from one character's creation to the next one's), and an attempt of a level

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ragflip.Game.Autoplay;
 using Ragflip.Game.Headless;
 using Ragflip.Game.Players;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragflip.Game.Autoplay;
 using Ragflip.Game.Players;
 using Ragflip.Tools;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ragflip.Game;
+using Ragflip.Game.Autoplay;
 using Ragflip.Platform.CommandLine;
 using Ragflip.Tools;
 

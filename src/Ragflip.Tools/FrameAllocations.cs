@@ -1,3 +1,4 @@
+using Ragflip.Game.Autoplay;
 using Ragflip.Game.Ghost;
 using Ragflip.Game.Headless;
 using Ragflip.Game.Menus;

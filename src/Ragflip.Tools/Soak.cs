@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ragflip.Game;
+using Ragflip.Game.Autoplay;
 using Ragflip.Game.Players;
 using Ragflip.Game.Progress;
 using Ragflip.Platform.Core;

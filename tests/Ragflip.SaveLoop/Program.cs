@@ -1,3 +1,4 @@
+using Ragflip.Game.Autoplay;
 using Ragflip.Game.Progress;
 using Ragflip.Platform.Logging;
 using Ragflip.Platform.Storage;

@@ -1,4 +1,3 @@
-using Ragflip.Game.Results;
 using Ragflip.Game.Sound;
 using static Ragflip.Desktop.Audio.Synth;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragflip.Game.Players;
 using Ragflip.Game.UI;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;

@@ -26,4 +26,7 @@ public sealed class ChallengeState
     public readonly bool[] farmSpecial = new bool[Challenges.FlagCount];
     public readonly bool[] winterSpecial = new bool[Challenges.FlagCount];
     public readonly bool[] kitchenSpecial = new bool[Challenges.FlagCount];
+
+    /// <summary>The flags of the player's stage being played.</summary>
+    public readonly bool[] playerStageSpecial = new bool[Challenges.FlagCount];
 }

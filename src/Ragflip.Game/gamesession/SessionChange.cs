@@ -19,6 +19,7 @@ internal static class SessionChange
         {
             fresh.Position.Keep(before.Position);
             fresh.DeviceShape.Keep(before.DeviceShape);
+            fresh.Workshop.Keep(before.Workshop);
         }
         DropHatRegistry(engine);
         return before;

@@ -1,3 +1,4 @@
+using Ragflip.Game.Workshop;
 using Ragflip.Platform.Core;
 
 namespace Ragflip.Game.Results;
@@ -48,6 +49,7 @@ public class Challenges : Component
         10 => farmSpecial,
         11 => winterSpecial,
         12 => kitchenSpecial,
+        PlayerStage.Id => GameSession.Current.Challenges.playerStageSpecial,
         _ => null,
     };
 

@@ -6,6 +6,7 @@ using Ragflip.Game.Players;
 using Ragflip.Game.Progress;
 using Ragflip.Game.Results;
 using Ragflip.Game.Tutorials;
+using Ragflip.Game.Workshop;
 using Ragflip.Platform;
 using Ragflip.Platform.Core;
 using Ragflip.Platform.Rendering;
@@ -97,6 +98,12 @@ public class Stages : Component
         if (Stage == 0 && !Tutorial1.trying)
         {
             RetryStage();
+            return;
+        }
+        // A try of a player's stage stays at its spawn point.
+        if (PlayerStage.TrySpawn != null)
+        {
+            RespawnPlayer();
             return;
         }
         if (activeSpawn >= spawns.Length - 1)

@@ -1,6 +1,6 @@
 using Ragflip.Game.Headless;
 
-namespace Ragflip.Tools;
+namespace Ragflip.Game.Autoplay;
 
 /// <summary>Feeds a jump timeline to a host as the character's age passes each of its times.</summary>
 public sealed class TimelinePlayback(JumpTimeline timeline)
