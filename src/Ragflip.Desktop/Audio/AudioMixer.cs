@@ -36,6 +36,8 @@ internal sealed class AudioMixer
         public float Fade;
         public float FadeStep;
         public long Started;
+        // Standing still where it is while the game is paused.
+        public bool Held;
     }
 
     sealed class Deck
@@ -70,7 +72,34 @@ internal sealed class AudioMixer
     public float Master { set { lock (_gate) _master = Math.Clamp(value, 0f, 1f); } }
     public float Music { set { lock (_gate) _music = Math.Clamp(value, 0f, 1f); } }
     public float Effects { set { lock (_gate) _effects = Math.Clamp(value, 0f, 1f); } }
-    public bool Paused { set { lock (_gate) _paused = value; } }
+    /// <summary>
+    /// While set, the music is held down and the sounds playing when it was set stand still; sounds started meanwhile
+    /// play. Cleared, the held sounds go on from where they stood.
+    /// </summary>
+    public bool Paused
+    {
+        set
+        {
+            lock (_gate)
+            {
+                if (value == _paused) return;
+                _paused = value;
+                for (int i = 0; i < _voices.Length; i++) _voices[i].Held = value && _voices[i].Clip != null;
+            }
+        }
+    }
+
+    /// <summary>The held sounds fade out at once instead of going on.</summary>
+    public void DropHeld()
+    {
+        lock (_gate)
+            for (int i = 0; i < _voices.Length; i++)
+                if (_voices[i].Held)
+                {
+                    _voices[i].Held = false;
+                    _voices[i].FadeStep = 1f / (StealSeconds * Synth.SampleRate);
+                }
+    }
 
     /// <summary>The music the game asked for last; its loop may still be on its way.</summary>
     public string WantedTrack { get { lock (_gate) return _wantedTrack; } }
@@ -212,7 +241,7 @@ internal sealed class AudioMixer
         for (int v = 0; v < _voices.Length; v++)
         {
             ref var voice = ref _voices[v];
-            if (voice.Clip is not { } clip) continue;
+            if (voice.Clip is not { } clip || voice.Held) continue;
             var samples = clip.Samples;
             float gain = start;
             for (int i = 0; i < count; i++)

@@ -21,7 +21,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     readonly Log _log;
     readonly Task _sounds;
     float _master = 1f, _musicVolume = 1f, _effects = 1f;
-    bool _ducked;
+    bool _paused;
 
     RaylibAudio(Log log, AudioMixer mixer)
     {
@@ -81,11 +81,13 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         set => _mixer.Effects = _effects = Math.Clamp(value, 0f, 1f);
     }
 
-    public bool MusicDucked
+    public bool Paused
     {
-        get => _ducked;
-        set => _mixer.Paused = _ducked = value;
+        get => _paused;
+        set => _mixer.Paused = _paused = value;
     }
+
+    public void DropHeldSounds() => _mixer.DropHeld();
 
     public void Play(string clip, float volume = 1f, float pitch = 1f)
     {

@@ -87,7 +87,9 @@ public class Modal : Component
     {
         if (!showing) return;
         if (open && openedFrame != Time.FrameCount && SomethingReleased()) Dismiss();
-        modal.LocalPosition = MathUtil.Lerp(modal.LocalPosition, dest, 15f * Time.DeltaTime);
+        // On the wall clock's frame time: the card slides on while the game is paused (Escape closes it and opens
+        // the pause card at once) and at its own pace in slow practice.
+        modal.LocalPosition = MathUtil.Lerp(modal.LocalPosition, dest, 15f * Time.UnscaledDeltaTime);
     }
 
     bool SomethingReleased()

@@ -12,7 +12,7 @@ public sealed class SceneMusic : Component
 
     protected override void Start()
     {
-        Engine.Audio.MusicDucked = false;
+        Engine.Audio.Paused = false;
         Engine.Audio.PlayMusic(track);
     }
 

@@ -1,8 +1,8 @@
 namespace Ragflip.Platform.Core;
 
 /// <summary>
-/// The frame clock. Game time advances by the frame time times <see cref="TimeScale"/>; at time scale 0
-/// game time stands still, so no fixed steps run and every wait in game time freezes.
+/// The frame clock. Game time advances by the frame time times <see cref="TimeScale"/>; at time scale 0, or while
+/// <see cref="Paused"/>, game time stands still, so no fixed steps run and every wait in game time freezes.
 /// Inside a fixed step <see cref="DeltaTime"/> is the fixed step length and <see cref="TimeSinceStart"/> the step's time.
 /// </summary>
 public sealed class GameClock
@@ -11,6 +11,13 @@ public sealed class GameClock
     public float FixedDeltaTime { get; set; } = 0.02f;
 
     public float TimeScale { get; set; } = 1f;
+
+    /// <summary>
+    /// While set (a pause card shows), game time stands still whatever the time scale: no fixed steps run and every
+    /// wait in game time freezes. The time scale itself is left alone, so whoever set it (a tutorial's freeze, a slow
+    /// practice run) finds it as it was when the pause ends.
+    /// </summary>
+    public bool Paused { get; set; }
 
     /// <summary>At most this many fixed steps run in one frame; the rest of a long frame is dropped.</summary>
     public int MaxFixedStepsPerFrame { get; set; } = 5;
@@ -38,7 +45,7 @@ public sealed class GameClock
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         UnscaledTime += unscaledDelta;
-        _frameDelta = unscaledDelta * TimeScale;
+        _frameDelta = Paused ? 0f : unscaledDelta * TimeScale;
         Now += _frameDelta;
         _accumulator += _frameDelta;
     }

@@ -18,7 +18,9 @@ public sealed class UiSystem
     readonly List<Component> _receivers = new();
     readonly List<Canvas> _canvases = new();
     GameObject? _pressed;
-    GameObject? _actionPressed;
+    // The button each held action pressed, so letting go of one key releases its own button, whatever was pressed
+    // meanwhile (the pause key while the jump key holds the jump button).
+    readonly Dictionary<string, GameObject> _actionsPressed = new();
 
     internal UiSystem(Engine engine)
     {
@@ -128,13 +130,13 @@ public sealed class UiSystem
                     Focus.Move(e.Action == InputState.RightAction ? 1 : -1);
                     break;
                 case InputEventKind.ActionDown:
-                    _actionPressed = e.Action == InputState.SubmitAction ? Focus.Focused?.GameObject : BoundButton(e.Action);
-                    if (_actionPressed != null) Send<IPointerDownHandler>(_actionPressed, static h => h.OnPointerDown());
+                    var target = e.Action == InputState.SubmitAction ? Focus.Focused?.GameObject : BoundButton(e.Action);
+                    if (target == null) break;
+                    _actionsPressed[e.Action] = target;
+                    Send<IPointerDownHandler>(target, static h => h.OnPointerDown());
                     break;
                 case InputEventKind.ActionUp:
-                    if (_actionPressed == null) break;
-                    var bound = _actionPressed;
-                    _actionPressed = null;
+                    if (!_actionsPressed.Remove(e.Action, out var bound)) break;
                     Send<IPointerUpHandler>(bound, static h => h.OnPointerUp());
                     Send<IPointerClickHandler>(bound, static h => h.OnPointerClick());
                     break;
@@ -148,8 +150,8 @@ public sealed class UiSystem
     // The live button bound to the action on the topmost canvas; among equals the one created last. A key presses
     // only what a click could: a button covered at its centre by something that catches the pointer (a dialog's
     // dim, a card) is out of reach. Back is the way out from anywhere, so its topmost button answers even when covered
-    // (the title's quit question comes over the consent dialog), and the jump keys always hold the jump button, as
-    // scripted and replayed attempts rely on.
+    // (the title's quit question comes over the consent dialog), and the jump keys hold the jump button whatever covers
+    // it, as scripted and replayed attempts rely on, except while the game is paused.
     GameObject? BoundButton(string action)
     {
         GameObject? found = null;
@@ -162,7 +164,8 @@ public sealed class UiSystem
             var b = go.GetComponent<UiButton>();
             if (b == null || !b.IsLive || !b.Interactable || b.ActionBinding != action) continue;
             int order = Canvas.OrderOf(b);
-            if (order < foundOrder || (action is not (InputState.BackAction or InputState.JumpAction) && !Reachable(go))) continue;
+            bool anywhere = action == InputState.BackAction || (action == InputState.JumpAction && !_engine.Time.Paused);
+            if (order < foundOrder || (!anywhere && !Reachable(go))) continue;
             found = go;
             foundOrder = order;
         }

@@ -142,6 +142,32 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_pause_holds_the_sounds_playing_where_they_are_plays_new_ones_and_lets_them_go_on_or_drops_them()
+    {
+        // A ramp, so where a sound stands can be read from its level.
+        var ramp = Enumerable.Range(0, Rate).Select(i => 0.5f * i / Rate).ToArray();
+        var mixer = Mixer(("play", ramp), ("card", Steady(0.1f, 0.1f)));
+        Mix(mixer, 0.1f);
+        mixer.Play("play", 1f, 1f);
+        float before = Mix(mixer, 0.2f)[^1];
+
+        mixer.Paused = true;
+        Assert.All(Mix(mixer, 0.3f), x => Assert.Equal(0f, x));
+        mixer.Play("card", 1f, 1f);
+        Assert.Equal(0.1f, Mix(mixer, 0.05f)[^1], 1e-3f);
+        Mix(mixer, 0.1f);
+        mixer.Paused = false;
+        // The held sound goes on a sample after where it stood.
+        Assert.Equal(before + 0.5f / Rate, Mix(mixer, 1f / Rate)[0], 1e-4f);
+
+        mixer.Paused = true;
+        mixer.DropHeld();
+        mixer.Paused = false;
+        Assert.Equal(0f, Mix(mixer, 0.05f)[^1]);
+        Assert.Equal(0, mixer.Sounding);
+    }
+
+    [Fact]
     public void A_higher_pitch_plays_a_sound_faster()
     {
         var mixer = Mixer(("a", Steady(0.1f, 0.2f)));

@@ -11,7 +11,12 @@ sealed class RecordingAudio : IAudioOutput
     public float MasterVolume { get; set; } = 1f;
     public float MusicVolume { get; set; } = 1f;
     public float EffectsVolume { get; set; } = 1f;
-    public bool MusicDucked { get; set; }
+    public bool Paused { get; set; }
+
+    /// <summary>How many times the sounds a pause held were let go unheard.</summary>
+    public int HeldDropped { get; private set; }
+
+    public void DropHeldSounds() => HeldDropped++;
 
     public void Play(string clip, float volume = 1f, float pitch = 1f)
     {

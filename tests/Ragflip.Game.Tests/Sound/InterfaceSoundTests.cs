@@ -65,9 +65,9 @@ public class InterfaceSoundTests
     {
         var host = GameHost.Boot(scene, stage, level: stage == 0 ? 0 : 1);
         var audio = RecordingAudio.On(host);
-        audio.MusicDucked = true;
+        audio.Paused = true;
         host.Step();
         Assert.Equal([track], audio.Music);
-        Assert.False(audio.MusicDucked);
+        Assert.False(audio.Paused);
     }
 }

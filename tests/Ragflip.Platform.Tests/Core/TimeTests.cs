@@ -39,6 +39,33 @@ public class TimeTests
         Assert.Equal(1, rec.Journal.Count(h => h == "Tick"));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    [InlineData(0f)]
+    public void A_pause_stops_game_time_whatever_the_time_scale_and_leaves_the_scale_as_it_was(float scale)
+    {
+        var engine = new Engine { RethrowHookExceptions = true };
+        var rec = engine.CreateObject("r").AddComponent<Recorder>();
+        engine.Time.TimeScale = scale;
+        engine.Tick(0.02f);
+        rec.Invoke(nameof(Recorder.Ping), 0.01f);
+        rec.Journal.Clear();
+        double at = engine.Time.Now;
+
+        engine.Time.Paused = true;
+        for (int i = 0; i < 50; i++) engine.Tick(0.02f);
+        Assert.Equal(at, engine.Time.Now);
+        Assert.DoesNotContain("FixedUpdate", rec.Journal);
+        Assert.DoesNotContain("Ping", rec.Journal);
+        Assert.Equal(scale, engine.Time.TimeScale);
+
+        engine.Time.Paused = false;
+        engine.Tick(0.04f);
+        Assert.Equal(at + 0.04 * scale, engine.Time.Now, 6);
+        Assert.Equal(scale > 0f, rec.Journal.Contains("Ping"));
+    }
+
     [Fact]
     public void Delayed_calls_run_once_when_due_and_can_be_cancelled()
     {
