@@ -12,22 +12,22 @@ static class RecordingCost
         var host = GameHost.Boot(AttemptSetup.Gym(0, 0, 1).Scene, 1, 1);
         host.Step(2);
         var player = host.Player ?? throw new InvalidOperationException("no character in the gym");
-        var inputs = player.Inputs ?? throw new InvalidOperationException("the character has not started");
-        Run(player, inputs, 1000);
+        var recorder = player.Recorder ?? throw new InvalidOperationException("the character has not started");
+        Run(player, recorder, 1000);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        Run(player, inputs, steps);
+        Run(player, recorder, steps);
         double nanos = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
         return (nanos / steps, (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / steps);
     }
 
-    static void Run(PlayerBF player, AttemptInputs inputs, int steps)
+    static void Run(PlayerBF player, AttemptRecorder recorder, int steps)
     {
         for (int i = 0; i < steps; i++)
         {
             bool press = (i & 63) == 0, release = (i & 63) == 32;
-            inputs.Step(player, ref press, ref release);
-            inputs.Frame(0.016f);
+            recorder.Step(player, ref press, ref release);
+            recorder.Frame(0.016f);
         }
     }
 }

@@ -47,7 +47,7 @@ public sealed class GhostRacer : Component
         // A ghost that has faded out waits, out of sight, for the next character: giving its world back allocates,
         // and that frame makes a character anyway.
         if (_run == null || _racing == null || _fadeOut <= 0f) return;
-        if (!_run.Finished) _run.Follow(_racing.Inputs?.Steps ?? 0);
+        if (!_run.Finished) _run.Follow(_racing.Recorder?.Steps ?? 0);
         if (_figure == null && _run.Character is { } ghost && ghost.Transform.Parent is { } root) _figure = GhostFigure.Build(Engine, root);
         if (_figure == null) return;
 

@@ -15,15 +15,15 @@ public partial class PlayerBF
     bool jumpStarted;
 
     // Notes this attempt's presses and releases for a replay, or plays a replay's in their place.
-    AttemptInputs? inputs;
+    AttemptRecorder? recorder;
 
     /// <summary>This attempt's presses and releases, once the character has started.</summary>
-    public AttemptInputs? Inputs => inputs;
+    public AttemptRecorder? Recorder => recorder;
 
     protected override void Start()
     {
         tutorial = Find("HandDest") != null;
-        inputs = AttemptInputs.ForNewCharacter();
+        recorder = AttemptRecorder.ForNewCharacter();
         jumpForce = 1250f;
         flipScript = GetComponent<Flips>()!;
         footForward = Transform.Forward;
@@ -46,12 +46,12 @@ public partial class PlayerBF
 
     protected override void OnDestroy()
     {
-        inputs?.Finish(this);
+        recorder?.Finish(this);
         ButtonJump.OnPointerDown -= QueueMouseDown;
         ButtonJump.OnPointerUp -= QueueMouseUp;
     }
 
-    protected override void Update() => inputs?.Frame(Time.DeltaTime);
+    protected override void Update() => recorder?.Frame(Time.DeltaTime);
 
     public void QueueMouseDown() => handleMouseDown = true;
 
@@ -60,7 +60,7 @@ public partial class PlayerBF
     protected override void FixedUpdate()
     {
         float dt = Time.DeltaTime;
-        inputs?.Step(this, ref handleMouseDown, ref handleMouseUp);
+        recorder?.Step(this, ref handleMouseDown, ref handleMouseUp);
         if (handleMouseDown)
         {
             handleMouseDown = false;

@@ -39,9 +39,9 @@ public sealed class TimingStrip : Component
             _best = BestTimings.Read(Engine.Store, key.Item1, key.Item2, key.Item3);
             bestLabel.Text = _best == null ? "no best yet" : "best " + _best.Score.ToString(CultureInfo.InvariantCulture);
         }
-        var inputs = Engine.Find("Player")?.GetComponent<PlayerBF>()?.Inputs;
-        var presses = inputs != null ? inputs.Presses : default;
-        var releases = inputs != null ? inputs.Releases : default;
+        var recorder = Engine.Find("Player")?.GetComponent<PlayerBF>()?.Recorder;
+        var presses = recorder != null ? recorder.Presses : default;
+        var releases = recorder != null ? recorder.Releases : default;
         int span = Math.Max(ShortestSpan, Math.Max(Last(presses), Last(releases)) + 20);
         if (_best != null) span = Math.Max(span, Math.Max(Last(_best.Presses), Last(_best.Releases)) + 20);
 
@@ -49,8 +49,8 @@ public sealed class TimingStrip : Component
         Place(youReleases, releases, span);
         Place(bestPresses, _best != null ? _best.Presses : default, span);
         Place(bestReleases, _best != null ? _best.Releases : default, span);
-        int age = inputs?.Steps ?? 0;
-        now.GameObject.SetActive(inputs != null && age <= span);
+        int age = recorder?.Steps ?? 0;
+        now.GameObject.SetActive(recorder != null && age <= span);
         Move(now, age, span);
     }
 

@@ -21,7 +21,7 @@ public static partial class ReplayFile
     // Steps rising from 1, no more of them than an attempt keeps, none after the attempt's last step.
     static string? ImplausibleSteps(int[] steps, string what, string frameSteps)
     {
-        if (steps.Length > AttemptInputs.Capacity) return $"{steps.Length:N0} {what}, more than the {AttemptInputs.Capacity} an attempt keeps";
+        if (steps.Length > AttemptRecorder.Capacity) return $"{steps.Length:N0} {what}, more than the {AttemptRecorder.Capacity} an attempt keeps";
         int last = 0;
         foreach (char c in frameSteps) last += c - '0';
         for (int i = 0; i < steps.Length; i++)

@@ -17,7 +17,7 @@ public class GhostRaceTests
     {
         var play = new LevelPlay(1, 1, seed: 3);
         var recorded = new Dictionary<int, Vector3[]>();
-        var first = play.Attempt(Landing, p => recorded[p.Inputs!.Steps] = LevelPlay.Bodies(p));
+        var first = play.Attempt(Landing, p => recorded[p.Recorder!.Steps] = LevelPlay.Bodies(p));
         Assert.True(first.nailedIt && first.landedZone >= 0, "the first attempt did not land in a zone");
         Assert.Null(play.Racer.Run);
         play.Retry(first);
@@ -29,7 +29,7 @@ public class GhostRaceTests
             if (run?.Character is not { } ghost) return;
             // In step with the player's character until it is done: never ahead, and behind by less than one of its
             // recorded frames (of two steps at most, at this pace).
-            if (!run.Finished) Assert.InRange(player.Inputs!.Steps - run.StepsPlayed, 0, 1);
+            if (!run.Finished) Assert.InRange(player.Recorder!.Steps - run.StepsPlayed, 0, 1);
             // Past the recording's last frame (its judgement) the ghost plays frames of its own.
             if (run.StepsPlayed <= run.Recording.FrameSteps.Sum(s => s))
             {

@@ -33,7 +33,7 @@ sealed class LevelPlay
     public PlayerBF Attempt(JumpTimeline timeline, Action<PlayerBF>? afterFrame = null, float seconds = 6f)
     {
         PlayerBF? player = null;
-        while ((player = Host.Player) == null || player.Inputs == null) Frame();
+        while ((player = Host.Player) == null || player.Recorder == null) Frame();
         var playback = new TimelinePlayback(timeline);
         float born = Host.Time;
         while (Host.Time - born < seconds)
@@ -49,7 +49,7 @@ sealed class LevelPlay
     public void Retry(PlayerBF previous)
     {
         MenuFlow.Press(Host, "Retry");
-        while (Host.Player is not { Inputs: not null } next || next == previous) Frame();
+        while (Host.Player is not { Recorder: not null } next || next == previous) Frame();
     }
 
     public static Vector3[] Bodies(PlayerBF player) =>

@@ -4,14 +4,14 @@ namespace Ragflip.Game;
 
 /// <summary>
 /// The jump control of one character, step by step: while the player plays it notes the physics steps at which
-/// a press and a release reach the character, and once the attempt is judged counts it in the stats, offers it
-/// as the best timing and as the ghost to race, and hands it to <see cref="InstantReplay.Last"/>; while a replay plays it puts the recording's presses and releases in place of the player's and
-/// tells <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
+/// a press and a release reach the character, and once the attempt is judged hands it to <see cref="AttemptKeeper"/>;
+/// while a replay plays it puts the recording's presses and releases in place of the player's and tells
+/// <see cref="InstantReplay.Replayed"/> how the replay was judged, at the same step of the flight.
 /// A recording also notes the attempt's frames (<see cref="AttemptFrames"/>), so a replay repeats the window's
 /// frame pacing too. The buffers are made with the character (the frames' are passed on from the one before), so a
 /// step or a frame allocates nothing.
 /// </summary>
-public sealed class AttemptInputs
+public sealed class AttemptRecorder
 {
     public const int Capacity = 32;
 
@@ -21,7 +21,7 @@ public sealed class AttemptInputs
     int _pressCount, _releaseCount, _step;
     bool _overflowed, _done;
 
-    AttemptInputs(ReplayRecording? playback)
+    AttemptRecorder(ReplayRecording? playback)
     {
         _playback = playback;
         _presses = playback?.Presses ?? new int[Capacity];
@@ -30,7 +30,7 @@ public sealed class AttemptInputs
     }
 
     /// <summary>For a character appearing now: a playback when a replay is running, else a recording.</summary>
-    public static AttemptInputs ForNewCharacter() => new(InstantReplay.Playing);
+    public static AttemptRecorder ForNewCharacter() => new(InstantReplay.Playing);
 
     /// <summary>Physics steps run so far by this character.</summary>
     public int Steps => _step;
@@ -99,14 +99,6 @@ public sealed class AttemptInputs
             Debug.Log("Replay: the attempt lasted more than " + AttemptFrames.Capacity + " frames and is not kept");
             return;
         }
-        var store = player.Engine.Store;
-        PlayStats.Count(store, LvlBtnHandler.activeStage, outcome, _step * player.Engine.Time.FixedDeltaTime);
-        InstantReplay.Last = new ReplayRecording(GameVersion.Number, LvlBtnHandler.activeStage, LvlBtnHandler.activeLevel,
-            Stages.activeSpawn, Stages.stance, Skins.GetActiveHatIndex(), _presses[.._pressCount], _releases[.._releaseCount], frameSeconds, frameSteps, outcome);
-        BestTimings.Offer(store, InstantReplay.Last);
-        BestAttempts.Offer(store, InstantReplay.Last);
-        // Keeping an attempt makes its recording and writes its stats: the one frame of an attempt that allocates
-        // for it, and it says so.
-        Debug.Log($"Replay: recorded stage {LvlBtnHandler.activeStage} level {LvlBtnHandler.activeLevel}, spawn point {Stages.activeSpawn}, stance {Stages.stance}: {outcome}");
+        AttemptKeeper.Keep(player, outcome, _presses[.._pressCount], _releases[.._releaseCount], frameSeconds, frameSteps, _step);
     }
 }
