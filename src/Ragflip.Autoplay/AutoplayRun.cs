@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ragflip.Game;
 using Ragflip.Tools;
 
 namespace Ragflip.Autoplay;

@@ -32,7 +32,7 @@ public static class GameBoot
         SoundVolumes.Restore(engine);
         CloudServicesBootstrap.Initialize();
         Adcontrol.Create(engine);
-        if (SceneCatalogue.StageOf(scene) is int stage && LvlBtnHandler.activeStage == 0)
+        if (SceneCatalogue.StageOf(scene) is int stage && StageModel.HasStage(stage) && LvlBtnHandler.activeStage == 0)
         {
             LvlBtnHandler.activeStage = stage;
             LvlBtnHandler.activeLevel = level ?? StageModel.GetLastLevelId(stage);

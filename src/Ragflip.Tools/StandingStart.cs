@@ -15,7 +15,7 @@ readonly record struct AttemptPlace(string Scene, int Stage, int Level, int Spaw
 sealed class StandingStart
 {
     /// <summary>The character's age at which the game is kept, in seconds: the end of its standing second.</summary>
-    public const float Age = 1f;
+    public const float Age = AttemptRun.StandingAge;
 
     [ThreadStatic] static StandingStart? _kept;
 
@@ -77,6 +77,3 @@ sealed class StandingStart
     /// <summary>Whether the attempt's host is the one kept, so its physics world must stay.</summary>
     public static bool Keeps(GameHost host) => _kept?.Attempt.Host == host;
 }
-
-/// <summary>A character just created: its host, its controller, its creation time and what had been banked and flagged before it.</summary>
-sealed record AttemptStart(GameHost Host, PlayerBF Player, float Born, int BankedBefore, bool[][] FlagsBefore);

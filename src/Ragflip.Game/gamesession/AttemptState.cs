@@ -12,6 +12,9 @@ public sealed class AttemptState
     public bool canLand;
     public bool landedOnObs;
 
+    /// <summary>The rule obstacle the feet first came down on in this attempt, or "".</summary>
+    public string landedOn = "";
+
     /// <summary>Obstacle contacts counted by the character's collision checks.</summary>
     public int collisionCount;
 }

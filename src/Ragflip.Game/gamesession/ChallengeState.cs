@@ -24,4 +24,7 @@ public sealed class ChallengeState
     public readonly bool[] farmSpecial = new bool[Game.Challenges.FlagCount];
     public readonly bool[] winterSpecial = new bool[Game.Challenges.FlagCount];
     public readonly bool[] kitchenSpecial = new bool[Game.Challenges.FlagCount];
+
+    /// <summary>The flags of the player's stage being played.</summary>
+    public readonly bool[] playerStageSpecial = new bool[Game.Challenges.FlagCount];
 }

@@ -18,6 +18,7 @@ public sealed class GameSession
     public readonly ChallengeState Challenges = new();
     public readonly ReplayState Replay = new();
     public readonly GhostState Ghost = new();
+    public readonly WorkshopState Workshop = new();
     public readonly JumpButtonState JumpButton = new();
     public readonly PracticeState Practice = new();
     public readonly SceneSingletons Singletons = new();

@@ -18,6 +18,7 @@ internal static class SessionChange
         {
             fresh.Position.Keep(before.Position);
             fresh.DeviceShape.Keep(before.DeviceShape);
+            fresh.Workshop.Keep(before.Workshop);
         }
         DropHatRegistry(engine);
         return before;

@@ -53,11 +53,17 @@ public sealed class GameHost
     internal static GameHost Boot(string scene, int stage, int level, int stance, int spawn, IKeyValueStore? store, bool rethrow, bool spareWorld)
     {
         var host = Start(stage, level, store, rethrow, spareWorld);
-        GameBoot.Register(host.Engine);
-        GameSession.Of(host.Engine).Position.stance = stance;
-        if (spawn != 0) host.Store.SetInt(scene, spawn);
-        host.Engine.Scenes.LoadNow(scene);
+        host.Load(scene, stance, spawn);
         return host;
+    }
+
+    /// <summary>Registers the game's scenes and templates and loads a scene at the stance and spawn point given.</summary>
+    public void Load(string scene, int stance = 0, int spawn = 0)
+    {
+        GameBoot.Register(Engine);
+        GameSession.Of(Engine).Position.stance = stance;
+        if (spawn != 0) Store.SetInt(scene, spawn);
+        Engine.Scenes.LoadNow(scene);
     }
 
     /// <summary>The same saved data seen by a new process: the store stays, the engine, its session and the log start over, no scene is loaded.</summary>

@@ -26,6 +26,7 @@ public partial class PlayerBF
         Challenges.redZoneCount = 0;
         waited = false;
         landedOnObs = false;
+        landedOn = "";
     }
 
     // The end-of-attempt evaluation: applies the end-of-jump challenge rules, then hands an ordinary level's

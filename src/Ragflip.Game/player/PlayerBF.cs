@@ -41,6 +41,8 @@ public partial class PlayerBF : Component
     public static ref bool subLevel => ref GameSession.Current.Attempt.subLevel;
     public static ref bool canLand => ref GameSession.Current.Attempt.canLand;
     public static ref bool landedOnObs => ref GameSession.Current.Attempt.landedOnObs;
+    /// <summary>The rule obstacle the feet first came down on in this attempt, or "".</summary>
+    public static ref string landedOn => ref GameSession.Current.Attempt.landedOn;
     public static int JumpCountSinceLastAd { get => GameSession.Current.Economy.jumpCountSinceLastAd; private set => GameSession.Current.Economy.jumpCountSinceLastAd = value; }
 
     // Phase of this attempt.

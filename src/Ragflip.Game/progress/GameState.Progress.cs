@@ -68,8 +68,18 @@ public sealed partial class GameState
     // Each key is made once and kept: screens check progress every frame, and the keys are a few per level.
     readonly Dictionary<(string Prefix, int SubKey1, int SubKey2, int SubKey3), string> _keys = new();
 
+    readonly Dictionary<(string Prefix, string Stage, int SubKey2, int SubKey3), string> _playerStageKeys = new();
+
+    // A player's stage keeps its progress under its own name ("gold:mine-big-jumps:3"), never under a number and
+    // never mixed with the built-in stages' or another player's stage's.
     string KeyOf(string prefix, int subKey1, int subKey2, int subKey3)
     {
+        if (subKey1 == PlayerStage.Id)
+        {
+            string stage = PlayerStage.ProgressKey;
+            ref var own = ref CollectionsMarshal.GetValueRefOrAddDefault(_playerStageKeys, (prefix, stage, subKey2, subKey3), out _);
+            return own ??= CreateKey(prefix + ":" + stage, -1, subKey2, subKey3);
+        }
         ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(_keys, (prefix, subKey1, subKey2, subKey3), out _);
         return key ??= CreateKey(prefix, subKey1, subKey2, subKey3);
     }

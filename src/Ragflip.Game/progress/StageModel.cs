@@ -75,7 +75,7 @@ public static class StageModel
     }
 
     // Lets callers that may see the tutorial's 0 guard a lookup without catching.
-    public static bool HasStage(int stageId) => Stages.ContainsKey(stageId);
+    public static bool HasStage(int stageId) => Stages.ContainsKey(stageId) || PlayerStage.IsPlaying(stageId);
 
     public static bool IsFirstLevel(int currentStageId, int currentLevelId) => currentLevelId == 1;
 
@@ -121,11 +121,12 @@ public static class StageModel
 
     public static int GetSecondStageId() => NextStages[FirstStageId];
 
+    // A player's stage being played answers too, as a stage with no stage before or after it.
     static Stage Find(int stageId) =>
-        Stages.TryGetValue(stageId, out var stage) ? stage : throw NotAStage(stageId);
+        Stages.TryGetValue(stageId, out var stage) ? stage : PlayerStage.Entry(stageId) ?? throw NotAStage(stageId);
 
     static int Link(FrozenDictionary<int, int> links, int stageId) =>
-        links.TryGetValue(stageId, out var id) ? id : throw NotAStage(stageId);
+        links.TryGetValue(stageId, out var id) ? id : PlayerStage.IsPlaying(stageId) ? 0 : throw NotAStage(stageId);
 
     static ArgumentOutOfRangeException NotAStage(int stageId) =>
         new(nameof(stageId), stageId, $"Stage {stageId} is not in the stage catalogue (ids 1 to 12; 0 is the tutorial).");

@@ -49,7 +49,10 @@ public sealed class ReplayPlayback : IDisposable
         var store = new MemoryKeyValueStore();
         store.SetInt(Skins.activeHatIndexKey, recording.Hat);
         store.SetInt("TutorialTracked", 1);
-        Host = GameHost.Boot(recording.Scene, recording.Stage, recording.Level, recording.Stance, recording.Spawn, store, rethrow);
+        // A player's stage is played again as the game that recorded it plays it.
+        Host = outer != null && recording.Stage == PlayerStage.Id && GameSession.Of(outer).Workshop.playing is { } playing
+            ? PlayerStage.Boot(playing, recording.Level, recording.Stance, recording.Spawn, store, rethrow)
+            : GameHost.Boot(recording.Scene, recording.Stage, recording.Level, recording.Stance, recording.Spawn, store, rethrow);
         GameSession.Of(Host.Engine).Replay.playing = recording;
         prepare?.Invoke(Host);
         // The new engine became current when it was made; the game that made it is current again.

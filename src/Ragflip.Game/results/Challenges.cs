@@ -48,6 +48,7 @@ public class Challenges : Component
         10 => farmSpecial,
         11 => winterSpecial,
         12 => kitchenSpecial,
+        PlayerStage.Id => GameSession.Current.Challenges.playerStageSpecial,
         _ => null,
     };
 

@@ -129,7 +129,7 @@ public abstract partial class ResultScreen : Component
     }
 
     // A newly earned award: its dot grows, gets a check mark and a coin label, and the coins are counted; its
-    // chime is a note higher than the last award's.
+    // chime is a note higher than the last award's. A player's own stage pays no coins: anyone could build one to pay.
     protected void AwardDot(int d, int coins, float textSize)
     {
         Engine.Audio.Play(Sounds.Award, 1f, Sounds.Rising(awardsSounded++));
@@ -137,6 +137,7 @@ public abstract partial class ResultScreen : Component
         dot.LocalScale = new Vector3(1.5f);
         texts[d].FontSize = textSize;
         CheckMark(dot, Quaternion.Identity);
+        if (PlayerStage.IsPlaying(LvlBtnHandler.activeStage)) return;
         coinAwards[d] = CoinLabel(dot, "+" + coins, dot.Position, 0.6f);
         coinsAwarded += coins;
         Currency.coinAmount += coins;

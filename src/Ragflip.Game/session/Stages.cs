@@ -92,6 +92,12 @@ public class Stages : Component
             RetryStage();
             return;
         }
+        // A try of a player's stage stays at its spawn point.
+        if (PlayerStage.TrySpawn != null)
+        {
+            RespawnPlayer();
+            return;
+        }
         if (activeSpawn >= spawns.Length - 1)
         {
             if (LevelUIManager.fullStage is { } screen) screen.CompletedStage();

@@ -10,7 +10,7 @@ public static class Music
     public const string Silence = "";
 
     /// <summary>The loop of a stage, by its id (1 to 12).</summary>
-    public static string Stage(int id) => StageTracks[Math.Clamp(id, 1, StageTracks.Length) - 1];
+    public static string Stage(int id) => StageTracks[Math.Clamp(id == PlayerStage.Id ? PlayerStage.Look : id, 1, StageTracks.Length) - 1];
 
     static readonly string[] StageTracks =
         ["gym", "mountain", "city", "funhouse", "factory", "ship", "island", "haunted", "space", "farm", "winter", "kitchen"];

@@ -9,8 +9,8 @@ public enum SpecialKind { RedZone, ExactFlips, LandOn, Tucks, OtherStance, NoTuc
 /// </summary>
 public sealed record LevelSpecial(SpecialKind Kind, int Count = 0, string Obstacle = "")
 {
-    /// <summary>The most flips or tucks a special may ask for.</summary>
-    public const int MostCount = 9;
+    /// <summary>The most flips, or tucks, a special may ask for: more tucks than two make timings too many to prove.</summary>
+    public static int MostCount(SpecialKind kind) => kind == SpecialKind.Tucks ? 2 : 5;
 
     public static LevelSpecial RedZone { get; } = new(SpecialKind.RedZone);
 

@@ -107,7 +107,7 @@ sealed class StageFileReader
         string what = level == FullStage.Level ? "the full stage's special" : $"level {level}'s special";
         if (!Enum.GetNames<SpecialKind>().Contains(s.Kind)) throw new StageRefused($"{what} is \"{LogText.Short(s.Kind ?? "")}\", which is not a special the game has");
         var kind = Enum.Parse<SpecialKind>(s.Kind!);
-        if (LevelSpecial.Counts(kind)) Number(s.Count, $"{what}'s count", 1, LevelSpecial.MostCount);
+        if (LevelSpecial.Counts(kind)) Number(s.Count, $"{what}'s count", 1, LevelSpecial.MostCount(kind));
         else if (s.Count != 0) throw new StageRefused($"{what} takes no count");
         if (kind == SpecialKind.LandOn && !NamedObstacles.Knows(s.Obstacle ?? ""))
             throw new StageRefused($"{what} names the obstacle \"{LogText.Short(s.Obstacle ?? "")}\", which no rule knows");

@@ -37,7 +37,7 @@ public class SpareWorldTests
         var fields = typeof(ChallengeState).GetFields()
             .Where(f => f.FieldType == typeof(bool[]))
             .Select(f => (f.Name, (bool[])f.GetValue(challenges)!));
-        Assert.Equal(fields.OrderBy(f => f.Name), Autoplayer.FlagArrays.Select(f => (f.Name, f.Flags(challenges))).OrderBy(f => f.Name));
+        Assert.Equal(fields.OrderBy(f => f.Name), AttemptRun.FlagArrays.Select(f => (f.Name, f.Flags(challenges))).OrderBy(f => f.Name));
     }
 
     static AttemptReport Play(int spawn, int stance, JumpTimeline timeline, bool quick, bool spareWorld) =>

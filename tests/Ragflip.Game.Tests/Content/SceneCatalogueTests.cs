@@ -19,7 +19,7 @@ public class SceneCatalogueTests
         Assert.Equal(StageModel.All.OrderBy(s => s.Order).Select(s => s.Scene), names.Skip(1).Take(StageModel.All.Count));
         Assert.Equal(
             [SceneCatalogue.MainMenu, SceneCatalogue.Tutorial, SceneCatalogue.NewLvlSelect, SceneCatalogue.SimpleLevelSelect, SceneCatalogue.HatShop,
-                SceneCatalogue.SimpleTutorial, SceneCatalogue.BowJump, SceneCatalogue.SpinJump, SceneCatalogue.Outfits, SceneCatalogue.Stress],
+                SceneCatalogue.SimpleTutorial, SceneCatalogue.BowJump, SceneCatalogue.SpinJump, SceneCatalogue.Outfits, SceneCatalogue.Stress, PlayerStage.Scene],
             names.Skip(1 + StageModel.All.Count));
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.Equal("GymNew", scenes.ActiveSceneName);

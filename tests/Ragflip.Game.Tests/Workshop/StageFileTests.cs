@@ -109,7 +109,7 @@ public sealed class StageFileTests : IDisposable
         { "an unknown special", () => Edit(j => j["levels"]![2]!["special"] = new JsonObject { ["kind"] = "Moonwalk" }),
             "level 3's special is \"Moonwalk\", which is not a special the game has" },
         { "a special by number", () => Edit(j => j["levels"]![2]!["special"] = new JsonObject { ["kind"] = "1" }), "which is not a special the game has" },
-        { "too many flips", () => Edit(j => j["levels"]![1]!["special"]!["count"] = 40), "level 2's special's count is 40, outside 1 to 9" },
+        { "too many flips", () => Edit(j => j["levels"]![1]!["special"]!["count"] = 40), "level 2's special's count is 40, outside 1 to 5" },
         { "no obstacle to land on", () => Edit(j => j["levels"]![0]!["special"]!["obstacle"] = "Moon"), "names the obstacle \"Moon\", which no rule knows" },
         { "an obstacle for the red zone", () => Edit(j => j["levels"]![6]!["special"] = new JsonObject { ["kind"] = "RedZone", ["obstacle"] = "Boat" }),
             "the full stage's special takes no obstacle" },

@@ -51,6 +51,7 @@ public sealed class ContactRules : RuleTable<Contact>
         Row(OnLevel(2), c => c.ByFoot && c.Name == N.Sink, MarkObstacle),
         Row(Anywhere, c => c.ByFoot && c.Tag == Tags.Killer && (N.KillerObstacles.Contains(c.Name) || c.Parent == N.Tree), MarkObstacle),
         Row(Anywhere, c => c.FootLands && N.LandingObstacles.Contains(c.Name), MarkObstacle),
+        Row(Anywhere, c => c.FootLands && N.LandingObstacles.Contains(c.Name) && PlayerBF.landedOn.Length == 0, c => PlayerBF.landedOn = c.Name),
         Row(OnLevel(5), c => c.FootLands && c.Name == N.Street, MarkObstacle),
         Row(OnLevel(1), c => c.FootLands && c.Name == N.Bridge, MarkObstacle),
         Row(Anywhere, c => c.FootLands && c.Name == N.Lava, Lower(Full(4, 2))),

@@ -99,6 +99,9 @@ public sealed class EndOfJumpRules : RuleTable<JumpOutcome>
         RunMode(OnStage(11), j => j.Stance == 0, Lower(Full(11, 1))),
         RunMode(OnStage(11), j => j.Freeplay, Lower(Full(11, 1))),
         RunMode(OnStage(12), j => !j.Freeplay && j.Flips == 2, _ => Challenges.doubleCount++),
+
+        // A player's stage: its specials are its own data.
+        Row(OnStage(PlayerStage.Id), PlayerStageSpecials.Judge),
     ];
 
     public static void Apply(JumpOutcome e) => Apply(Rows, e);

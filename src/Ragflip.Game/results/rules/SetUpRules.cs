@@ -45,6 +45,8 @@ public sealed class SetUpRules : RuleTable<SetUp>
         Row(AnyFullStage, s => s.ForCharacter, Raise(Full(1, 1), Full(1, 2), Full(5, 1), Full(5, 2), Full(3, 0), Full(3, 2))),
         Row(At(5, 1), s => s.ForCharacter && s.Stance == 1, Raise(Level(5, 1))),
         Row(Anywhere, s => s.ForCharacter && !s.At.IsFullStage, Lower(Full(3, 0))),
+        // A player's stage: the full stage's special is held from the run's start until a jump misses it.
+        Row(FullStageOf(PlayerStage.Id), s => s.ForCharacter, _ => PlayerStageSpecials.BeginFullStage()),
 
         // The full stage's screen, by stage. Index 5 is level 6's flag too: where nothing else prepares it, it starts
         // down, so a level 6 special earned before never hands the full stage its first special.

@@ -1,6 +1,4 @@
-using Ragflip.Game;
-
-namespace Ragflip.Tools;
+namespace Ragflip.Game;
 
 /// <summary>Feeds a jump timeline to a host as the character's age passes each of its times.</summary>
 public sealed class TimelinePlayback(JumpTimeline timeline)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ragflip.Tools;
+namespace Ragflip.Game;
 
 /// <summary>
 /// Presses and releases of the jump control at game times counted from the character's creation:

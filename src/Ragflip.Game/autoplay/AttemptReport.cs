@@ -1,6 +1,4 @@
-using Ragflip.Game;
-
-namespace Ragflip.Tools;
+namespace Ragflip.Game;
 
 /// <summary>
 /// What one attempt did: flips and tucks, how it ended, its score and the challenge flags it changed; and what
@@ -18,6 +16,9 @@ public sealed record AttemptReport(
     public IReadOnlyList<string> ErrorLines { get; init; } = [];
 
     public int LiveObjects { get; init; }
+
+    /// <summary>The rule obstacle the feet first came down on, or "".</summary>
+    public string LandedOn { get; init; } = "";
 
     public override string ToString() =>
         $"{Outcome}{(Zone >= 0 ? " zone " + Zone : "")}, {Flips} flips, {Tucks} tucks, score {Score}" +
