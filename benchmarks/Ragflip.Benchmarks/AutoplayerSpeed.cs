@@ -4,10 +4,10 @@ using Ragflip.Game.Headless;
 using Ragflip.Game.Players;
 
 // Autoplayer attempts per second of the process's CPU time, and a quick attempt against the bound the bare physics
-// step sets for an attempt that boots: as many bare Jitter2 steps of the standing rig as a booted attempt has
-// frames. Attempts after the first at a place start from the game kept in the character's standing second, so they
-// step fewer frames than that and can beat the bound. The bound is timed in interleaved pairs with attempts, so both
-// see the same machine load.
+// step sets for it: as many bare Jitter2 steps of the standing rig as the attempt steps frames. Attempts after the
+// first at a place start from the game kept in the character's standing second, so the attempts timed are those
+// resumed ones and the bound is their frames (from the standing second to the judgement), not a booted attempt's.
+// The bound is timed in interleaved pairs with attempts, so both see the same machine load.
 static class AutoplayerSpeed
 {
     static readonly JumpTimeline ZoneFlip = JumpTimeline.Of(1.10f, 1.70f, 2.09f, 2.30f);
@@ -22,10 +22,10 @@ static class AutoplayerSpeed
         return attempts / (process.TotalProcessorTime - before).TotalSeconds;
     }
 
-    /// <summary>The median over interleaved pairs of a quick attempt's time over the bare steps of a booted attempt's frames.</summary>
-    public static double OverBareSteps(int pairs)
+    /// <summary>The median over interleaved pairs of a resumed quick attempt's time over the bare steps of its frames, and those frames.</summary>
+    public static (double Ratio, int Frames) OverBareSteps(int pairs)
     {
-        int frames = QuickAttemptFrames();
+        int frames = ResumedAttemptFrames();
         var rig = new PhysicsReference.StandingRig();
         var ratios = new double[pairs];
         for (int i = -1; i < pairs; i++)
@@ -36,23 +36,23 @@ static class AutoplayerSpeed
             double attempt = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
             if (i >= 0) ratios[i] = attempt / bare;
         }
-        return PhysicsReference.Median(ratios);
+        return (PhysicsReference.Median(ratios), frames);
     }
 
-    /// <summary>Frames a booted quick attempt steps: the one after the scene loads, then those until the landing is judged.</summary>
-    static int QuickAttemptFrames()
+    /// <summary>Frames a resumed quick attempt steps: those from the character's standing second until the landing is judged.</summary>
+    static int ResumedAttemptFrames()
     {
         var host = GameHost.Boot("GymNew", 1, 1, rethrow: false);
         host.Step();
         var player = host.Player!;
         var playback = new TimelinePlayback(ZoneFlip);
         float born = host.Time;
-        int frames = 1;
+        int frames = 0;
         while (!player.nailedIt && !PlayerBF.fallen)
         {
             playback.Advance(host, host.Time - born);
             host.Step();
-            frames++;
+            if (host.Time - born > StandingStart.Age) frames++;
         }
         return frames;
     }

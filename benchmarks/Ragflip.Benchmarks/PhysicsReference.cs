@@ -13,16 +13,25 @@ static class PhysicsReference
 {
     const float Step = 0.02f;
 
-    /// <summary>The gym with the character standing, ready for bare steps.</summary>
+    /// <summary>The gym with the character standing, or tucked in the flight of a real jump, ready for bare steps.</summary>
     public sealed class StandingRig
     {
         readonly GameHost _host;
         readonly IBroadPhaseFilter _partsApart;
 
-        public StandingRig()
+        public StandingRig(bool tucked = false)
         {
             _host = GameHost.Boot("GymNew", 1, 1, rethrow: false);
             _host.StepSeconds(1.5f);
+            if (tucked)
+            {
+                _host.PressJump();
+                _host.Step(12);
+                _host.ReleaseJump();
+                _host.Step(14);
+                _host.PressJump();
+                _host.Step(8);
+            }
             var character = new HashSet<RigidBody>();
             foreach (var rigidbody in _host.Find("Character")!.GetComponentsInChildren<Rigidbody>())
                 character.Add(rigidbody.Body!.Body);
@@ -40,15 +49,33 @@ static class PhysicsReference
         }
     }
 
-    public static (double GameMicros, double BareMicros, double Ratio) Measure(int pairs)
-    {
-        var rig = new StandingRig();
-        var physics = rig.Physics;
+    public static (double GameMicros, double BareMicros, double Ratio) Measure(int pairs) => Pairs(new StandingRig(), pairs, warmUp: pairs / 10).Medians();
 
+    /// <summary>
+    /// The same pairs in the tucked flight of real jumps: each jump's world, tucked, is stepped by the game and bare in
+    /// turn, so both sides step the same spinning ragdoll through the same stretch of its flight (the game's hooks
+    /// do not run between the steps, so the pose held is the tuck's). A jump gives a few pairs before it would land.
+    /// </summary>
+    public static (double GameMicros, double BareMicros, double Ratio) MeasureTucked(int jumps, int pairsPerJump)
+    {
+        Pairs(new StandingRig(tucked: true), pairsPerJump, warmUp: 1);
+        var all = Enumerable.Range(0, jumps).Select(_ => Pairs(new StandingRig(tucked: true), pairsPerJump, warmUp: 1)).ToList();
+        return new Sides([.. all.SelectMany(p => p.Game)], [.. all.SelectMany(p => p.Bare)], [.. all.SelectMany(p => p.Ratios)]).Medians();
+    }
+
+    sealed record Sides(double[] Game, double[] Bare, double[] Ratios)
+    {
+        public (double GameMicros, double BareMicros, double Ratio) Medians() => (Median(Game), Median(Bare), Median(Ratios));
+    }
+
+    // Interleaved pairs (which one goes first alternates), so both see the same machine load.
+    static Sides Pairs(StandingRig rig, int pairs, int warmUp)
+    {
+        var physics = rig.Physics;
         var game = new double[pairs];
         var bare = new double[pairs];
         var ratios = new double[pairs];
-        for (int i = -pairs / 10; i < pairs; i++)
+        for (int i = -warmUp; i < pairs; i++)
         {
             double g, b;
             if ((i & 1) == 0)
@@ -66,7 +93,7 @@ static class PhysicsReference
             bare[i] = b;
             ratios[i] = g / b;
         }
-        return (Median(game), Median(bare), Median(ratios));
+        return new Sides(game, bare, ratios);
     }
 
     static double GameStep(PhysicsWorld physics)

@@ -16,8 +16,10 @@ void Row(string figure, double value, string format, string reference = "") =>
 var (gameStep, bareStep, stepRatio) = PhysicsReference.Measure(pairs: 2000);
 Row("physics step, ragdoll standing, game over bare Jitter2 world of the same rig", stepRatio, "F3", "aim ≤ 1.10");
 Row("  game's physics step (µs, median of interleaved pairs)", gameStep, "F1", $"bare Jitter2 step {bareStep.ToString("F1", CultureInfo.InvariantCulture)} µs");
-Row("physics step, ragdoll standing (µs)", Median(() => PhysicsStepMicros(airborne: false)), "F1");
-Row("physics step, ragdoll tucked in the air (µs)", Median(() => PhysicsStepMicros(airborne: true)), "F1");
+var (tuckedGame, tuckedBare, tuckedRatio) = PhysicsReference.MeasureTucked(jumps: 100, pairsPerJump: 16);
+Row("physics step, ragdoll tucked in a real jump's flight, game over bare Jitter2 step of the same world", tuckedRatio, "F3", "aim ≤ 1.10");
+Row("  game's physics step (µs, median of interleaved pairs)", tuckedGame, "F1", $"bare Jitter2 step {tuckedBare.ToString("F1", CultureInfo.InvariantCulture)} µs");
+Row("physics step, ragdoll standing, in real frames (µs)", Median(PhysicsStepMicros), "F1");
 Row("headless frame, standing (µs)", Median(FrameMicros), "F1");
 
 Row("bytes allocated per standing frame", Median(BytesPerFrame), "F0", "aim 0");
@@ -34,9 +36,9 @@ Row("recording the jump control, per physics step (ns)", recordNanos, "F1");
 Row("bytes allocated by recording, per physics step", recordBytes, "F3", "aim 0");
 
 Row("quick autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: true, attempts: 40)), "F1", "aim ≥ 160");
-double overBare = AutoplayerSpeed.OverBareSteps(pairs: 60);
-Row("  a quick attempt over as many bare Jitter2 steps as a booted one has frames", overBare, "F2",
-    $"it reaches {(1 / overBare).ToString("F2", CultureInfo.InvariantCulture)} of what the bare step allows a booted attempt");
+var (overBare, resumedFrames) = AutoplayerSpeed.OverBareSteps(pairs: 60);
+Row("  a quick attempt (resumed from the standing second) over as many bare Jitter2 steps as it has frames", overBare, "F2",
+    $"{resumedFrames} frames; it reaches {(1 / overBare).ToString("F2", CultureInfo.InvariantCulture)} of what the bare step allows");
 Row("full autoplayer attempts per CPU second", Median(() => AutoplayerSpeed.AttemptsPerCpuSecond(quick: false, attempts: 10)), "F1");
 
 var (saveMedian, saveWorst) = SaveCost.Measure(saves: 500);
@@ -61,7 +63,7 @@ static GameHost StandingCharacter()
 }
 
 // The physics step's share of real frames: the time between the fixed-step hooks and the end of the step.
-static double PhysicsStepMicros(bool airborne)
+static double PhysicsStepMicros()
 {
     var host = StandingCharacter();
     var sw = new Stopwatch();
@@ -76,16 +78,7 @@ static double PhysicsStepMicros(bool airborne)
             steps++;
         }
     };
-    if (airborne)
-    {
-        host.PressJump();
-        host.Step(12);
-        host.ReleaseJump();
-        host.Step(14);
-        host.PressJump();
-        host.Step(20);
-    }
-    else host.Step(300);
+    host.Step(300);
     return total / steps;
 }
 

@@ -70,4 +70,27 @@ public sealed class FontAtlasFileTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    // Regenerate it after a change to the font, its glyph set, size or builder: remove
+    // src/Ragflip.Desktop/fonts/ui-font.sdf-atlas.gz, run the game once with a new --data-dir, then
+    // gzip -9n < DIR/cache/ui-font.sdf-atlas > src/Ragflip.Desktop/fonts/ui-font.sdf-atlas.gz.
+    [Fact]
+    public void The_shipped_atlas_is_what_the_builder_makes_of_the_font_the_game_ships()
+    {
+        Assert.Equal(FontAtlasFile.Outcome.Read, FontAtlasFile.TryReadShipped(UiFont.ShippedPath, out var shipped));
+        Assert.True(shipped!.Key == UiFont.KeyFor(File.ReadAllBytes(UiFont.DefaultPath)),
+            "the shipped text atlas was built from another font, glyph set, size or builder: regenerate it (see above)");
+    }
+
+    [Fact]
+    public void A_damaged_shipped_atlas_gives_way_to_the_cache_or_a_build()
+    {
+        string damaged = Path.Combine(_folder, "shipped.gz");
+        File.WriteAllBytes(damaged, [0x1f, 0x8b, 1, 2, 3]);
+
+        Assert.Equal(FontAtlasFile.Outcome.Damaged, FontAtlasFile.TryReadShipped(damaged, out _));
+        var atlas = UiFont.Prepare(damaged, UiFont.DefaultPath, Path.Combine(_folder, "cache"), new Ragflip.Platform.Logging.Log());
+        Assert.NotNull(atlas);
+        Assert.True(File.Exists(Path.Combine(_folder, "cache", UiFont.CacheFileName)));
+    }
 }

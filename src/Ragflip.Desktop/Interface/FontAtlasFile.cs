@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using Ragflip.Platform.Files;
 
@@ -5,7 +6,11 @@ namespace Ragflip.Desktop.Interface;
 
 // A built text atlas as plain data: per glyph its codepoint, offsets, advance and place in the atlas, and the atlas
 // pixels as raylib laid them out.
-internal sealed record FontAtlasData(int BaseSize, int Padding, GlyphMetrics[] Glyphs, int Width, int Height, int Format, byte[] Pixels);
+internal sealed record FontAtlasData(int BaseSize, int Padding, GlyphMetrics[] Glyphs, int Width, int Height, int Format, byte[] Pixels)
+{
+    // What it was built from (see FontAtlasFile.KeyFor), once read from a file.
+    public string Key { get; init; } = "";
+}
 
 internal readonly record struct GlyphMetrics(int Value, int OffsetX, int OffsetY, int AdvanceX, float X, float Y, float Width, float Height);
 
@@ -57,6 +62,41 @@ internal static class FontAtlasFile
         try { bytes = RegularFile.ReadAll(path, MaxFileBytes); }
         catch (IOException) { return Outcome.Damaged; }
         catch (UnauthorizedAccessException) { return Outcome.Damaged; }
+        return Parse(bytes, key, out atlas);
+    }
+
+    /// <summary>
+    /// The atlas shipped with the game: the same file, gzipped, whatever font it was built from (a test checks it is
+    /// the one the builder makes of the font the game ships).
+    /// </summary>
+    public static Outcome TryReadShipped(string path, out FontAtlasData? atlas)
+    {
+        atlas = null;
+        if (!File.Exists(path)) return Outcome.Missing;
+        byte[] bytes;
+        try
+        {
+            using var gzip = new GZipStream(new MemoryStream(RegularFile.ReadAll(path, MaxFileBytes)), CompressionMode.Decompress);
+            using var whole = new MemoryStream();
+            var chunk = new byte[81920];
+            for (int read; (read = gzip.Read(chunk)) > 0;)
+            {
+                if (whole.Length + read > MaxFileBytes) return Outcome.Damaged;
+                whole.Write(chunk, 0, read);
+            }
+            bytes = whole.ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException) { return Outcome.Damaged; }
+        return Parse(bytes, null, out atlas);
+    }
+
+    /// <summary>The key the atlas in the bytes was built for, or null when they hold no sound atlas.</summary>
+    public static string? KeyIn(byte[] bytes) => Parse(bytes, null, out var atlas) == Outcome.Read ? atlas!.Key : null;
+
+    // A null key takes the atlas whatever it was built from.
+    static Outcome Parse(byte[] bytes, string? key, out FontAtlasData? atlas)
+    {
+        atlas = null;
         if (bytes.Length < ChecksumSize) return Outcome.Damaged;
         var body = bytes.AsSpan(0, bytes.Length - ChecksumSize);
         if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - ChecksumSize))) return Outcome.Damaged;
@@ -64,7 +104,8 @@ internal static class FontAtlasFile
         {
             using var r = new BinaryReader(new MemoryStream(bytes, 0, body.Length));
             if (r.ReadString() != Magic) return Outcome.Damaged;
-            if (r.ReadString() != key) return Outcome.Stale;
+            string builtFor = r.ReadString();
+            if (key != null && builtFor != key) return Outcome.Stale;
             int baseSize = r.ReadInt32(), padding = r.ReadInt32(), count = r.ReadInt32();
             // Each glyph takes GlyphBytes of the file: a count the rest of the file cannot hold is damage.
             if (count < 0 || count > (body.Length - r.BaseStream.Position) / GlyphBytes) return Outcome.Damaged;
@@ -76,7 +117,7 @@ internal static class FontAtlasFile
             if (length < 0 || length > body.Length - r.BaseStream.Position) return Outcome.Damaged;
             var pixels = r.ReadBytes(length);
             if (pixels.Length != length || width <= 0 || height <= 0) return Outcome.Damaged;
-            atlas = new FontAtlasData(baseSize, padding, glyphs, width, height, format, pixels);
+            atlas = new FontAtlasData(baseSize, padding, glyphs, width, height, format, pixels) { Key = builtFor };
             return Outcome.Read;
         }
         catch (Exception e) when (e is EndOfStreamException or IOException or OverflowException or ArgumentException)

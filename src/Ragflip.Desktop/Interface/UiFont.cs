@@ -6,8 +6,9 @@ namespace Ragflip.Desktop.Interface;
 
 // The interface font: a signed-distance-field atlas of DejaVu Sans Bold, so text stays crisp from small
 // labels to huge numerals, rotated or scaled; raylib's built-in bitmap font when the file is missing.
-// Building the atlas from the font file takes a good part of start-up, so the first launch keeps it in the data
-// folder's cache (FontAtlasFile) and later launches load it from there.
+// Building the atlas from the font file takes a good part of start-up, so the game ships it built (fonts/, beside
+// the executable); without it, the first launch builds it and keeps it in the data folder's cache (FontAtlasFile),
+// where later launches load it from.
 internal sealed class UiFont : IDisposable
 {
     // Beside the executable, where builds and packages carry it; else where Debian-like systems keep it.
@@ -15,6 +16,7 @@ internal sealed class UiFont : IDisposable
     static string BundledPath => Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans-Bold.ttf");
     const string SystemPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
     public const string CacheFileName = "ui-font.sdf-atlas";
+    public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, "fonts", CacheFileName + ".gz");
     const int BaseSize = 64;
     // A font file of the interface's size is well under a megabyte.
     const int MaxFontBytes = 16 << 20;
@@ -24,6 +26,9 @@ internal sealed class UiFont : IDisposable
 
     // ASCII plus the few typographic marks interface texts tend to use.
     const string Extra = "×°©®•…–—‘’“”éèêàâäöüñçÉ€£";
+
+    // What an atlas of the font file in these bytes is built from (see FontAtlasFile.KeyFor).
+    public static string KeyFor(byte[] fontFile) => FontAtlasFile.KeyFor(fontFile, Codepoints(), BaseSize, BuilderVersion);
 
     UiFont(Font font, bool isSdf)
     {
@@ -36,10 +41,16 @@ internal sealed class UiFont : IDisposable
     // A distance-field atlas, drawn with the interface's SDF shaders; otherwise a plain bitmap font.
     public bool IsSdf { get; }
 
-    // The atlas, from the cache or built from the font file; null when the built-in font must do (the reason is
-    // logged). This half needs no graphics context, so it runs while the window opens; Load then uploads it.
-    public static FontAtlasData? Prepare(string path, string cacheFolder, Log log)
+    // The atlas shipped with the game, else from the cache, else built from the font file; null when the built-in font
+    // must do (the reason is logged). This half needs no graphics context, so it runs while the window opens; Load
+    // then uploads it.
+    public static FontAtlasData? Prepare(string path, string cacheFolder, Log log) => Prepare(ShippedPath, path, cacheFolder, log);
+
+    public static FontAtlasData? Prepare(string shippedAtlas, string path, string cacheFolder, Log log)
     {
+        var shipped = FontAtlasFile.TryReadShipped(shippedAtlas, out var atlasShipped);
+        if (shipped == FontAtlasFile.Outcome.Read) return atlasShipped;
+        if (shipped == FontAtlasFile.Outcome.Damaged) log.Info($"Font: the text atlas {shippedAtlas} is damaged; using the font file");
         if (!File.Exists(path))
         {
             log.Info($"Font: {path} not found, using the built-in font");
@@ -53,7 +64,7 @@ internal sealed class UiFont : IDisposable
             return null;
         }
         var codepoints = Codepoints();
-        string key = FontAtlasFile.KeyFor(data, codepoints, BaseSize, BuilderVersion);
+        string key = KeyFor(data);
         string cacheFile = Path.Combine(cacheFolder, CacheFileName);
         var outcome = FontAtlasFile.TryRead(cacheFile, key, out var cached);
         if (outcome == FontAtlasFile.Outcome.Read) return cached;

@@ -49,7 +49,7 @@ public static class TextWidth
     }
 
     /// <summary>How many lines the text is drawn in.</summary>
-    public static int Lines(string text) => text.Count(c => c == '\n') + 1;
+    public static int Lines(string text) => text.AsSpan().Count('\n') + 1;
 
     static int Advance(char c) => c is >= ' ' and <= '~' ? Ascii[c - ' '] : Others.GetValueOrDefault(c, Wide);
 
